@@ -1,0 +1,62 @@
+namespace Tamsel.Engine;
+
+/// <summary>Everything that one view of a stage shows in one frame. It is reused, so filling it allocates nothing.</summary>
+public sealed class DrawQueue
+{
+    private readonly Plane[] _frustum = new Plane[5];
+
+    public Viewpoint Viewpoint { get; private set; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public List<MeshDraw> Opaque { get; } = new(512);
+
+    public List<MeshDraw> Translucent { get; } = new(64);
+
+    /// <summary>Loose solid triangles in world space, three corners each: particles.</summary>
+    public List<Vertex> Solid { get; } = new(8192);
+
+    /// <summary>Loose see-through triangles in world space, drawn from both sides: shadows, lines, fields of sight.</summary>
+    public List<Vertex> Blended { get; } = new(8192);
+
+    /// <summary>Text and pictures that stand in the world, with their corners in world space.</summary>
+    public QuadList Signs { get; } = new();
+
+    public void Begin(Viewpoint viewpoint, float aspect, float farPlane)
+    {
+        Viewpoint = viewpoint;
+        var m = ViewProjection = viewpoint.ViewProjection(aspect, farPlane);
+        Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
+        Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
+        (_frustum[0], _frustum[1], _frustum[2], _frustum[3], _frustum[4]) = (new(w + x), new(w - x), new(w + y), new(w - y), new(w - z));
+
+        Opaque.Clear();
+        Translucent.Clear();
+        Solid.Clear();
+        Blended.Clear();
+        Signs.Clear();
+    }
+
+    public bool IsInView(Bounds bounds)
+    {
+        Vector3 center = bounds.Center, reach = bounds.Size / 2;
+        foreach (var plane in _frustum)
+        {
+            if (Plane.DotCoordinate(plane, center) + Vector3.Dot(Vector3.Abs(plane.Normal), reach) < 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Queues a mesh unless it is out of view.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 matrix, in Material material)
+    {
+        var bounds = mesh.Bounds.Transformed(matrix);
+        if (mesh.Indices.Length == 0 || !IsInView(bounds))
+            return;
+
+        var list = mesh.IsTranslucent || material.Tint.A < 1 ? Translucent : Opaque;
+        list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye)));
+    }
+}

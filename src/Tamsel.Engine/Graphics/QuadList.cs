@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Tamsel.Engine;
+
+/// <summary>Textured quads in drawing order, gathered into as few batches as that order allows.</summary>
+public sealed class QuadList
+{
+    private readonly List<QuadVertex> _vertices = new(8192);
+    private readonly List<QuadBatch> _batches = new(256);
+
+    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Clips what is added from now on, in pixels.</summary>
+    public Rect? Clip { get; set; }
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+        Clip = null;
+    }
+
+    /// <summary>Adds a quad from its four corners, in order around it.</summary>
+    public void Add(Texture? texture, bool isText, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        if (_batches is not [.., { Preview: null } last] || last.Texture != texture || last.IsText != isText || last.Clip != Clip)
+            _batches.Add(new QuadBatch(texture, isText, Clip, _vertices.Count / 4, 0));
+
+        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
+        _vertices.AddRange([a, b, c, d]);
+    }
+
+    public void Add(Preview preview, Rect viewport) => _batches.Add(new QuadBatch(null, false, Clip, 0, 0, preview, viewport));
+}

@@ -1,0 +1,36 @@
+namespace Tamsel.Engine;
+
+/// <summary>Marks an instance as a pool's, and sees that nothing of one life reaches into the next.</summary>
+internal sealed class PooledObject(Pool pool, Template template, Vector3 scale) : Component
+{
+    private bool _isOut;
+    private double _returnTime;
+
+    public void Begin(Vector3 position, Quaternion rotation)
+    {
+        _isOut = true;
+        _returnTime = double.PositiveInfinity;
+        Transform.Place(position, rotation);
+        Transform.LocalScale = scale;
+        Owner.SetActive(true);
+    }
+
+    public void ReturnAfter(float seconds) => _returnTime = Math.Min(_returnTime, Clock.Time + seconds);
+
+    public void Return()
+    {
+        if (!_isOut)
+            return;
+
+        _isOut = false;
+        Owner.SetActive(false);
+        Tweens.KillWithin(Owner);
+        pool.TakeBack(this, template);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time >= _returnTime)
+            Return();
+    }
+}

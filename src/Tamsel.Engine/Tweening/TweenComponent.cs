@@ -1,0 +1,46 @@
+namespace Tamsel.Engine;
+
+/// <summary>A tween that is set up in a scene and plays from its object's start.</summary>
+public abstract class TweenComponent : Component
+{
+    public float Duration = 1;
+    public float Delay;
+    public Ease Ease = Ease.Linear;
+    public Looping Looping = Looping.Yoyo;
+
+    /// <summary>False leaves it waiting for <see cref="Play"/>.</summary>
+    public bool PlaysAtStart = true;
+
+    public Tween? Tween { get; private set; }
+
+    /// <summary>Begins again with the settings as they are now.</summary>
+    public void Restart()
+    {
+        Tween?.Kill();
+        Tween = new Tween(Owner, Duration, Apply).Eased(Ease).Delayed(Delay).Looped(Looping);
+    }
+
+    public void Play()
+    {
+        if (Tween is null)
+            Restart();
+        else
+            Tween.Play();
+    }
+
+    public void Pause()
+    {
+        PlaysAtStart = false;
+        Tween?.Pause();
+    }
+
+    protected abstract void Apply(float progress);
+
+    protected override void OnStart()
+    {
+        if (PlaysAtStart)
+            Play();
+    }
+
+    protected override void OnDestroy() => Tween?.Kill();
+}
