@@ -25,6 +25,9 @@ public sealed class GameDriver : IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>The names of the clips that have started, oldest first.</summary>
+    public List<string> Heard { get; } = [];
+
     /// <summary>The date on the player's machine. It runs with the frames and can be set.</summary>
     public DateTime Date
     {
@@ -110,6 +113,7 @@ public sealed class GameDriver : IDisposable
         var date = Date;
         Runtime.Start(Seed, () => Date);
         Date = date;
+        Mixer.ClipStarted += clip => Heard.Add(clip.Name);
         Log.Written += (level, line) => (level == LogLevel.Fault ? _faults : LogLines).Add(line);
         return Launcher.Prepare(Options);
     }

@@ -27,6 +27,7 @@ public static class Runtime
         RunNumber++;
         Rng.Seed(seed);
         Clock.UseCalendar(calendar);
+        Mixer.Reset();
     }
 
     /// <summary>Destroys every object, then releases what the run owns, newest first.</summary>
@@ -55,6 +56,7 @@ public static class Runtime
         Background.Value = !isForeground;
         Input.Post(InputEvent.Focus(isForeground));
         ForegroundListeners.Value?.Invoke(isForeground);
+        Mixer.Advance(0);
     }
 
     /// <summary>Advances the game by one frame that took the given real time.</summary>
@@ -82,6 +84,7 @@ public static class Runtime
         scheduler.Run(FramePhase.LateUpdate);
 
         Scenes.FinishPendingLoad();
+        Mixer.Advance(Clock.RealDelta);
     }
 
     private static void RunPosted()
