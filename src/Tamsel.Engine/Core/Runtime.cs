@@ -84,6 +84,7 @@ public static class Runtime
         scheduler.Run(FramePhase.LateUpdate);
 
         Scenes.FinishPendingLoad();
+        Preferences.EndFrame();
         Mixer.Advance(Clock.RealDelta);
     }
 
