@@ -6,6 +6,9 @@ public interface ITourStop
     /// <summary>What the names of its pictures begin with, such as "main-menu"; the tour's filter is matched against it.</summary>
     string Name { get; }
 
+    /// <summary>A stop that stands for many, one for each level say, lists them here so that the filter can pick among them.</summary>
+    IEnumerable<ITourStop> Parts => [this];
+
     /// <summary>Plays to each sight with a driver of its own and takes the pictures.</summary>
     void Visit(ITourCamera camera);
 }

@@ -7,6 +7,8 @@ public sealed class DrawQueue
 
     public Viewpoint Viewpoint { get; private set; }
 
+    public float Aspect { get; private set; }
+
     public Matrix4x4 ViewProjection { get; private set; }
 
     public List<MeshDraw> Opaque { get; } = new(512);
@@ -24,7 +26,7 @@ public sealed class DrawQueue
 
     public void Begin(Viewpoint viewpoint, float aspect, float farPlane)
     {
-        Viewpoint = viewpoint;
+        (Viewpoint, Aspect) = (viewpoint, aspect);
         var m = ViewProjection = viewpoint.ViewProjection(aspect, farPlane);
         Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
         Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);

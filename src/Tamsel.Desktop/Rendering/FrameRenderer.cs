@@ -1,0 +1,164 @@
+using Silk.NET.OpenGL;
+using Texture = Tamsel.Engine.Texture;
+
+namespace Tamsel.Desktop;
+
+/// <summary>Draws a frame of the running game: the world through its camera, then the interface with its previews.</summary>
+public sealed class FrameRenderer
+{
+    private const float OverviewReach = 1000;
+
+    private readonly GL _gl;
+    private readonly StagePainter _stages;
+    private readonly QuadPainter _quads;
+    private readonly DrawQueue _queue = new();
+    private readonly DrawQueue _modelQueue = new();
+    private readonly QuadList _interface = new();
+    private SceneObject? _lastScene;
+
+    public FrameRenderer(GameWindow window)
+    {
+        _gl = window.Gl;
+        _stages = new StagePainter(_gl);
+        _quads = new QuadPainter(_gl) { Pixels = PixelsOf };
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int GpuObjectCount => _stages.Meshes.Count + _quads.Pictures.Count + _quads.Fonts.Count;
+
+    private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);
+
+    public void Draw()
+    {
+        FreeWhatOldScenesUsed();
+        _interface.Clear();
+        Ui.Draw(_interface);
+        _quads.Prepare(_interface);
+
+        var sky = Stage.World.Sky;
+        Clear(sky.Horizon);
+        if (Camera.Main is { } camera)
+            DrawStage(Stage.World, sky, camera.Viewpoint, WholeScreen, clip: null);
+
+        DrawInterface();
+    }
+
+    /// <summary>The frame as RGBA bytes, top row first.</summary>
+    public byte[] Capture() => Snapshot.Take(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, Draw);
+
+    /// <summary>The world from anywhere, without fog or interface, as RGBA bytes, top row first.</summary>
+    public byte[] CaptureFrom(Viewpoint viewpoint) => Snapshot.Take(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, () =>
+    {
+        var sky = Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach };
+        Clear(sky.Horizon);
+        DrawStage(Stage.World, sky, viewpoint, WholeScreen, clip: null);
+    });
+
+    private static (int X, int Y, uint Width, uint Height) InPixels(Rect area)
+    {
+        Vector2 min = Vector2.Round(area.Min), size = Vector2.Max(Vector2.Round(area.Max) - min, Vector2.Zero);
+        return ((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void FreeWhatOldScenesUsed()
+    {
+        if (_lastScene == Scenes.Root)
+            return;
+
+        _lastScene = Scenes.Root;
+        _stages.Meshes.SceneChanged();
+        _quads.Pictures.SceneChanged();
+        _quads.Fonts.SceneChanged();
+    }
+
+    private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip)
+    {
+        _queue.Begin(viewpoint, viewport.Size.X / viewport.Size.Y, sky.FogEnd);
+        stage.Draw(_queue);
+        _quads.Prepare(_queue.Signs);
+
+        SetViewport(viewport);
+        SetClip(clip);
+        bool isWorld = stage == Stage.World;
+        if (!isWorld)
+        {
+            _gl.DepthMask(true);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        _stages.Paint(_queue, sky, showsSky: isWorld);
+        foreach (var batch in _queue.Signs.Batches)
+            _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
+    }
+
+    private void DrawInterface()
+    {
+        var projection = Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        BeginFlatDrawing();
+        foreach (var batch in _interface.Batches)
+        {
+            if (batch.Preview is not { } preview)
+            {
+                SetClip(batch.Clip);
+                _quads.Paint(_interface, batch, projection);
+                continue;
+            }
+
+            var visible = batch.Viewport.Intersect(batch.Clip ?? WholeScreen);
+            if (visible.IsEmpty)
+                continue;
+
+            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, batch.Viewport, visible);
+            BeginFlatDrawing();
+        }
+    }
+
+    private void BeginFlatDrawing()
+    {
+        SetViewport(WholeScreen);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+    }
+
+    private byte[] PixelsOf(Texture texture) => texture is ModelTexture model ? Photograph(model) : ((PaintedTexture)texture).Paint();
+
+    private byte[] Photograph(ModelTexture model) => Snapshot.Take(_gl, model.Width, model.Height, () =>
+    {
+        _modelQueue.Begin(model.Viewpoint, (float)model.Width / model.Height, Sky.Studio.FogEnd);
+        model.Draw(_modelQueue);
+        SetViewport(new Rect(Vector2.Zero, new Vector2(model.Width, model.Height)));
+        Clear(Color.Clear);
+        _stages.Paint(_modelQueue, Sky.Studio, showsSky: false);
+    });
+
+    private void Clear(Color color)
+    {
+        SetClip(null);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void SetViewport(Rect area)
+    {
+        var (x, y, width, height) = InPixels(area);
+        _gl.Viewport(x, y, width, height);
+    }
+
+    private void SetClip(Rect? clip)
+    {
+        if (clip is null)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+
+        var (x, y, width, height) = InPixels(clip.Value);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(x, y, width, height);
+    }
+}

@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+using Texture = Tamsel.Engine.Texture;
+
+namespace Tamsel.Desktop;
+
+/// <summary>Draws batches of flat, pictured and lettered quads.</summary>
+internal sealed class QuadPainter(GL gl)
+{
+    private const int ScenesTexturesAreKept = 6;
+    private const int IndicesPerQuad = 6;
+
+    private readonly ShaderProgram _flat = new(gl, "quad");
+    private readonly ShaderProgram _picture = new(gl, "quad", "PICTURE");
+    private readonly ShaderProgram _text = new(gl, "quad", "TEXT");
+    private readonly GpuGeometry _geometry = GpuGeometry.ForQuads(gl);
+    private QuadList? _uploaded;
+    private int _quadCapacity;
+
+    public required Func<Texture, byte[]> Pixels { private get; init; }
+
+    public GpuCache<Texture, GpuTexture> Pictures => field ??= NewCache(isDistanceField: false);
+
+    public GpuCache<Texture, GpuTexture> Fonts => field ??= NewCache(isDistanceField: true);
+
+    /// <summary>Readies a list that has just been filled. Its new textures are made now, which may draw off screen.</summary>
+    public void Prepare(QuadList quads)
+    {
+        _uploaded = null;
+        foreach (var batch in quads.Batches)
+            _ = TextureOf(batch);
+    }
+
+    public void Paint(QuadList quads, in QuadBatch batch, in Matrix4x4 viewProjection)
+    {
+        if (quads != _uploaded)
+            Upload(quads);
+
+        var shader = batch.Texture is null ? _flat : batch.IsText ? _text : _picture;
+        shader.Use();
+        shader.Set("uViewProjection", viewProjection);
+        TextureOf(batch)?.Bind();
+        _geometry.DrawIndexed(batch.FirstQuad * IndicesPerQuad, batch.QuadCount * IndicesPerQuad);
+    }
+
+    private GpuCache<Texture, GpuTexture> NewCache(bool isDistanceField) =>
+        new(ScenesTexturesAreKept, texture => new GpuTexture(gl, texture.Width, texture.Height, Pixels(texture), isDistanceField));
+
+    private GpuTexture? TextureOf(in QuadBatch batch) => batch.Texture is { } texture ? (batch.IsText ? Fonts : Pictures)[texture] : null;
+
+    private void Upload(QuadList quads)
+    {
+        _uploaded = quads;
+        _geometry.SetVertices(quads.Vertices);
+        int quadCount = quads.Vertices.Length / 4;
+        if (quadCount <= _quadCapacity)
+            return;
+
+        _quadCapacity = Math.Max(2 * quadCount, 2048);
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new int[_quadCapacity * IndicesPerQuad];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad];
+
+        _geometry.SetIndices(indices);
+    }
+}

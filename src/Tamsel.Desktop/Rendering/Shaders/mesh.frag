@@ -1,0 +1,46 @@
+in vec4 vColor;
+in vec3 vFogColor;
+
+// Where the fog starts, and one over its depth.
+uniform vec2 uFog;
+
+out vec4 oColor;
+
+#ifdef PATTERN
+in vec2 vCell;
+
+// Variation, seams, stagger, checker.
+flat in vec4 vPattern;
+
+const float SeamHalfWidth = 0.025;
+const vec3 ShadeTint = vec3(1.05, 1.05, 0.7);
+
+float shade()
+{
+    vec2 pixel = fwidth(vCell) + 1e-5;
+    vec2 at = vec2(vCell.x + floor(vCell.y) * vPattern.z, vCell.y);
+    vec2 cell = floor(at);
+    vec2 toEdge = 0.5 - abs(at - cell - 0.5);
+
+    vec2 scattered = fract(cell * vec2(0.3183, 0.3679) + vec2(0.71, 0.113)) * 17.0;
+    float luck = fract(scattered.x * scattered.y * (scattered.x + scattered.y));
+    float tone = (luck - 0.5) * vPattern.x + fract((cell.x + cell.y) * 0.5) * 2.0 * vPattern.w;
+
+    vec2 line = clamp((SeamHalfWidth - toEdge) / pixel + 0.5, 0.0, 1.0);
+    float seam = max(line.x, line.y) * vPattern.y;
+
+    // Cells near the size of a pixel would shimmer, so they fade to their average.
+    float sharpness = clamp(1.25 - 3.0 * max(pixel.x, pixel.y), 0.0, 1.0);
+    return mix(vPattern.w * 0.5, tone + seam, sharpness);
+}
+#endif
+
+void main()
+{
+    vec3 color = vColor.rgb;
+#ifdef PATTERN
+    color *= 1.0 - shade() * ShadeTint;
+#endif
+    float fog = clamp((1.0 / gl_FragCoord.w - uFog.x) * uFog.y, 0.0, 1.0);
+    oColor = vec4(mix(color, vFogColor, fog) * vColor.a, vColor.a);
+}

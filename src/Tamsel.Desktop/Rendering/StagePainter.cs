@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tamsel.Desktop;
+
+/// <summary>Draws a queue of 3D things in the light and fog of a sky.</summary>
+internal sealed class StagePainter
+{
+    // The backdrop gets the last sliver of the depth range, so that it is behind the world however near its mesh is.
+    private const double WorldDepth = 0.99;
+    private const float BackdropReach = 400;
+
+    // The upper half of an octahedron. Below the horizon the cleared colour is the sky.
+    private static readonly Mesh Dome = new(
+        [.. new[] { Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX }.Select(at => new Vertex(at, at, 0))],
+        [0, 2, 1, 0, 3, 2, 0, 4, 3, 0, 1, 4]);
+
+    private readonly GL _gl;
+    private readonly ShaderProgram _plain;
+    private readonly ShaderProgram _patterned;
+    private readonly ShaderProgram _sky;
+    private readonly GpuGeometry _loose;
+    private ShaderProgram? _current;
+
+    public StagePainter(GL gl)
+    {
+        _gl = gl;
+        _plain = new ShaderProgram(gl, "mesh");
+        _patterned = new ShaderProgram(gl, "mesh", "PATTERN");
+        _sky = new ShaderProgram(gl, "sky");
+        _loose = GpuGeometry.ForWorld(gl);
+        Meshes = new GpuCache<Mesh, GpuGeometry>(scenesKept: 0, mesh => GpuGeometry.Of(gl, mesh));
+    }
+
+    public GpuCache<Mesh, GpuGeometry> Meshes { get; }
+
+    /// <summary>Leaves the depth test on and depth writing off, ready for the queue's signs.</summary>
+    public void Paint(DrawQueue queue, Sky sky, bool showsSky)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _gl.DepthMask(true);
+        _gl.DepthRange(0, WorldDepth);
+        SetScene(_patterned, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
+        SetScene(_plain, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
+
+        // Near things first, so that what they hide is never shaded; and one shader at a time.
+        queue.Opaque.Sort(static (a, b) =>
+            a.Mesh.HasPattern == b.Mesh.HasPattern ? a.Distance.CompareTo(b.Distance) : a.Mesh.HasPattern ? 1 : -1);
+        DrawLoose(queue.Solid);
+        DrawAll(queue.Opaque);
+        if (showsSky)
+            DrawSky(queue, sky);
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.DepthMask(false);
+        queue.Translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        DrawAll(queue.Translucent);
+
+        // Shadows and lines lie on the ground and must win over it.
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(-1, -2);
+        DrawLoose(queue.Blended);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawSky(DrawQueue queue, Sky sky)
+    {
+        _gl.DepthRange(WorldDepth, 1);
+        Use(_sky);
+        _sky.Set("uViewProjection", queue.ViewProjection);
+        _sky.Set("uHorizon", sky.Horizon.Rgb);
+        _sky.Set("uZenith", sky.Zenith.Rgb);
+        Meshes[Dome].DrawIndexed(0, Dome.Indices.Length);
+
+        if (sky.Backdrop is { } backdrop)
+        {
+            var fromOrigin = (queue.Viewpoint with { Eye = Vector3.Zero }).ViewProjection(queue.Aspect, BackdropReach);
+            SetScene(_plain, fromOrigin, Vector3.Zero, sky, BackdropReach, 2 * BackdropReach);
+            SetObject(_plain, Matrix4x4.Identity, Material.Plain with { Glow = 1 });
+            _gl.Enable(EnableCap.Blend);
+            Meshes[backdrop].DrawIndexed(0, backdrop.Indices.Length);
+            SetScene(_plain, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
+        }
+
+        _gl.DepthRange(0, WorldDepth);
+    }
+
+    private void DrawAll(List<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            SetObject(draw.Mesh.HasPattern ? _patterned : _plain, draw.Matrix, draw.Material);
+            Meshes[draw.Mesh].DrawIndexed(0, draw.Mesh.Indices.Length);
+        }
+    }
+
+    private void DrawLoose(List<Vertex> triangles)
+    {
+        if (triangles.Count == 0)
+            return;
+
+        SetObject(_plain, Matrix4x4.Identity, Material.Plain);
+        _loose.SetVertices<Vertex>(CollectionsMarshal.AsSpan(triangles));
+        _loose.DrawInOrder(triangles.Count);
+    }
+
+    private void SetScene(ShaderProgram shader, Matrix4x4 viewProjection, Vector3 eye, Sky sky, float fogStart, float fogEnd)
+    {
+        Use(shader);
+        shader.Set("uViewProjection", viewProjection);
+        shader.Set("uEye", eye);
+        shader.Set("uHorizon", sky.Horizon.Rgb);
+        shader.Set("uZenith", sky.Zenith.Rgb);
+        shader.Set("uSunDirection", sky.SunDirection.Normalized());
+        shader.Set("uSunlight", sky.Sunlight.Rgb);
+        shader.Set("uSkyLight", sky.SkyLight.Rgb);
+        shader.Set("uGroundLight", sky.GroundLight.Rgb);
+        shader.Set("uFog", new Vector2(fogStart, 1 / (fogEnd - fogStart)));
+    }
+
+    private void SetObject(ShaderProgram shader, in Matrix4x4 matrix, in Material material)
+    {
+        if (shader != _current)
+            Use(shader);
+
+        shader.Set("uModel", matrix);
+        shader.Set("uTint", material.Tint);
+        shader.Set("uGlow", material.Glow);
+        if (shader == _patterned)
+            shader.Set("uDrift", material.Flow * (float)(Clock.Time % 3600));
+    }
+
+    private void Use(ShaderProgram shader) => (_current = shader).Use();
+}
