@@ -71,6 +71,7 @@ public static class Runtime
         RunPosted();
 
         Input.BeginFrame();
+        Ui.HandleInput();
 
         while (Clock.TryTakeFixedStep())
         {

@@ -1,0 +1,11 @@
+namespace Tamsel.Engine;
+
+/// <summary>A picture for an <see cref="Image"/>.</summary>
+/// <param name="Size">Its natural size in interface units.</param>
+/// <param name="Border">Above 0, the rim of this many units keeps its shape and only the middle stretches.</param>
+public sealed record Sprite(Texture Texture, Vector2 Size, float Border = 0)
+{
+    public Sprite(Texture texture) : this(texture, new Vector2(texture.Width, texture.Height))
+    {
+    }
+}
