@@ -1,0 +1,16 @@
+namespace Tamsel.Content;
+
+/// <summary>A builder for everything in a level that never moves: it merges the faces into chunks that are culled whole.</summary>
+public sealed class Scenery(float chunkSize = 16) : MeshBuilder
+{
+    /// <summary>Adds the chunks under one new child. See-through and flowing faces get chunks of their own.</summary>
+    public SceneObject AddTo(SceneObject parent, string name = "Scenery")
+    {
+        var root = parent.AddChild(name);
+        foreach (var chunk in AllFaces.GroupBy(face => (Place: ChunkOf(face.Corner), face.IsTranslucent, face.Flow)))
+            root.Add(new MeshRenderer(Build(chunk)) { Material = Material.Plain with { Flow = chunk.Key.Flow } });
+        return root;
+    }
+
+    private (int X, int Z) ChunkOf(Vector3 point) => ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
+}

@@ -1,0 +1,9 @@
+namespace Tamsel.Engine;
+
+/// <summary>The luck of things that are only for show, kept apart so that a spark or a blink never changes how play goes.</summary>
+public static class Flair
+{
+    private static readonly PerRun<Dice> Current = new(() => new Dice(0xF1A1));
+
+    public static Dice Dice => Current.Value;
+}
