@@ -20,6 +20,12 @@ public sealed record AnimationController(string First)
     public AnimationController WithChoice(string state, string fallback, params (string Bool, string State)[] options) =>
         this with { Choices = Choices.SetItem(state, new Choice(fallback, options)) };
 
+    /// <summary>Lays a motion over every state so far: a tail that wags, a key that turns.</summary>
+    public AnimationController WithExtra(Motion extra) => this with
+    {
+        Clips = Clips.ToImmutableDictionary(state => state.Key, state => state.Value with { Motion = state.Value.Motion + extra }),
+    };
+
     /// <summary>The clip of a plain state.</summary>
     public AnimationClip ClipOf(string state) =>
         Clips.TryGetValue(state, out var clip) ? clip : throw new ArgumentException($"There is no animation state \"{state}\".");

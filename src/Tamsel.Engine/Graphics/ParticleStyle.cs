@@ -17,7 +17,10 @@ public sealed record ParticleStyle(params IReadOnlyList<Color> Colors)
 
     public float Size { get; init; } = 0.2f;
 
-    /// <summary>Half the size of the egg in which particles are born.</summary>
+    /// <summary>The middle of the egg in which particles are born, in the emitter's own axes.</summary>
+    public Vector3 Origin { get; init; }
+
+    /// <summary>Half the size of that egg.</summary>
     public Vector3 Area { get; init; }
 
     /// <summary>The starting velocity that all share, in the emitter's own axes.</summary>

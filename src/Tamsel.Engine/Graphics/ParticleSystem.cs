@@ -20,10 +20,10 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     /// <summary>How many particles are in the air.</summary>
     public int Count { get; private set; }
 
-    /// <summary>Plays this system and all those below it.</summary>
+    /// <summary>Plays every system on its object and below it.</summary>
     public void Play() => SetPlaying(Owner, true);
 
-    /// <summary>Lets no more particles out of this system and those below it. Those in the air live out their lives.</summary>
+    /// <summary>Lets no more particles out of those systems. Those in the air live out their lives.</summary>
     public void Stop() => SetPlaying(Owner, false);
 
     public override void Draw(DrawQueue queue)
@@ -83,7 +83,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         var scatter = dice.InsideUnitSphere().Normalized() * style.Scatter * dice.Range(LeastShare, 1);
         return new Particle
         {
-            Position = Transform.ToWorld(dice.InsideUnitSphere() * style.Area),
+            Position = Transform.ToWorld(style.Origin + dice.InsideUnitSphere() * style.Area),
             Velocity = Transform.Rotation.Rotate(style.Velocity * dice.Range(LeastShare, 1) + scatter) * scale,
             SpinAxis = dice.InsideUnitSphere().Normalized(),
             Color = dice.Pick(style.Colors),
