@@ -6,4 +6,7 @@ namespace Tamsel.Content;
 public sealed record LaunchOptions(GameKind Game, string DataFolder)
 {
     public GameEnum.ControllerType Controls { get; init; } = GameEnum.ControllerType.Keyboard;
+
+    /// <summary>Unless given, the settings that came with the program.</summary>
+    public GameSettings Settings { get => field ??= SettingsFile.Load(); init; }
 }

@@ -1,3 +1,4 @@
+using Tamsel.Platform;
 using ZubGame;
 
 namespace Tamsel.Content;
@@ -16,14 +17,24 @@ public static class Launcher
     public static string Prepare(LaunchOptions options)
     {
         Current.Value = options;
-        string game = options.Game.ToString().ToLowerInvariant();
-        if (!Preferences.TryOpen(Path.Combine(options.DataFolder, game + ".json")))
-        {
-            throw new LaunchException(
-                $"The {game} game is already running on {options.DataFolder}. Close it, or choose another folder with --data-dir.");
-        }
-
+        OpenDataFolder(options);
+        StartServices(options.Settings, options.DataFolder);
         Resources.Register(ZubExecute.NamesPath, RivalNames.Text);
         return options.Game == GameKind.Main ? MainScenes.Register() : ClassicScenes.Register();
+    }
+
+    private static void OpenDataFolder(LaunchOptions options)
+    {
+        string game = options.Game.ToString().ToLowerInvariant();
+        string folder = options.DataFolder;
+        LogFile.Open(Path.Combine(folder, game + ".log"));
+        if (!Preferences.TryOpen(Path.Combine(folder, game + ".json")))
+            throw new LaunchException($"The {game} game is already running on {folder}. Close it, or use another --data-dir.");
+    }
+
+    private static void StartServices(GameSettings settings, string dataFolder)
+    {
+        var device = new DeviceSettings(settings.Cards, settings.Failures, settings.RemoteConfig, settings.Reachability);
+        PlatformServices.Current = PlatformServices.OnDevice(device, ServiceCards.Looks, dataFolder);
     }
 }

@@ -1,0 +1,7 @@
+namespace Tamsel;
+
+/// <summary>A country by name.</summary>
+public sealed class Country
+{
+    public string? name;
+}
