@@ -38,6 +38,7 @@ internal static class CommandLine
         var game = parsed.GetValue(GameOption) == "main" ? GameKind.Main : GameKind.Classic;
         return new LaunchOptions(game, parsed.GetValue(DataFolderOption) ?? DefaultDataFolder())
         {
+            Settings = SettingsFile.Load(parsed.GetValue(SettingsOption)),
             Controls = parsed.GetValue(ControlsOption) switch
             {
                 "touch" => ControllerType.Mobile,

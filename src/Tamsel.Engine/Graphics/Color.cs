@@ -4,6 +4,7 @@ namespace Tamsel.Engine;
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     // Shade leans to this blue-violet, so that nothing darkens to grey.

@@ -27,8 +27,20 @@ public sealed class PopupRate : SingletonGame<PopupRate>, IInputGate
         Log.Info($"STAR : {star}");
         Stars = star;
         this.After(CloseDelay, Hide);
+        if (star == MostStars)
+        {
+            StartRequestReview();
+            GameAnalytic.Rate5();
+        }
+        else
+        {
+            GameAnalytic.RateSmall();
+        }
+
         GameSave.Rate();
     }
+
+    public void StartRequestReview() => this.StartRoutine(StoreReview.Request());
 
     public void OnClickExit()
     {

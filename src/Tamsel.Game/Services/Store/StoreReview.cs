@@ -6,7 +6,7 @@ namespace Tamsel;
 public static class StoreReview
 {
     /// <summary>Requests a review and launches it. A refused request ends the routine quietly.</summary>
-    public static IEnumerator<Wait> Run()
+    public static IEnumerator<Wait> Request()
     {
         ReviewFlow? launch = null;
         bool isAnswered = false;
