@@ -18,6 +18,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Moved(Vector3 offset) => new(Min + offset, Max + offset);
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     /// <summary>The smallest box around this one after it has been placed by a matrix.</summary>

@@ -76,15 +76,20 @@ public static class Runtime
         while (Clock.TryTakeFixedStep())
         {
             scheduler.Run(FramePhase.FixedUpdate);
+            Physics.FixedStep();
         }
 
         scheduler.Run(FramePhase.Update);
         Routines.Advance();
         Tweens.Advance();
         scheduler.Run(FramePhase.Move);
+        Contacts.Current.Update();
         scheduler.Run(FramePhase.LateUpdate);
 
         Scenes.FinishPendingLoad();
+
+        // Drawing asks about colliders too. It must find nothing left to do, or a run would differ with a window.
+        ColliderTree.Current.Sync();
         Preferences.EndFrame();
         Mixer.Advance(Clock.RealDelta);
     }

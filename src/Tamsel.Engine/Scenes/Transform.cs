@@ -13,6 +13,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised when the placement in the world changes, once until it has been read again.</summary>
+    internal event Action? Invalidated;
+
     public SceneObject Owner { get; }
 
     public Vector3 LocalPosition
@@ -106,6 +109,7 @@ public sealed class Transform
             return;
 
         _isStale = true;
+        Invalidated?.Invoke();
         foreach (var child in Owner.Children)
             child.Transform.Invalidate();
     }

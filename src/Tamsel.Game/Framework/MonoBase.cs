@@ -1,7 +1,7 @@
 namespace Tamsel;
 
-/// <summary>The base of the games' components: remembers where its object stood when it was created.</summary>
-public class MonoBase : Component
+/// <summary>The base of the games' components: hears contacts, and remembers where its object stood when it was created.</summary>
+public class MonoBase : Component, IContactListener, ITrigger2DListener
 {
     public Transform trans = null!;
     public Vector3 BeginPosition;
@@ -15,6 +15,24 @@ public class MonoBase : Component
     public void ResetLocalPositionToBegin() => trans.LocalPosition = BeginLocalPosition;
 
     public void ResetScale() => trans.LocalScale = BeginScale;
+
+    public virtual void OnTriggerEnter2D(UiTrigger other) { }
+
+    public virtual void OnTriggerExit2D(UiTrigger other) { }
+
+    public virtual void OnCollisionEnter2D(UiTrigger other) { }
+
+    public virtual void OnCollisionExit2D(UiTrigger other) { }
+
+    public virtual void OnCollisionEnter(Collision collision) { }
+
+    public virtual void OnCollisionExit(Collision collision) { }
+
+    public virtual void OnTriggerEnter(Collider other) { }
+
+    public virtual void OnTriggerExit(Collider other) { }
+
+    public virtual void OnTriggerStay(Collider other) { }
 
     protected override void OnCreate()
     {

@@ -1,0 +1,99 @@
+namespace Tamsel.Engine;
+
+/// <summary>Keeps its object, which holds the camera, behind a character and in front of any wall.</summary>
+public sealed class CameraRig : Component
+{
+    /// <summary>Set by the character whose rig this is.</summary>
+    public CharacterMovement? Target;
+
+    public float FollowDistance = 7.5f;
+    public float BeginYaw;
+    public float BeginPitch = 20;
+    public float MinPitch = -15;
+    public float MaxPitch = 75;
+
+    /// <summary>How far above the character's feet it looks.</summary>
+    public float PivotHeight = 1.5f;
+
+    private const float FollowRate = 14;
+    private const float ClimbRate = 7;
+    private const float ZoomRate = 6;
+    private const float BackOutRate = 2.5f;
+    private const float LongestLag = CharacterMovement.JumpHeight + 0.4f;
+    private const float Clearance = 0.25f;
+
+    // With its back to a wall the camera rises over the character's head instead of going into it.
+    private const float CrampedDistance = 1.8f;
+    private const float CrampedLift = 1.1f;
+
+    private (CharacterMovement?, int) _shot;
+    private Vector3 _goal;
+    private Vector3 _anchor;
+    private float _zoom;
+    private float _pulledIn;
+
+    /// <summary>In degrees.</summary>
+    public float Yaw { get; set => field = Maths.DeltaAngle(0, value); }
+
+    /// <summary>In degrees; positive looks down.</summary>
+    public float Pitch { get; set => field = Math.Clamp(value, MinPitch, MaxPitch); }
+
+    protected override void OnCreate()
+    {
+        (Yaw, Pitch, _zoom) = (BeginYaw, BeginPitch, FollowDistance);
+        Transform.Rotation = Maths.Euler(Pitch, Yaw, 0);
+    }
+
+    protected override void OnEnable() => _shot = default;
+
+    protected override void OnLateUpdate()
+    {
+        if (Target is not { IsDestroyed: false } target)
+            return;
+
+        target.NoticeTeleport();
+        var feet = target.Transform.Position;
+        if (_shot != (target, target.Placements))
+            (_shot, _goal, _anchor, _zoom, _pulledIn) = ((target, target.Placements), feet, feet, FollowDistance, 0);
+
+        Follow(feet, target.IsGrounded, Clock.Delta);
+        _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
+
+        // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
+        var rotation = Maths.Euler(Pitch, Yaw, 0);
+        var back = rotation.Rotate(-Vector3.UnitZ);
+        var head = feet + Vector3.UnitY * (target.Height - target.Radius);
+        var pivot = Reach(head, _anchor + Vector3.UnitY * PivotHeight);
+        float room = Vector3.Distance(pivot, Reach(pivot, pivot + back * _zoom));
+        _pulledIn = MathF.Max(_zoom - room, _pulledIn * (1 - Maths.Damp(BackOutRate, Clock.RealDelta)));
+
+        float distance = MathF.Max(0, _zoom - _pulledIn);
+        var eye = pivot + back * distance;
+        float lift = CrampedLift * Maths.Progress(CrampedDistance, 0, distance);
+        Transform.Place(Reach(eye, eye + Vector3.UnitY * lift), rotation);
+    }
+
+    private static Vector3 Reach(Vector3 from, Vector3 to) =>
+        Physics.Cast(Convex.Sphere(from, Clearance), to - from, Layers.Default, out var hit)
+            ? Maths.MoveTowards(from, to, hit.Distance)
+            : to;
+
+    // Exact for a goal that moves evenly through the frame, so that uneven frames do not shake the picture.
+    private static Vector3 Trail(Vector3 follower, Vector3 goalBefore, Vector3 goal, float rate, float seconds)
+    {
+        float closed = Maths.Damp(rate, seconds);
+        return goal + (follower - goalBefore) * (1 - closed) - (goal - goalBefore) * (closed / (rate * seconds));
+    }
+
+    private void Follow(Vector3 feet, bool isGrounded, float seconds)
+    {
+        if (seconds <= 0)
+            return;
+
+        // A jump leaves the camera at the height of the ground it began on.
+        var goal = isGrounded ? feet : feet with { Y = Math.Clamp(_goal.Y, feet.Y - LongestLag, feet.Y) };
+        float height = Trail(_anchor, _goal, goal, ClimbRate, seconds).Y;
+        _anchor = Trail(_anchor, _goal, goal, FollowRate, seconds) with { Y = MathF.Min(height, feet.Y + LongestLag) };
+        _goal = goal;
+    }
+}
