@@ -1,0 +1,18 @@
+namespace Tamsel.Classic;
+
+/// <summary>The hero's swing, and whether anything is in its reach.</summary>
+public sealed class SteveAttack : SingletonGame<SteveAttack>
+{
+    public SphereCast CastAttack = null!;
+    public Animator Anim = null!;
+
+    public bool IsCanAttack { get; private set; }
+
+    public void Attack() => Anim.SetTrigger("Attack");
+
+    protected override void OnEnable() => CastAttack.CastCallback += OnSensed;
+
+    protected override void OnDisable() => CastAttack.CastCallback -= OnSensed;
+
+    private void OnSensed(bool isInReach) => IsCanAttack = isInReach;
+}
