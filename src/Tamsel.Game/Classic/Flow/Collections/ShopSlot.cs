@@ -1,0 +1,23 @@
+namespace Tamsel.Classic;
+
+/// <summary>What the slots of hero skins and monster skins share: a skin is locked behind a price or some ads, or is owned.</summary>
+public abstract class ShopSlot : MonoBase
+{
+    public Label TxtGold = null!;
+    public Label TxtWatchAds = null!;
+    public SceneObject ButtonWatchAds = null!;
+    public SceneObject ButtonBuy = null!;
+    public SceneObject ButtonEquip = null!;
+    public SceneObject EquipIcon = null!;
+    public SceneObject LockIcon = null!;
+
+    protected void ShowOffer(bool isOwned, bool isWorn, int price, int adsWatched, int adsNeeded)
+    {
+        LockIcon.SetActive(!isOwned);
+        ButtonWatchAds.SetActive(!isOwned && adsNeeded > 0);
+        ButtonBuy.SetActive(!isOwned && adsNeeded == 0);
+        ButtonEquip.SetActive(isOwned && !isWorn);
+        TxtWatchAds.Text = $"{adsWatched}/{adsNeeded}";
+        TxtGold.Text = $"{price}";
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tamsel.Classic;
+
+/// <summary>A popup that only informs.</summary>
+public sealed class PopupWiki : Popup<PopupWiki>;
