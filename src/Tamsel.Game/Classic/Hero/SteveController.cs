@@ -111,6 +111,8 @@ public sealed class SteveController : SingletonGame<SteveController>
 
     public void SetCheckPoint(Transform p) => _currentCheckPoint = p;
 
+    public void Jump() => CharacterMovement.Require<Character>().Jump();
+
     public void SetSkin()
     {
         if (SkinList.Count == 0)
