@@ -29,7 +29,8 @@ public static class RewardSounds
     /// <summary>A few faint high bells.</summary>
     public static Sound Sparkle => Phrase(Chime, 0.05f, "g6 d7 b6 g7").Gain(0.3f);
 
-    private static Sound Till => (Noise(0.06f) + Noise(0.08f).At(0.045f)).Struck().BandPass(2, 2200).Gain(1.5f) + Ping(0.1f, 240, 180);
+    private static Sound Till =>
+        (Noise(0.06f) + Noise(0.08f).At(0.045f)).Struck().BandPass(2, 2200).Gain(1.5f) + Ping(0.1f, 240, 180);
 
     private static Sound AllFound =>
         Phrase(Xylophone, 0.06f, "g4 c5 e5 g5 c6 e6") + Sparkle.At(0.45f)

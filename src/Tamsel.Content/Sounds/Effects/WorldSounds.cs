@@ -26,7 +26,8 @@ public static class WorldSounds
 
     private static Sound Burst => Noise(0.2f).Struck().BandPass(0.8f, 2400, 600).Gain(1.6f);
 
-    private static Sound Treasure => Phrase(StruckInstruments.Chime, 0.05f, "g5 b5 d6 f#6 -").Gain(0.6f) + RewardSounds.Sparkle.At(0.2f);
+    private static Sound Treasure =>
+        Phrase(StruckInstruments.Chime, 0.05f, "g5 b5 d6 f#6 -").Gain(0.6f) + RewardSounds.Sparkle.At(0.2f);
 
     // Spikes drumming on the floor while the wheel winds up and rolls by.
     private static Sound Wheel =>

@@ -19,11 +19,11 @@ public sealed record Drum(Sound Sound, float Level, float Pan = 0, float Room = 
     public static Drum Clap { get; } =
         new((Noise(0.04f) + Noise(0.04f).At(0.011f) + Noise(0.2f).At(0.022f)).Struck().BandPass(1.3f, 1400), -10, 0.1f);
 
-    public static Drum Hat { get; } = new(Noise(0.07f).Struck().BandPass(1.5f, 8500), -20, 0.35f);
+    public static Drum Hat { get; } = new(Noise(0.07f).Struck().BandPass(1.5f, 8500), -17, 0.35f);
 
-    public static Drum OpenHat { get; } = new(Noise(0.3f).Struck().BandPass(1.5f, 8000), -19, 0.35f);
+    public static Drum OpenHat { get; } = new(Noise(0.3f).Struck().BandPass(1.5f, 8000), -17, 0.35f);
 
-    public static Drum Shaker { get; } = new(Noise(0.12f).Struck().Fade(0.02f, 0.02f).BandPass(2, 6200), -20, -0.4f);
+    public static Drum Shaker { get; } = new(Noise(0.12f).Struck().Fade(0.02f, 0.02f).BandPass(2, 6200), -17, -0.4f);
 
     public static Drum Crash { get; } = new(Noise(1.8f).Struck().BandPass(0.9f, 6500, 4800), -13, -0.25f);
 

@@ -10,7 +10,7 @@ public static class Reverb
     private const float Brightness = 0.55f;
     private const float Smear = 0.5f;
 
-    // In frames. They share no factor, so that the echoes never line up into a ring.
+    // In frames. No two are in a simple ratio, so that the echoes never line up into a ring.
     private static readonly int[] EchoDelays = [809, 877, 941, 1031, 1103, 1171];
     private static readonly int[] SmearDelays = [163, 317, 401];
 
@@ -18,37 +18,47 @@ public static class Reverb
     /// <param name="widen">Extra frames of delay, which make one ear's room differ from the other's.</param>
     public static void Add(ReadOnlySpan<float> dry, Span<float> channel, float amount, int widen = 0)
     {
-        var wet = new float[dry.Length];
-        foreach (int delay in EchoDelays)
-            AddEchoes(dry, wet, delay + widen);
-
-        foreach (int delay in SmearDelays)
-            SmearInPlace(wet, delay + widen);
-
-        for (int i = 0; i < wet.Length; i++)
-            channel[i] += wet[i] * amount / EchoDelays.Length;
-    }
-
-    private static void AddEchoes(ReadOnlySpan<float> dry, float[] wet, int delay)
-    {
-        var line = new float[delay];
-        float damped = 0;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        var echoes = Array.ConvertAll(EchoDelays, delay => new DelayLine(delay + widen));
+        var smears = Array.ConvertAll(SmearDelays, delay => new DelayLine(delay + widen));
+        for (int i = 0; i < dry.Length; i++)
         {
-            wet[i] += line[at];
-            damped += (line[at] - damped) * Brightness;
-            line[at] = dry[i] + damped * Feedback;
+            float wet = 0;
+            foreach (var line in echoes)
+                wet += line.Echo(dry[i]);
+
+            foreach (var line in smears)
+                wet = line.AllPass(wet);
+
+            channel[i] += wet * amount / echoes.Length;
         }
     }
 
-    private static void SmearInPlace(float[] wet, int delay)
+    private sealed class DelayLine(int frames)
     {
-        var line = new float[delay];
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        private readonly float[] _past = new float[frames];
+        private int _oldest;
+        private float _damped;
+
+        public float Echo(float input)
         {
-            float delayed = line[at];
-            line[at] = wet[i] + delayed * Smear;
-            wet[i] = delayed - line[at] * Smear;
+            float delayed = _past[_oldest];
+            _damped += (delayed - _damped) * Brightness;
+            Push(input + _damped * Feedback);
+            return delayed;
+        }
+
+        public float AllPass(float input)
+        {
+            float delayed = _past[_oldest];
+            float stored = input + delayed * Smear;
+            Push(stored);
+            return delayed - stored * Smear;
+        }
+
+        private void Push(float sample)
+        {
+            _past[_oldest] = sample;
+            _oldest = _oldest + 1 == _past.Length ? 0 : _oldest + 1;
         }
     }
 }

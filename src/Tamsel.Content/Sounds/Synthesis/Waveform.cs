@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>One cycle of a tone, built from its harmonics. High notes get fewer of them, so that none folds back as a whine.</summary>
+/// <summary>One cycle of a tone, built from its harmonics. High notes get fewer, so that none folds back.</summary>
 /// <param name="strength">The amplitude of each harmonic, counted from 1.</param>
 public sealed class Waveform(Func<int, float> strength)
 {
