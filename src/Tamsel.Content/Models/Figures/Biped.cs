@@ -22,12 +22,14 @@ public static class Biped
     /// <param name="shoulder">The x and y of the right shoulder.</param>
     /// <param name="neck">The height at which the head turns.</param>
     /// <param name="crown">The height of the top of the head.</param>
-    public static Skeleton Of(Vector2 hip, Vector2 shoulder, float neck, float crown, float armLength = 0.45f) => new Skeleton()
+    /// <param name="eyesOn">The joint that carries the face.</param>
+    public static Skeleton Of(
+        Vector2 hip, Vector2 shoulder, float neck, float crown, float armLength = 0.45f, string eyesOn = Head) => new Skeleton()
         .WithPair("Leg", Root, new Vector3(hip, 0))
         .With(Body, Root, new Vector3(0, hip.Y, 0))
         .WithPair("Arm", Body, new Vector3(shoulder, 0))
         .With(Hand, ArmR, new Vector3(shoulder.X, shoulder.Y - armLength, 0))
         .With(Head, Body, new Vector3(0, neck, 0))
-        .With(Skeleton.Eyes, Head, new Vector3(0, neck, 0))
+        .With(Skeleton.Eyes, eyesOn, new Vector3(0, neck, 0))
         .With(Hat, Head, new Vector3(0, crown, 0));
 }

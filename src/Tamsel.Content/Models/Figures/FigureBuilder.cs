@@ -33,6 +33,8 @@ public sealed class FigureBuilder
         return [.. skeleton.Joints.Select(joint => figure._parts.GetValueOrDefault(joint.Name)?.Build())];
     });
 
+    public Vector3 PivotOf(string joint) => _skeleton[joint].Pivot;
+
     /// <summary>Draws the right one of a pair of joints, at +x, and its mirror image on the left one.</summary>
     public FigureBuilder Pair(string name, Action<MeshBuilder> drawRight)
     {
