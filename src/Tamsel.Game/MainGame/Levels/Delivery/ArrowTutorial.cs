@@ -1,0 +1,18 @@
+namespace Tamsel.MainGame;
+
+/// <summary>Points out the table: all through a beginner's first rainbow level, and for a while in the later ones.</summary>
+public sealed class ArrowTutorial : MonoBase
+{
+    private const float ShownSeconds = 10;
+    private const int FirstPlayWithoutArrow = 3;
+
+    protected override void OnEnable()
+    {
+        if (RGameModels.GetCurrentLevel == (int)RGameEnum.CurrentLevel.Mot)
+            SetActive(LevelModels.GetData.NumberPlay < FirstPlayWithoutArrow);
+        else if (RGameModels.IsSurvivalLevel)
+            SetActive(false);
+        else
+            this.After(ShownSeconds, () => SetActive(false));
+    }
+}

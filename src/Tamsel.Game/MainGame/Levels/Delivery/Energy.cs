@@ -1,0 +1,4 @@
+namespace Tamsel.MainGame;
+
+/// <summary>An energy cell, the item of the fourth rainbow level.</summary>
+public sealed class Energy : ItemBase;

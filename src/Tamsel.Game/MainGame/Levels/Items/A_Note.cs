@@ -1,0 +1,4 @@
+namespace Tamsel.MainGame;
+
+/// <summary>A notebook to find.</summary>
+public sealed class A_Note : LooseItem;

@@ -1,0 +1,11 @@
+namespace Tamsel.MainGame;
+
+/// <summary>The reach of the player's monster: a bot that it touches is caught.</summary>
+public sealed class A_Monster_AlphabetController : MonoBase
+{
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(RTags.AI))
+            other.Get<RivalAI>()?.Death();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tamsel.MainGame;
+
+/// <summary>Wanders until it notices a body, even through a wall, and then runs after it for some seconds.</summary>
+public abstract class ChaserMonster : HuntingMonster
+{
+    // In each frame in which it sees somebody.
+    private const int LockChancePercent = 19;
+
+    /// <summary>How far it sees.</summary>
+    public float Radius;
+
+    public float SpeedRun;
+
+    protected virtual (float Shortest, float Longest) LockSeconds => (5, 8);
+
+    protected virtual bool SeesThroughDisguises => false;
+
+    protected void ChaserStep()
+    {
+        if (Target is not null)
+            KillInReach();
+
+        if (IsAttack)
+            return;
+
+        if (Target is null)
+            TryLock();
+
+        if (Target is null)
+            Wander();
+        else
+            Chase(Target);
+    }
+
+    private void TryLock()
+    {
+        var inSight = Sensing.Within(this, Radius, Mask);
+        if (inSight.Count == 0 || Rng.Range(0, 100) >= LockChancePercent)
+            return;
+
+        var body = Rng.Pick(inSight);
+        if (!body.IsRunner() || (body.IsDisguised() && !SeesThroughDisguises))
+            return;
+
+        Target = body.Transform;
+        Agent.Speed = SpeedRun;
+        this.After(Rng.Range(LockSeconds.Shortest, LockSeconds.Longest), LoseInterest, "LockTargetRoutine");
+    }
+
+    private void LoseInterest() => Target = null;
+}

@@ -1,0 +1,67 @@
+namespace Tamsel.MainGame;
+
+/// <summary>Lets the monsters of a rainbow level loose.</summary>
+public sealed class RainbowMonster_Manager : SingletonGame<RainbowMonster_Manager>
+{
+    public const float WanderRadius = 50;
+
+    public Transform CenterPoint = null!;
+    public Template BlueMonsterPrefab = null!;
+    public Template GreenMonsterPrefab = null!;
+    public Template YellowMonsterPrefab = null!;
+    public Template RedMonsterPrefab = null!;
+
+    /// <summary>The purple monster, which is in the scene from the start, switched off.</summary>
+    public SceneObject Purple = null!;
+
+    public List<Transform> BlueSpawnList = [];
+    public List<Transform> GreenSpawnList = [];
+    public List<Transform> YellowSpawnList = [];
+    public List<Transform> RedSpawnList = [];
+
+    public RainbowMonster_Blue? Blue { get; private set; }
+
+    public RainbowMonster_Green? Green { get; private set; }
+
+    public RainbowMonster_Orange? Orange { get; private set; }
+
+    public RainbowMonster_Yellow? Yellow { get; private set; }
+
+    public RainbowMonster_Red? Red { get; private set; }
+
+    public void SpawnMonster()
+    {
+        Action[] lineUp = RGameModels.GetCurrentLevel switch
+        {
+            1 => [SpawnBlue],
+            2 => [SpawnBlue, SpawnGreen],
+            3 => [SpawnBlue, SpawnGreen, SpawnOrange],
+            4 => [SpawnBlue, SpawnGreen, SpawnPurple],
+            5 => [SpawnBlue, SpawnGreen, SpawnYellow, SpawnOrange],
+            6 => [SpawnRed],
+            _ => [],
+        };
+
+        foreach (var spawn in lineUp)
+            spawn();
+    }
+
+    public void SpawnBlue() => Blue = Spawn<RainbowMonster_Blue>(BlueMonsterPrefab, BlueSpawnList);
+
+    public void SpawnGreen() => Green = Spawn<RainbowMonster_Green>(GreenMonsterPrefab, GreenSpawnList);
+
+    public void SpawnYellow() => Yellow = Spawn<RainbowMonster_Yellow>(YellowMonsterPrefab, YellowSpawnList);
+
+    public void SpawnRed() => Red = Spawn<RainbowMonster_Red>(RedMonsterPrefab, RedSpawnList);
+
+    private static T Spawn<T>(Template template, List<Transform> points) where T : class =>
+        template.Instantiate(Rng.Pick(points).Position).Require<T>();
+
+    private void SpawnPurple() => Purple.SetActive(true);
+
+    private void SpawnOrange()
+    {
+        Orange = PathOrangeManager.Instance.OrangeMonster;
+        PathOrangeManager.Instance.SpawnOrange();
+    }
+}

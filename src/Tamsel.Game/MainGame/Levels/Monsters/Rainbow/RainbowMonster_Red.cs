@@ -1,0 +1,50 @@
+namespace Tamsel.MainGame;
+
+/// <summary>The monster of the survival level: it hunts down one body after another, wherever they are.</summary>
+public sealed class RainbowMonster_Red : HuntingMonster
+{
+    private const float ChoiceInterval = 0.5f;
+
+    public float SpeedRun;
+
+    private List<BodyMarker> _bodyList = [];
+
+    protected override string Gait => MonsterStates.Idle;
+
+    protected override float AttackSeconds => 2;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _bodyList = Scenes.FindAll<BodyMarker>();
+        this.Repeat(nameof(ChooseTarget), ChoiceInterval, ChoiceInterval, ChooseTarget);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsPlayerDead || RGameManager.Instance.IsEndGame)
+        {
+            Agent.Speed = 0;
+            if (!IsAttack)
+                Anim.Play(MonsterStates.Idle);
+
+            return;
+        }
+
+        if (Target is not { } prey || IsAttack)
+            return;
+
+        Agent.Speed = SpeedRun;
+        Chase(prey);
+        KillInReach();
+    }
+
+    private void ChooseTarget()
+    {
+        if (IsAttack || Target?.Owner.Get<BodyMarker>() is { IsDeath: false })
+            return;
+
+        var living = _bodyList.FindAll(body => !body.IsDeath);
+        Target = living.Count > 0 ? Rng.Pick(living).Transform : null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tamsel.MainGame;
+
+/// <summary>A popup that ends the level, unless another has already done so.</summary>
+public abstract class EndPopup<TSelf> : SingletonGame<TSelf> where TSelf : EndPopup<TSelf>, new()
+{
+    public PopupBase PopupBase = null!;
+
+    protected abstract ILevelManager Manager { get; }
+
+    /// <returns>False when the level had ended before.</returns>
+    protected bool TryEndLevel()
+    {
+        if (Manager.IsEndGame)
+            return false;
+
+        Manager.IsEndGame = true;
+        ChosenLevel.Clock.Stop();
+        PopupBase.Show();
+        AdsManager.Instance.ShowMRect();
+        return true;
+    }
+
+    /// <summary>Holds back the button that declines the offer.</summary>
+    protected void ShowLater(SceneObject button, float seconds)
+    {
+        button.SetActive(false);
+        this.After(seconds, () => button.SetActive(true), nameof(ShowLater));
+    }
+
+    protected static void LeaveFor(string scene)
+    {
+        AdsManager.Instance.HideMRect();
+        Scenes.Load(scene);
+    }
+
+    protected static void DeclineAndLeaveFor(string scene)
+    {
+        AdsShow.Instance.ShowInterDirect();
+        LeaveFor(scene);
+    }
+}

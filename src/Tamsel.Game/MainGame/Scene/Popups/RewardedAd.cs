@@ -1,0 +1,16 @@
+namespace Tamsel.MainGame;
+
+/// <summary>The main game's way to sell something for a rewarded video.</summary>
+internal static class RewardedAd
+{
+    /// <summary>Asks for a video, and pays the diamonds and the reward if it is watched under this very placement.</summary>
+    public static void Offer(int placement, Action grant, int diamonds = 1) =>
+        AdsManager.Instance.ShowRewardVideo(placement, watched =>
+        {
+            if (watched != placement)
+                return;
+
+            RGameModels.SetDiamond(diamonds);
+            grant();
+        });
+}
