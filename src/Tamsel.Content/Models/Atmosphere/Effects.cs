@@ -55,7 +55,8 @@ public static class Effects
 
     public static readonly Template Blast = Of("Blast", default, BlastLayers);
 
-    private static readonly Template[] Pooled =
+    /// <summary>The effects that are spawned by name and return to the pool by themselves.</summary>
+    public static readonly IReadOnlyList<Template> Pooled =
     [
         Returning("Pool_ExplosionBody", Waist, Chunks with { Burst = 30 }, Smoke),
         Returning("Pool_Effect_Claim_Item", Waist, Sparks with { Burst = 18 }, Paper with { Burst = 22, Life = 1.1f, Velocity = new(0, 6, 0) }),
