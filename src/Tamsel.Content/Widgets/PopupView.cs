@@ -1,0 +1,9 @@
+namespace Tamsel.Content;
+
+/// <summary>The parts of a built popup: fill <paramref name="Panel"/>, and hand <paramref name="Base"/> to its rules.</summary>
+/// <param name="Title">Null on a popup without a ribbon.</param>
+public sealed record PopupView(PopupBase Base, SceneObject Panel, Label Title)
+{
+    /// <summary>The layer that holds dimmer and panel. It stays active while the popup is closed.</summary>
+    public SceneObject Root => Base.Owner;
+}
