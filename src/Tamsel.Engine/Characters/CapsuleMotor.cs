@@ -11,7 +11,7 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
     // The cosine of the steepest slope that can be stood on: 50 degrees.
     private const float Walkable = 0.64f;
     private const float Level = 0.999f;
-    private const float Sheer = 0.02f;
+    private const float LeastGain = 0.02f;
     private const float StepMargin = 0.02f;
     private const float StairProbe = 0.1f;
     private const float LedgeClimb = 0.03f;
@@ -184,7 +184,7 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
         Position += Vector3.UnitY * lift;
         Advance(move, isFelt: false);
 
-        bool getsFurther = Vector3.Dot(Position - withoutStep, move) > move.LengthSquared() * Sheer;
+        bool getsFurther = Vector3.Dot(Position - withoutStep, move) > move.LengthSquared() * LeastGain;
         if (getsFurther && Cast(-Vector3.UnitY * (lift + StepMargin), out var step)
             && step.Point.Y - groundHeight <= Highest && IsFooting(step))
         {
@@ -196,7 +196,7 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
         }
     }
 
-    private bool IsFooting(in RayHit hit) => hit.Normal.Y >= Walkable || (hit.Normal.Y > Sheer && HasFloorBelow(hit));
+    private bool IsFooting(in RayHit hit) => hit.Normal.Y >= Walkable || HasFloorBelow(hit);
 
     // Tells the edge of a stair from that of a drop.
     private static bool HasFloorBelow(in RayHit hit)

@@ -59,8 +59,9 @@ public sealed class BlobShadow : Renderer
             var spoke = Maths.Heading(360f * i / Sides) * radius;
             var inner = Corner(ground, position + spoke * CoreShare, color);
             var outer = Corner(ground, position + spoke, clear);
+            ReadOnlySpan<Vertex> slice = [middle, lastInner, inner, lastInner, lastOuter, outer, lastInner, outer, inner];
             if (i > 0)
-                triangles.AddRange([middle, lastInner, inner, lastInner, lastOuter, outer, lastInner, outer, inner]);
+                triangles.AddRange(slice);
 
             (lastInner, lastOuter) = (inner, outer);
         }

@@ -36,7 +36,7 @@ public sealed class Pool(string name) : Component
 
     public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation)
     {
-        var member = IdleOf(template).TryPop(out var idle) ? idle : Make(template);
+        var member = Take(template);
         member.Begin(position, rotation);
         return member.Owner;
     }
@@ -69,6 +69,17 @@ public sealed class Pool(string name) : Component
             _idle[template] = idle = [];
 
         return idle;
+    }
+
+    private PooledObject Take(Template template)
+    {
+        while (IdleOf(template).TryPop(out var idle))
+        {
+            if (!idle.IsDestroyed)
+                return idle;
+        }
+
+        return Make(template);
     }
 
     private PooledObject Make(Template template)

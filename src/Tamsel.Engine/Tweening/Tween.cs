@@ -93,7 +93,7 @@ public sealed class Tween
 
         bool isDone = _looping == Looping.Once && time >= _duration - Tolerance;
         _apply(isDone ? 1 : ProgressAt(time));
-        if (isDone)
+        if (isDone && IsAlive)
         {
             IsAlive = false;
             _completed?.Invoke();

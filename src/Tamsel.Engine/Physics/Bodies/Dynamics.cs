@@ -12,20 +12,24 @@ internal sealed class Dynamics : IDisposable
     private const float Friction = 0.6f;
     private const float Surroundings = 0.5f;
     private const float SmallestExtent = 0.005f;
+    private const int RehearsedSteps = 20;
 
-    private static readonly PerRun<Dynamics> Instance = new(() => Runtime.Own(new Dynamics()));
+    private static readonly PerRun<Dynamics> Instance = new(CreateForRun);
+    private static Task? _rehearsal;
 
     private readonly List<RigidBody> _bodies = [];
     private readonly Dictionary<Collider, (SolverBody Body, Convex Shape)> _scenery = [];
     private World? _world;
 
-    private Dynamics() => Scenes.Unloaded += ReleaseIfEmpty;
-
     public static Dynamics Current => Instance.Value;
 
     private World World => _world ??= new World { Gravity = -Vector3.UnitY * Gravity, SolveMode = SolveMode.Deterministic };
 
-    public void Add(RigidBody body) => _bodies.Add(body);
+    public void Add(RigidBody body)
+    {
+        _bodies.Add(body);
+        _rehearsal ??= Task.Run(Rehearse);
+    }
 
     public void Remove(RigidBody body) => _bodies.Remove(body);
 
@@ -96,6 +100,24 @@ internal sealed class Dynamics : IDisposable
         _scenery.Clear();
         _world?.Dispose();
         _world = null;
+    }
+
+    private static Dynamics CreateForRun()
+    {
+        var dynamics = Runtime.Own(new Dynamics());
+        Scenes.Unloaded += dynamics.ReleaseIfEmpty;
+        return dynamics;
+    }
+
+    // Compiling the solver takes several frames. A fall in a world of its own gets that done before the player would see it.
+    private static void Rehearse()
+    {
+        var crate = new Convex(Vector3.Zero, Quaternion.Identity, Vector3.One, 0);
+        using var stage = new Dynamics();
+        stage.Create(crate, MotionType.Static).AddShape(ShapeOf(crate), MassInertiaUpdateMode.Preserve);
+        stage.CreateLoose(crate.Moved(Vector3.UnitY * 3), isSolid: true, mass: 1).Velocity = -Vector3.UnitY * Gravity;
+        for (int i = 0; i < RehearsedSteps; i++)
+            stage.World.Step(Clock.FixedStep, multiThread: false);
     }
 
     private static RigidBodyShape ShapeOf(in Convex shape)
