@@ -27,14 +27,7 @@ public static class ServiceSteps
     {
         game.Step(AnswerFrames);
         if (Scenes.Find<ConsentCard>() is { } form)
-        {
-            if (allow)
-                form.Allow();
-            else
-                form.Close();
-
-            game.Step(AnswerFrames);
-        }
+            game.Close(form, allow ? "Allow" : "No thanks");
 
         return game;
     }
@@ -48,7 +41,7 @@ public static class ServiceSteps
     {
         var card = game.ExpectAd();
         game.WaitUntil(() => card.IsFinished);
-        game.Close(card);
+        game.Close(card, "Continue");
     }
 
     /// <summary>Closes the rewarded video that has just been asked for before it pays.</summary>
@@ -61,7 +54,6 @@ public static class ServiceSteps
         if (Scenes.Find<Card>() is not ({ } card and not ConsentCard))
             return false;
 
-        game.WaitUntil(() => card is not AdCard { CanClose: false });
         game.Close(card);
         return true;
     }
@@ -82,9 +74,11 @@ public static class ServiceSteps
         return Scenes.Find<AdCard>()!;
     }
 
-    private static void Close(this GameDriver game, Card card)
+    private static void Close(this GameDriver game, Card card, string button = "Close")
     {
-        card.Close();
+        // The card frees a captured mouse in its first frame.
+        game.Step();
+        game.ClickWhenReady($"{card.Owner.Name}/{button}");
         game.Step(AnswerFrames);
     }
 }

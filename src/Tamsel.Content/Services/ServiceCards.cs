@@ -2,15 +2,64 @@ using Tamsel.Platform;
 
 namespace Tamsel.Content;
 
-/// <summary>How the consent form, the placeholder ads and the review card look.</summary>
+/// <summary>How the services look: the consent form and the review card here, beside the <see cref="PlaceholderAds"/>.</summary>
 public static class ServiceCards
 {
+    private const float Dimming = 0.86f;
+
     public static CardLooks Looks { get; } = new(
-        Consent: new Template("ConsentForm", root => root.Add<ConsentCard>()),
-        Review: new Template("ReviewCard", root => root.Add<Card>()),
-        Rewarded: new Template("RewardedAd", root => root.Add(new AdCard { IsRewarded = true })),
-        Interstitial: new Template("InterstitialAd", root => root.Add<AdCard>()),
-        AppOpen: new Template("AppOpenAd", root => root.Add<AdCard>()),
-        Banner: new Template("BannerAd", root => root.Add<AdPanel>()),
-        Rectangle: new Template("RectangleAd", root => root.Add<AdPanel>()));
+        Consent: new Template("ConsentForm", ConsentForm),
+        Review: new Template("ReviewCard", ReviewCard),
+        Rewarded: new Template("RewardedAd", PlaceholderAds.Rewarded),
+        Interstitial: new Template("InterstitialAd", PlaceholderAds.Interstitial),
+        AppOpen: new Template("AppOpenAd", PlaceholderAds.AppOpen),
+        Banner: new Template("BannerAd", PlaceholderAds.Banner),
+        Rectangle: new Template("RectangleAd", PlaceholderAds.Rectangle));
+
+    /// <summary>A titled panel over a dimmer that covers the game and the other ads.</summary>
+    internal static SceneObject FullScreenCard(this SceneObject root, Card card, string title, Xy size, Color ribbon)
+    {
+        root.Add(new Canvas(UiOrder.Ads + 1));
+        root.Add<WantsPointer>();
+        root.Add(card);
+        root.Backdrop(UiColors.Dimmer.WithAlpha(Dimming), blocks: true);
+
+        var panel = root.Picture(Frames.Panel, 0, size).Named("Panel").Owner;
+        panel.Ribbon(title, (0, size.Y / 2 - 12), 480, ribbon);
+        return panel;
+    }
+
+    private static void ConsentForm(SceneObject root)
+    {
+        var form = new ConsentCard();
+        var panel = root.FullScreenCard(form, "Before you play", (820, 580), UiColors.Teal);
+        var facts = panel.Well((0, 82), (740, 280));
+        Fact(facts, 88, Icons.WifiOff, "This game sends nothing over the network.");
+        Fact(facts, 0, Icons.Film, "Its ads are placeholders, made on this computer. They sell nothing and track nobody.");
+        Fact(facts, -88, Icons.Book, $"It notes levels played and ads shown in {EventLog.FileName}, in your data folder only.");
+
+        panel.Paragraph("May it also show a placeholder ad when you open the game or come back to it?", (0, -112), (700, 84));
+        panel.Button("No thanks", UiColors.Grey, (-150, -212), form.Close, key: Key.Escape);
+        panel.Button("Allow", UiColors.Green, (150, -212), form.Allow, key: Key.Enter);
+    }
+
+    private static void Fact(SceneObject facts, float y, Sprite icon, string text)
+    {
+        facts.Picture(icon, (-314, y), 64);
+        facts.Paragraph(text, (46, y), (610, 76), TextSize.Small, TextAlign.Left);
+    }
+
+    private static void ReviewCard(SceneObject root)
+    {
+        var card = new Card();
+        var panel = root.FullScreenCard(card, "Thank you!", (660, 430), UiColors.Pink);
+        var stars = panel.Well((0, 82), (560, 120));
+        for (int i = 0; i < PopupRate.MostStars; i++)
+            stars.Picture(Icons.Star, Widgets.GridCell(i, PopupRate.MostStars, PopupRate.MostStars, 100), 92);
+
+        const string message = "This build has no store page to review, so your stars stay on this computer.";
+        panel.Paragraph(message, (0, -34), (560, 84), TextSize.Small);
+        panel.Button("Continue", UiColors.Green, (0, -136), card.Close, key: Key.Enter);
+        panel.CloseButton((310, 195), card.Close);
+    }
 }

@@ -11,6 +11,9 @@ public abstract class TweenComponent : Component
     /// <summary>False leaves it waiting for <see cref="Play"/>.</summary>
     public bool PlaysAtStart = true;
 
+    /// <summary>Plays on while game time stands still.</summary>
+    public bool IsRealTime;
+
     public Tween? Tween { get; private set; }
 
     /// <summary>Begins again with the settings as they are now.</summary>
@@ -18,6 +21,8 @@ public abstract class TweenComponent : Component
     {
         Tween?.Kill();
         Tween = new Tween(Owner, Duration, Apply).Eased(Ease).Delayed(Delay).Looped(Looping);
+        if (IsRealTime)
+            Tween.InRealTime();
     }
 
     public void Play()

@@ -21,11 +21,11 @@ internal sealed class DeviceAdView(CardHost cards, Template look, FailurePoint f
         _adUnit = adUnit;
         _panel = cards.Owner.AddChild(look.Build().Hidden()).Require<AdPanel>();
         _panel.Place(position);
-        _panel.Clicked += () => Runtime.Post(() => Clicked?.Invoke());
+        _panel.Link.Clicked += () => Runtime.Post(() => Clicked?.Invoke());
         cards.AfterLoading(FinishLoading);
     }
 
-    public void SetBackground(Color color) => _panel?.SetBackground(color);
+    public void SetBackground(Color color) => _panel?.Background.Color = color;
 
     public void Show() => Want(_panel is not null);
 

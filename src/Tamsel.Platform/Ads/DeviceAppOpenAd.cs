@@ -29,7 +29,7 @@ internal sealed class DeviceAppOpenAd(CardHost cards, bool failsToShow) : IAppOp
             return;
         }
 
-        card.Clicked += () => Runtime.Post(() => Clicked?.Invoke());
+        card.Link.Clicked += () => Runtime.Post(() => Clicked?.Invoke());
         card.Closed += () => Runtime.Post(() => Closed?.Invoke());
         Runtime.Post(() =>
         {

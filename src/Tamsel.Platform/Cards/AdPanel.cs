@@ -3,15 +3,16 @@ namespace Tamsel.Platform;
 /// <summary>A placeholder ad that stays at an edge of the screen while the game goes on.</summary>
 public sealed class AdPanel : Component
 {
-    internal event Action? Clicked;
+    public AdLink Link = null!;
+    public Image Background = null!;
 
-    public AdPosition Position { get; private set; }
+    /// <summary>The units between it and the edge.</summary>
+    public float Margin;
 
-    public Color Background { get; private set; }
-
-    public void Click() => Clicked?.Invoke();
-
-    internal void Place(AdPosition position) => Position = position;
-
-    internal void SetBackground(Color color) => Background = color;
+    internal void Place(AdPosition position)
+    {
+        var side = position == AdPosition.BottomCenter ? -Vector2.UnitY : -Vector2.UnitX;
+        Owner.Add(new ScreenAnchor(side));
+        Background.Transform.LocalPosition = new Vector3(-side * (Background.Rect.Size / 2 + new Vector2(Margin)), 0);
+    }
 }

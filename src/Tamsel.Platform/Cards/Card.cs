@@ -5,7 +5,7 @@ public class Card : Component
 {
     internal event Action? Closed;
 
-    public virtual void Close()
+    public void Close()
     {
         if (IsDestroyed)
             return;
