@@ -6,6 +6,8 @@ namespace Tamsel.Content;
 public static class ServiceCards
 {
     private const float Dimming = 0.86f;
+    private const float OpeningScale = 0.8f;
+    private const float OpeningSeconds = 0.18f;
 
     public static CardLooks Looks { get; } = new(
         Consent: new Template("ConsentForm", ConsentForm),
@@ -24,7 +26,8 @@ public static class ServiceCards
         root.Add(card);
         root.Backdrop(UiColors.Dimmer.WithAlpha(Dimming), blocks: true);
 
-        var panel = root.Picture(Frames.Panel, 0, size).Named("Panel").Owner;
+        var panel = root.Picture(Frames.Panel, 0, size).Named("Panel").Owner.Scaled(OpeningScale);
+        panel.Transform.TweenScale(Vector3.One, OpeningSeconds).Eased(Ease.OutBack).InRealTime();
         panel.Ribbon(title, (0, size.Y / 2 - 12), 480, ribbon);
         return panel;
     }
@@ -32,15 +35,15 @@ public static class ServiceCards
     private static void ConsentForm(SceneObject root)
     {
         var form = new ConsentCard();
-        var panel = root.FullScreenCard(form, "Before you play", (820, 580), UiColors.Teal);
-        var facts = panel.Well((0, 82), (740, 280));
+        var panel = root.FullScreenCard(form, "Before you play", (820, 620), UiColors.Teal);
+        var facts = panel.Well((0, 100), (740, 280));
         Fact(facts, 88, Icons.WifiOff, "This game sends nothing over the network.");
-        Fact(facts, 0, Icons.Film, "Its ads are placeholders, made on this computer. They sell nothing and track nobody.");
-        Fact(facts, -88, Icons.Book, $"It notes levels played and ads shown in {EventLog.FileName}, in your data folder only.");
+        Fact(facts, 0, Icons.Film, "Whatever you answer, it shows placeholder ads. They sell nothing and track nobody.");
+        Fact(facts, -88, Icons.Book, $"It notes levels, ratings and ads in {EventLog.FileName}, which stays in your data folder.");
 
-        panel.Paragraph("May it also show a placeholder ad when you open the game or come back to it?", (0, -112), (700, 84));
-        panel.Button("No thanks", UiColors.Grey, (-150, -212), form.Close, key: Key.Escape);
-        panel.Button("Allow", UiColors.Green, (150, -212), form.Allow, key: Key.Enter);
+        panel.Paragraph("May it show one more such ad when you open the game or come back to it?", (0, -98), (700, 84));
+        panel.Button("No thanks", UiColors.Grey, (-150, -216), form.Close, key: Key.Escape);
+        panel.Button("Allow", UiColors.Green, (150, -216), form.Allow, key: Key.Enter);
     }
 
     private static void Fact(SceneObject facts, float y, Sprite icon, string text)
@@ -52,14 +55,14 @@ public static class ServiceCards
     private static void ReviewCard(SceneObject root)
     {
         var card = new Card();
-        var panel = root.FullScreenCard(card, "Thank you!", (660, 430), UiColors.Pink);
-        var stars = panel.Well((0, 82), (560, 120));
+        var panel = root.FullScreenCard(card, "Thank you!", (660, 450), UiColors.Pink);
+        var stars = panel.Well((0, 90), (560, 120));
         for (int i = 0; i < PopupRate.MostStars; i++)
             stars.Picture(Icons.Star, Widgets.GridCell(i, PopupRate.MostStars, PopupRate.MostStars, 100), 92);
 
         const string message = "This build has no store page to review, so your stars stay on this computer.";
-        panel.Paragraph(message, (0, -34), (560, 84), TextSize.Small);
+        panel.Paragraph(message, (0, -24), (500, 84), TextSize.Small);
         panel.Button("Continue", UiColors.Green, (0, -136), card.Close, key: Key.Enter);
-        panel.CloseButton((310, 195), card.Close);
+        panel.CloseButton((310, 205), card.Close);
     }
 }

@@ -11,8 +11,8 @@ public sealed class ServicesStop : ITourStop
     public void Visit(ITourCamera camera)
     {
         using var game = new GameDriver(GameKind.Main);
-        game.Open(Stage).WaitForText("Allow");
-        camera.Shoot("services-consent");
+        game.Open(Stage);
+        ShootAfter(0.5f, "consent");
 
         game.AnswerConsent().WaitForAds();
         game.Step();
