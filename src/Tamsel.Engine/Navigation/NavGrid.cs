@@ -57,7 +57,8 @@ internal sealed class NavGrid
     {
         int cell = Layout.CellAt(from), goal = Layout.CellAt(to);
         int columnsLeft = goal % Layout.Columns - cell % Layout.Columns, rowsLeft = goal / Layout.Columns - cell / Layout.Columns;
-        Vector2 start = Layout.Locate(from), span = Vector2.Abs(Layout.Locate(to) - start), within = start - Vector2.Truncate(start);
+        Vector2 start = Layout.Locate(from), span = Vector2.Abs(Layout.Locate(to) - start);
+        var within = start - Vector2.Truncate(start);
         float nextColumn = (columnsLeft > 0 ? 1 - within.X : within.X) / span.X;
         float nextRow = (rowsLeft > 0 ? 1 - within.Y : within.Y) / span.Y;
         while (cell != goal)

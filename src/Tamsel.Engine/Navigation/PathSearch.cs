@@ -8,7 +8,8 @@ internal sealed class PathSearch(NavGrid grid)
     // Leaning a little toward the goal spares most of the search; the pulling makes up for the difference.
     private const float Haste = 1.2f;
 
-    private static readonly (int Columns, int Rows)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int Columns, int Rows)[] Steps =
+        [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly Node[] _nodes = new Node[grid.Layout.Count];
     private readonly PriorityQueue<int, float> _open = new(grid.Layout.Count);

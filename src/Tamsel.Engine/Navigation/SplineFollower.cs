@@ -74,5 +74,6 @@ public sealed class SplineFollower : Component
             * MathF.Min(longest, MathF.Min(before.Length(), after.Length()) / 3);
     }
 
-    private Vector3 Point(int index) => Points[IsLooping ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
+    private Vector3 Point(int index) =>
+        Points[IsLooping ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
 }

@@ -3,11 +3,11 @@ namespace Tamsel.Engine;
 /// <summary>A soft disc of shade on the ground below its object, smaller and fainter the higher that is.</summary>
 public sealed class BlobShadow : Renderer
 {
-    public float Radius = 0.55f;
+    public float Radius = 0.65f;
 
     private const int Sides = 12;
-    private const float Opacity = 0.42f;
-    private const float CoreShare = 0.6f;
+    private const float Opacity = 0.46f;
+    private const float CoreShare = 0.5f;
     private const float Reach = 14;
     private const float HalvingHeight = 5;
     private const float ProbeHeight = 0.4f;
@@ -16,7 +16,7 @@ public sealed class BlobShadow : Renderer
     private const float FlattestWall = 0.5f;
     private const float DrawDistance = 45;
 
-    private static readonly Color Shade = new(0.13f, 0.09f, 0.36f);
+    private static readonly Color Shade = new(0.1f, 0.1f, 0.52f);
 
     public override void Draw(DrawQueue queue)
     {

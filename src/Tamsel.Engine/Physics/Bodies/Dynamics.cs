@@ -5,7 +5,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tamsel.Engine;
 
-/// <summary>The solver's world. It exists only once a body is loose, and is given only the scenery that such a body comes near.</summary>
+/// <summary>The solver's world. It is made when a body comes loose, and given only the scenery such a body nears.</summary>
 internal sealed class Dynamics : IDisposable
 {
     private const float Gravity = 9.81f;

@@ -115,7 +115,7 @@ public sealed class RigidBody : Mover
         Leave();
 
         // It turns about the middle of its collider even when that is switched off, rather than about its feet.
-        var shape = (solid ?? Get<Collider>())?.Measure() ?? Convex.Sphere(Transform.Position, 0) with { Rotation = Transform.Rotation };
+        var shape = (solid ?? Get<Collider>())?.Measure() ?? new Convex(Transform.Position, Transform.Rotation, default, 0);
         _centerOffset = -shape.ToLocal(Transform.Position);
         _before = _after = (shape.Center, shape.Rotation);
         (_solved, _solid, _isPushed) = (dynamics.CreateLoose(shape, solid is not null, Mass), solid, true);

@@ -66,7 +66,8 @@ public abstract class Collider : Component
         }
     }
 
-    public Vector3 ClosestPoint(Vector3 point) => Convex.Sphere(point, 0).GapTo(Measure(), out var nearest, out _) > 0 ? nearest : point;
+    public Vector3 ClosestPoint(Vector3 point) =>
+        Convex.Sphere(point, 0).GapTo(Measure(), out var nearest, out _) > 0 ? nearest : point;
 
     internal bool IsOn(Layers mask) => (Owner.Layer & mask) != 0;
 

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Tamsel.Engine;
 
-/// <summary>Any collider's shape in the world: a box (the core) grown by a radius. A capsule's core is a line, a sphere's a point.</summary>
+/// <summary>A shape in the world: a box (the core) grown by a radius. A capsule's core is a line, a sphere's a point.</summary>
 internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius)
 {
     private const float Touching = 2e-4f;

@@ -1,0 +1,73 @@
+using Tamsel.Content;
+using Tamsel.Driver;
+using static Tamsel.Classic.GameEnum;
+
+namespace Tamsel.MainGame.Tests;
+
+/// <summary>Which of keys, mouse and sticks steer a character under each scheme.</summary>
+public sealed class ControlSchemeTests : IDisposable
+{
+    private readonly GameDriver _game = new(GameKind.Main);
+    private ThirdPersonCharacter _hero = null!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(ControllerType.Keyboard, 1, 15, 0)]
+    [InlineData(ControllerType.Emulator, 1, 0, 25)]
+    [InlineData(ControllerType.Mobile, -1, 0, 25)]
+    public void EachSchemeHearsOnlyItsOwnControls(ControllerType type, int way, float mouseTurn, float dragTurn)
+    {
+        Open(new ControlScheme { ControllerType = type, PitchSensitive = 10, YawSensitive = 4 });
+        List<bool> reports = [];
+        _hero.MovingCallback = reports.Add;
+        _game.Step();
+
+        _game.Hold(Key.W);
+        _game.HoldStick(-Vector2.UnitY);
+        _game.Wait(0.5f);
+        Assert.Equal(way * CharacterMovement.RunSpeed, _hero.Velocity.X, 0.01f);
+        Assert.Equal(way * 90, _hero.Transform.Yaw, 1f);
+        Assert.Equal(type == ControllerType.Mobile ? [false, true] : [], reports.Distinct());
+
+        Input.Post(InputEvent.Look(new Vector2(100, 0)));
+        _game.Step();
+        Assert.Equal(90 + mouseTurn, _hero.Rig!.Yaw, 0.01f);
+
+        _game.Drag(new Vector2(200, 0), new Vector2(100, 100));
+        Assert.Equal(90 + mouseTurn + dragTurn, _hero.Rig.Yaw, 0.01f);
+        Assert.Equal(20 - dragTurn * 0.4f, _hero.Rig.Pitch, 0.01f);
+    }
+
+    [Fact]
+    public void WithoutASchemeTheStickMovesAndDraggingTurnsNothingAndWithoutActionsNothingMoves()
+    {
+        Open(scheme: null);
+        _hero.Actions = null;
+        _game.HoldStick(Vector2.UnitY);
+        _game.Press(Key.Space);
+        _game.Drag(new Vector2(200, 0), new Vector2(100, 100));
+        Assert.Equal((Vector3.Zero, 90), (_hero.Velocity, _hero.Rig!.Yaw));
+
+        // Looking straight down, forward is the top of the picture.
+        (_hero.Actions, _hero.Rig.MaxPitch, _hero.Rig.Pitch) = (InputActions.Standard, 90, 90);
+        _game.Wait(0.5f);
+        _game.Press(Key.Space);
+        Assert.True(_hero.Velocity is { X: > 6, Y: > 5 });
+    }
+
+    private void Open(ControlScheme? scheme)
+    {
+        // Every scheme gets the stick, so that it can be seen to be ignored.
+        _game.Options = _game.Options with { Controls = ControllerType.Mobile };
+        _game.Open(root =>
+        {
+            new PlayControls(root).Stick();
+            root.AddChild("Floor", -Vector3.UnitY / 2).Add(new BoxCollider { Size = new Vector3(100, 1, 100) });
+            var rig = root.AddChild("Camera").Add(new CameraRig { BeginYaw = 90, BeginPitch = 20 });
+            _hero = root.AddChild("Hero").Add(new ThirdPersonCharacter { Steps = MovementInput.Steps, Rig = rig });
+            if (scheme is not null)
+                root.Add(scheme);
+        });
+    }
+}
