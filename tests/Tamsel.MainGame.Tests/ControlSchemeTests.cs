@@ -56,6 +56,23 @@ public sealed class ControlSchemeTests : IDisposable
         Assert.True(_hero.Velocity is { X: > 6, Y: > 5 });
     }
 
+    [Fact]
+    public void InFirstPersonTheMouseTurnsTheBodyAndTiltsTheEyeByTheSuppliedScale()
+    {
+        Open(new ControlScheme());
+        var body = Scenes.Root.AddChild("Body", Vector3.UnitZ * 5);
+        var eye = body.AddChild("Eye", Vector3.UnitY).Transform;
+        var hero = body.Add(new FirstPersonCharacter { Steps = MovementInput.Steps, CameraTransform = eye });
+        ControlScheme.Instance.Supply(ControllerType.Keyboard, 0, 0, mouseScale: 2);
+
+        Input.Post(InputEvent.Look(new Vector2(300, 100)));
+        _game.Hold(Key.W);
+        _game.Wait(0.5f);
+
+        Assert.Equal(0.5f, eye.Forward.Y, 0.001f);
+        Assert.Equal(CharacterMovement.RunSpeed, hero.Velocity.X, 0.01f);
+    }
+
     private void Open(ControlScheme? scheme)
     {
         // Every scheme gets the stick, so that it can be seen to be ignored.

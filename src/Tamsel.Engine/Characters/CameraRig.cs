@@ -22,10 +22,9 @@ public sealed class CameraRig : Component
     private const float LongestLag = CharacterMovement.JumpHeight + 0.4f;
     private const float Clearance = 0.25f;
 
-    // With its back to a wall the camera rises over the character's head and looks down, instead of going into it.
+    // With its back to a wall the camera rises over the character's head instead of going into it.
     private const float CrampedDistance = 1.8f;
     private const float CrampedLift = 1.1f;
-    private const float CrampedPitch = 48;
 
     private (CharacterMovement?, int) _shot;
     private Vector3 _goal;
@@ -61,7 +60,8 @@ public sealed class CameraRig : Component
         _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
 
         // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
-        var back = Maths.Euler(Pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
+        var rotation = Maths.Euler(Pitch, Yaw, 0);
+        var back = rotation.Rotate(-Vector3.UnitZ);
         var head = feet + Vector3.UnitY * (target.Height - target.Radius);
         var pivot = Reach(head, _anchor + Vector3.UnitY * PivotHeight);
         float room = Vector3.Distance(pivot, Reach(pivot, pivot + back * _zoom));
@@ -69,9 +69,8 @@ public sealed class CameraRig : Component
 
         float distance = MathF.Max(0, _zoom - _pulledIn);
         var eye = pivot + back * distance;
-        float cramp = Maths.Progress(CrampedDistance, 0, distance);
-        float pitch = float.Lerp(Pitch, MathF.Max(Pitch, CrampedPitch), cramp);
-        Transform.Place(Reach(eye, eye + Vector3.UnitY * (CrampedLift * cramp)), Maths.Euler(pitch, Yaw, 0));
+        float lift = CrampedLift * Maths.Progress(CrampedDistance, 0, distance);
+        Transform.Place(Reach(eye, eye + Vector3.UnitY * lift), rotation);
     }
 
     private static Vector3 Reach(Vector3 from, Vector3 to) =>

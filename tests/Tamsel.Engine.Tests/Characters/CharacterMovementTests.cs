@@ -196,6 +196,22 @@ public sealed class CharacterMovementTests : PhysicsTest
         Play(2, rate, () => Assert.True(hero.Transform.Position is { X: < 7.51f, Y: > -0.01f }));
     }
 
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ATurningBarSweepsItAwayAndFeelsIt(int rate)
+    {
+        Floor();
+        var bar = Box(new(0, 0.8f, 0), new(0.2f, 0.2f, 10)).Owner.Add<ContactLog>();
+        var hero = Hero(new(3, 0, 0));
+        Step();
+
+        bar.Owner.TweenValue(0, 130, 0.8f, yaw => bar.Transform.Yaw = yaw).Eased(Ease.Linear);
+        Play(1, rate, () => Assert.True(bar.Transform.ToLocal(hero.Transform.Position).X > 0.48f));
+
+        Assert.Equal(["hit Hero"], bar.Heard);
+        Assert.True(hero.IsGrounded);
+    }
+
     [Fact]
     public void MovingItsParentTeleportsItAndBringsItToRest()
     {
