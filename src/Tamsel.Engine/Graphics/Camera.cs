@@ -7,9 +7,15 @@ public sealed class Camera : Component
 
     public float FieldOfView = 55;
 
+    /// <summary>Widens the view in a narrow window as the interface does, so that a stage stays behind its buttons.</summary>
+    public bool KeepsWidth;
+
     public static Camera? Main => Running.Value is [.., var last] ? last : null;
 
-    public Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, FieldOfView);
+    public Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, KeepsWidth ? WidenedView : FieldOfView);
+
+    private float WidenedView =>
+        2 * Maths.ToDegrees * MathF.Atan(MathF.Tan(FieldOfView * Maths.ToRadians / 2) * Ui.Size.Y / Ui.ReferenceSize.Y);
 
     protected override void OnEnable() => Running.Value.Add(this);
 

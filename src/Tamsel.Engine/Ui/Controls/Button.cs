@@ -1,7 +1,7 @@
 namespace Tamsel.Engine;
 
 /// <summary>Makes its object, with all that is drawn below it, swell under the mouse, sink when pressed and report clicks.</summary>
-public sealed class Button : Component, IPointerClickHandler
+public sealed class Button : Component, IPointerDownHandler, IPointerClickHandler
 {
     private const float HoverSwell = 1.05f;
     private const float PressSwell = 0.95f;
@@ -13,6 +13,9 @@ public sealed class Button : Component, IPointerClickHandler
     /// <summary>Presses and clicks the object, but only at a moment when a pointer could.</summary>
     public Key Hotkey;
 
+    /// <summary>Raised as the pointer goes down: for actions that cannot wait for it to come up.</summary>
+    public event Action? Pressed;
+
     public event Action? Clicked;
 
     public bool IsHovered { get; internal set; }
@@ -22,6 +25,8 @@ public sealed class Button : Component, IPointerClickHandler
     internal float Swell { get; private set; } = 1;
 
     internal Color Shade => IsPressed ? PressShade : Color.White;
+
+    public void OnPointerDown() => Pressed?.Invoke();
 
     public void OnPointerClick() => Clicked?.Invoke();
 

@@ -1,0 +1,67 @@
+using Tamsel.Classic;
+using ZubGame;
+
+namespace Tamsel.Content;
+
+/// <summary>The two scenes that are only waited through: the splash and the way into a level.</summary>
+public static class ClassicWaitScenes
+{
+    private const float RunnerPitch = 1.55f;
+
+    private static readonly string[] Tips =
+    [
+        "Coins mark the way.",
+        "Every level hides a chest worth 300 gold.",
+        "Red-orange things are deadly.",
+        "A pane that will break is faintly cracked.",
+        "Levels that end in 4, 8 and 0 hold an eye for the portal.",
+        "Lose one life at most to earn an A.",
+        "Come back tomorrow for more daily gold.",
+    ];
+
+    public static void BuildSplash(SceneObject root)
+    {
+        SoundBank.AddTo(root);
+        ServicesObject.AddTo(root);
+        root.FindBelow<ZubExecute>()?.Owner.Add<GameHandle>();
+
+        var track = RunningTrack.AddTo(root, Skies.Day, distance: 19);
+        foreach (var (i, type) in Cast.HeroFirst.Index())
+            RunningTrack.Run(track.AddChild(Characters.Build(type)), (4 - i) * RunnerPitch, speed: 0.9f + 0.03f * i);
+
+        var screen = root.Canvas("Splash");
+        screen.Logo("Block Run", (0, 185), 0.95f);
+        var debug = Launcher.Options.Settings.Debug;
+        root.Add(new SplashManager
+        {
+            IsTestFull = debug.ClassicTestProfile,
+            IsTest = debug.ClassicTestLevel > 0,
+            Level = debug.ClassicTestLevel,
+            ProgressBar = Bar(screen),
+        });
+    }
+
+    public static void BuildLoading(SceneObject root)
+    {
+        SoundBank.AddTo(root);
+        int level = GameModels.GetCurrentLevel();
+        var track = RunningTrack.AddTo(root, GameManager.IsDragonLevel ? Skies.Dusk : Skies.Day, distance: 14);
+        RunningTrack.Run(track.Extra(GameModels.GetData().MonsterChoose, "Run").Owner, 0.6f);
+        RunningTrack.Run(track.AddChild(Pets.Build(AnimalModels.GetData().EquipId)), -1.2f);
+
+        var screen = root.Canvas("Loading");
+        screen.Group("Title", (0, 240)).Scaled(1.2f).Ribbon(GameManager.IsDragonLevel ? "THE DRAGON" : $"LEVEL {level}", 0, 440);
+        screen.Picture(Frames.Pill, (0, 142), (760, 52), UiColors.Smoke).Owner.Text(Tips[(level - 1) % Tips.Length], (0, 1), 710, 26);
+
+        var bar = Bar(screen);
+        bar.Owner.TweenValue(0, 1, LoadingManager.Seconds, share => bar.FillAmount = share);
+        root.Add<LoadingManager>();
+    }
+
+    private static Image Bar(SceneObject screen)
+    {
+        var bar = screen.Pin(Anchors.Bottom).ProgressBar((0, 84), (620, 40), UiColors.Green);
+        bar.FillAmount = 0;
+        return bar;
+    }
+}
