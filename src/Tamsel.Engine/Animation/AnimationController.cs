@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Tamsel.Engine;
 
-/// <summary>The named states of an animator. It never changes: each addition gives a new one, so sets can build on each other.</summary>
+/// <summary>The named states of an animator. Each addition gives a new controller, so sets can build on each other.</summary>
 /// <param name="First">The state that an animator begins in.</param>
 public sealed record AnimationController(string First)
 {

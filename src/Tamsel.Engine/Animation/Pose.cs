@@ -15,7 +15,7 @@ public sealed class Pose
 
     internal (Vector3 Shift, Quaternion Rotation, Vector3 Scale) this[int joint] => _joints[joint];
 
-    /// <summary>Sets a joint's angles. Pitch leans a body forward and swings a hanging limb back; roll lifts a right arm outward.</summary>
+    /// <summary>Pitch leans a body forward and swings a hanging limb back; roll lifts a right arm outward.</summary>
     public Pose Turn(string joint, float pitch, float yaw = 0, float roll = 0)
     {
         if (_skeleton.IndexOf(joint) is >= 0 and var index)

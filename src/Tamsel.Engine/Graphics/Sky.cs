@@ -4,7 +4,7 @@ namespace Tamsel.Engine;
 public sealed record Sky
 {
     /// <summary>The even, bright light that previews and shop pictures stand in.</summary>
-    public static readonly Sky Studio = new() { SunDirection = new Vector3(0.45f, 0.75f, 0.6f), FogStart = 500, FogEnd = 1000 };
+    public static readonly Sky Studio = new() { SunDirection = new Vector3(0.3f, 0.62f, 0.72f), FogStart = 500, FogEnd = 1000 };
 
     public Color Zenith { get; init; } = Color.Hex(0x3D8BF2);
 
@@ -12,15 +12,15 @@ public sealed record Sky
     public Color Horizon { get; init; } = Color.Hex(0xC4E8FF);
 
     /// <summary>The way to the sun.</summary>
-    public Vector3 SunDirection { get; init; } = new(0.45f, 0.8f, -0.35f);
+    public Vector3 SunDirection { get; init; } = new(0.35f, 0.78f, -0.52f);
 
-    public Color Sunlight { get; init; } = new(0.42f, 0.37f, 0.22f);
+    public Color Sunlight { get; init; } = new(0.39f, 0.34f, 0.19f);
 
     /// <summary>The ambient light on what faces up.</summary>
     public Color SkyLight { get; init; } = new(0.70f, 0.73f, 0.84f);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color GroundLight { get; init; } = new(0.58f, 0.54f, 0.72f);
+    public Color GroundLight { get; init; } = new(0.68f, 0.64f, 0.78f);
 
     public float FogStart { get; init; } = 35;
 

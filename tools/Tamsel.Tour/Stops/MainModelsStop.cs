@@ -26,7 +26,7 @@ internal sealed class MainModelsStop : ITourStop
         Shoot("hats", Enumerable.Range(1, Hats.Count).Select(Hatted).Append(CardboardBox.Build()), 8, new(1.6f, 2.9f));
         Shoot("monsters", monsters, 5, new(3.8f, 4.4f));
         Shoot("monsters-running", monsters.Select(monster => monster.Posed("Run", 0.25f)), 5, new(3.8f, 4.4f), yaw: 125);
-        Shoot("pond-monster", [PondMonsterAt(0.12f), PondMonsterAt(1)], 2, new(8, 4), yaw: 150);
+        Shoot("pond-monster", [PondMonsterAt(1), PondMonsterAt(0.12f)], 2, new(9, 4), yaw: 155);
         Shoot("poses", Poses.Select(pose => Hatted(1).Posed(pose.State, pose.Phase)), 5, new(2.2f, 2.6f), yaw: 130);
         Shoot("letters", Enumerable.Range('A', 26).Select(letter => Still(HuntItems.Letter((char)letter))), 9, new(1.5f, 1.9f));
         Shoot("items", Items(), 8, new(1.6f, 1.8f));
@@ -35,7 +35,8 @@ internal sealed class MainModelsStop : ITourStop
 
     private static IEnumerable<SceneObject> Rainbow()
     {
-        Func<SceneObject>[] builders = [RainbowMonsters.Blue, RainbowMonsters.Green, RainbowMonsters.Yellow, RainbowMonsters.Red, RainbowMonsters.Orange];
+        Func<SceneObject>[] builders = [RainbowMonsters.Blue, RainbowMonsters.Green, RainbowMonsters.Yellow, RainbowMonsters.Red,
+            RainbowMonsters.Orange];
         return builders.Select(build => build());
     }
 
@@ -72,14 +73,16 @@ internal sealed class MainModelsStop : ITourStop
         lit.FindChild(HuntItems.LightOff)!.SetActive(false);
         return
         [
-            HuntItems.Generator(), Still(HuntItems.Notebook()), lit, CardboardBox.Carried(), RainbowItems.FoodBag(), RainbowItems.Fuse(),
-            RainbowItems.EnergyCell(), RainbowItems.Crate(), .. Enumerable.Range(1, 13).Select(RainbowItems.Block),
+            HuntItems.Generator(), Still(HuntItems.Notebook()), lit, CardboardBox.Carried(),
+            RainbowItems.FoodBag(), RainbowItems.Fuse(), RainbowItems.EnergyCell(), RainbowItems.Crate(),
+            .. Enumerable.Range(1, 13).Select(RainbowItems.Block),
         ];
     }
 
     private static IEnumerable<SceneObject> EffectModels()
     {
-        Template[] effects = [Effects.Puff, Effects.Dust, Effects.Fire, Effects.Steam, Effects.Confetti, Effects.Hit, Effects.Blast, .. Effects.Pooled];
+        Template[] effects = [Effects.Puff, Effects.Dust, Effects.Fire, Effects.Steam, Effects.Confetti, Effects.Hit, Effects.Blast,
+            .. Effects.Pooled];
         return effects.Select(effect => effect.Build());
     }
 }

@@ -9,11 +9,12 @@ internal static class Backdrops
     private const int StarCount = 170;
 
     /// <param name="sunHeight">Degrees above the horizon.</param>
-    public static Mesh Cloudy(ulong seed, Color lit, Color shade, Color sun, float sunHeight = 24, int clouds = 16) => Meshes.Of(mesh =>
+    public static Mesh Cloudy(ulong seed, Color lit, Color shade, Color sun, float sunHeight = 18,
+        int clouds = 21) => Meshes.Of(mesh =>
     {
         mesh.PushSkyward(SunYaw, sunHeight, StarDistance)
-            .Disc(default, 10, sun.WithAlpha(0.18f), sides: 16)
-            .Disc(new(0, 0, 1), 7.5f, sun.WithAlpha(0.3f), sides: 16)
+            .Disc(default, 10, sun.Lighter(0.8f).WithAlpha(0.18f), sides: 16)
+            .Disc(new(0, 0, 1), 7.5f, sun.Lighter(0.6f).WithAlpha(0.3f), sides: 16)
             .Disc(new(0, 0, 2), 5.2f, sun.Lighter(0.5f), sides: 16)
             .Pop()
             .Clouds(new Dice(seed), clouds, lit, shade);
@@ -31,14 +32,14 @@ internal static class Backdrops
         }
 
         var crater = Palette.Cream.Darker(0.14f);
-        mesh.PushSkyward(-SunYaw, 17, StarDistance)
+        mesh.PushSkyward(-SunYaw, 14, StarDistance)
             .Disc(default, 8.5f, Palette.SkyBlue.WithAlpha(0.14f), sides: 16)
             .Disc(new(0, 0, 1), 6, Palette.Cream, sides: 16)
             .Disc(new(2, 1.8f, 2), 1.5f, crater)
             .Disc(new(-2.4f, -0.4f, 2), 1, crater)
             .Disc(new(0.8f, -3, 2), 0.8f, crater)
             .Pop()
-            .Clouds(dice, 7, lit, shade);
+            .Clouds(dice, 6, lit, shade);
     });
 
     // To a place in the sky, with +z pointing back at the eye.
@@ -51,8 +52,9 @@ internal static class Backdrops
         {
             // Low clouds are the far ones, so they are smaller.
             float yaw = 360 * (i + dice.Range(0f, 0.6f)) / count;
-            float height = i % 2 == 0 ? dice.Range(5f, 12) : dice.Range(17f, 34);
-            mesh.Push(Maths.Heading(yaw) * CloudDistance + Vector3.UnitY * height, new(0, yaw + dice.Range(-25f, 25), 0), 0.55f + height / 36)
+            float height = i % 3 == 0 ? dice.Range(16f, 32) : dice.Range(2f, 10);
+            mesh.Push(Maths.Heading(yaw) * CloudDistance + Vector3.UnitY * height, new(0, yaw + dice.Range(-25f, 25), 0),
+                0.5f + height / 36)
                 .Slab(default, new(dice.Range(14f, 20), 2.4f, 7), lit, shade)
                 .Slab(new(dice.Range(-3f, 3), 2.4f, -0.6f), new(dice.Range(7f, 10), 2.4f, 5), lit, Color.Lerp(lit, shade, 0.3f))
                 .Slab(new(dice.Pick([-9, 9]), -0.9f, -2), new(dice.Range(5f, 8), 1.8f, 5), lit, shade)

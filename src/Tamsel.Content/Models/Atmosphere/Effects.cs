@@ -9,19 +9,20 @@ public static class Effects
 
     private static readonly ParticleStyle[] BlastLayers =
     [
-        Flames with { Rate = 0, Burst = 22, Life = 0.6f, Size = 1.3f, Scatter = new(9), Drag = 5 },
+        Flames with { Rate = 0, Burst = 22, Life = 0.7f, Size = 1.1f, Scatter = new(11), Drag = 5 },
         Smoke with { Colors = [Palette.Smoke, Palette.Ash], Life = 1, Size = 0.9f, Velocity = new(0, 5, 0), Glow = 0.2f },
         Chunks with { Colors = [Palette.FlameCore, Palette.Flame, Palette.Cocoa], Scatter = new(8, 5, 8) },
     ];
 
     /// <summary>A cloud that hides a figure standing at its origin.</summary>
-    public static readonly Template Puff = Of("Puff", Waist, Smoke with { Burst = 20, Area = new(0.4f, 0.8f, 0.4f) }, Sparks with { Burst = 6 });
+    public static readonly Template Puff =
+        Of("Puff", Waist, Smoke with { Burst = 20, Area = new(0.4f, 0.8f, 0.4f) }, Sparks with { Burst = 6 });
 
     public static readonly Template Dust = Of("Dust", new(0, 0.1f, 0), Smoke with
     {
         Burst = 9,
-        Life = 0.45f,
-        Size = 0.28f,
+        Life = 0.55f,
+        Size = 0.36f,
         Area = new(0.25f, 0, 0.25f),
         Scatter = new(5, 0.4f, 5),
     });
@@ -41,7 +42,8 @@ public static class Effects
     /// <summary>A fire about a metre wide and a metre and a half high; scale its object for another size.</summary>
     public static readonly Template Fire = Of("Fire", default, Flames);
 
-    public static readonly Template Steam = Of("Steam", default, Smoke with { Burst = 18, Life = 1, Velocity = new(0, 8, 0), Scatter = new(3) });
+    public static readonly Template Steam =
+        Of("Steam", default, Smoke with { Burst = 18, Life = 1, Velocity = new(0, 8, 0), Scatter = new(3) });
 
     public static readonly Template Confetti = Of("Confetti", default, Paper, Sparks with { Velocity = new(0, 9, 0) });
 
@@ -59,17 +61,20 @@ public static class Effects
     public static readonly IReadOnlyList<Template> Pooled =
     [
         Returning("Pool_ExplosionBody", Waist, Chunks with { Burst = 30 }, Smoke),
-        Returning("Pool_Effect_Claim_Item", Waist, Sparks with { Burst = 18 }, Paper with { Burst = 22, Life = 1.1f, Velocity = new(0, 6, 0) }),
+        Returning("Pool_Effect_Claim_Item", Waist, Sparks with { Burst = 18 },
+            Paper with { Burst = 22, Life = 1.1f, Velocity = new(0, 6, 0) }),
         Returning(
-            "vfx_coin", default, Sparks with { Burst = 8, Life = 0.5f },
-            Chunks with { Colors = [Palette.Gold, Palette.GoldLight], Burst = 6, Life = 0.55f, Size = 0.14f, Scatter = new(2.5f), Glow = 0.8f }),
+            "vfx_coin", default, Sparks with { Burst = 9, Life = 0.6f },
+            Chunks with { Colors = [Palette.Gold, Palette.GoldLight], Burst = 6, Life = 0.55f, Size = 0.14f, Scatter = new(2.5f),
+                Glow = 0.8f }),
         Returning(
             "vfx_heart_explosion", default, Sparks with { Colors = [Palette.Blush, Palette.White] },
             Chunks with { Colors = [Palette.Heart, Palette.Pink], Glow = 0.7f }),
         Returning("vfx_tnt_explosion", Waist, BlastLayers),
 
         // This one is spawned pitched back by a quarter turn, so its +z is the world's up.
-        Returning("vfx_claim_skin", default, Paper with { Burst = 44, Life = 1.8f, Velocity = new(0, 0, 9) }, Sparks with { Velocity = new(0, 0, 6) }),
+        Returning("vfx_claim_skin", default, Paper with { Burst = 44, Life = 1.8f, Velocity = new(0, 0, 9) },
+            Sparks with { Velocity = new(0, 0, 6) }),
     ];
 
     /// <summary>Adds the general pool with the pooled effects of both games. A scene chains its own templates on.</summary>
@@ -83,7 +88,8 @@ public static class Effects
 
     /// <summary>Puts an effect under an object.</summary>
     /// <param name="waits">Whether it waits to be played and does not play as it is switched on.</param>
-    public static ParticleSystem AddEffect(this SceneObject parent, Template effect, Vector3 position = default, float scale = 1, bool waits = false)
+    public static ParticleSystem AddEffect(this SceneObject parent, Template effect, Vector3 position = default, float scale = 1,
+        bool waits = false)
     {
         var instance = effect.Build().Placed(position, scale: scale);
         foreach (var system in instance.FindAllBelow<ParticleSystem>())
@@ -91,7 +97,8 @@ public static class Effects
         return parent.AddChild(instance).Require<ParticleSystem>();
     }
 
-    private static Template Of(string name, Vector3 offset, params ParticleStyle[] layers) => new(name, root => AddLayers(root, offset, layers));
+    private static Template Of(string name, Vector3 offset, params ParticleStyle[] layers) =>
+        new(name, root => AddLayers(root, offset, layers));
 
     private static Template Returning(string name, Vector3 offset, params ParticleStyle[] layers) => new(name, root =>
     {

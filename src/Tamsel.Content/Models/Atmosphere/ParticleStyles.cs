@@ -41,17 +41,17 @@ public static class ParticleStyles
         Glow = 1,
     };
 
-    public static readonly ParticleStyle Flames = new(Palette.FlameCore, Palette.Amber)
+    public static readonly ParticleStyle Flames = new(Palette.FlameCore, Palette.LavaBright, Palette.Flame)
     {
-        Rate = 20,
+        Rate = 24,
         Life = 0.8f,
-        Size = 0.6f,
+        Size = 0.52f,
         Area = new(0.35f, 0.1f, 0.35f),
-        Velocity = new(0, 1.6f, 0),
+        Velocity = new(0, 2.2f, 0),
         Scatter = new(0.3f),
         Gravity = -2,
         Spin = 140,
-        Glow = 0.85f,
+        Glow = 0.8f,
         EndColor = Palette.Danger,
     };
 

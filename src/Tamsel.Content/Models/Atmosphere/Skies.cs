@@ -9,10 +9,10 @@ public static class Skies
     {
         Zenith = Color.Hex(0x5B4FC9),
         Horizon = Color.Hex(0xFFB48F),
-        SunDirection = new(0.7f, 0.5f, -0.4f),
-        Sunlight = new(0.52f, 0.32f, 0.10f),
-        SkyLight = new(0.68f, 0.62f, 0.80f),
-        GroundLight = new(0.58f, 0.48f, 0.72f),
+        SunDirection = new(0.55f, 0.6f, -0.55f),
+        Sunlight = new(0.48f, 0.32f, 0.08f),
+        SkyLight = new(0.68f, 0.65f, 0.80f),
+        GroundLight = new(0.64f, 0.55f, 0.76f),
         Backdrop = Backdrops.Cloudy(2, Color.Hex(0xFFD2BC), Color.Hex(0xE58FB4), Palette.GoldLight, sunHeight: 9),
     };
 
@@ -21,10 +21,10 @@ public static class Skies
     {
         Zenith = Color.Hex(0x12134A),
         Horizon = Color.Hex(0x47479E),
-        SunDirection = new(-0.4f, 0.8f, -0.4f),
-        Sunlight = new(0.24f, 0.27f, 0.26f),
-        SkyLight = new(0.50f, 0.54f, 0.80f),
-        GroundLight = new(0.42f, 0.40f, 0.68f),
+        SunDirection = new(-0.35f, 0.78f, -0.52f),
+        Sunlight = new(0.25f, 0.27f, 0.22f),
+        SkyLight = new(0.50f, 0.55f, 0.82f),
+        GroundLight = new(0.50f, 0.48f, 0.78f),
         FogStart = 28,
         FogEnd = 110,
         Backdrop = Backdrops.Starry(3, Color.Hex(0x5C5CB8), Color.Hex(0x41419A)),
@@ -35,8 +35,8 @@ public static class Skies
     {
         Zenith = Color.Hex(0x45A0F7),
         Horizon = Color.Hex(0xFFE9CF),
-        SunDirection = new(0.55f, 0.7f, -0.4f),
-        Sunlight = new(0.45f, 0.38f, 0.20f),
+        SunDirection = new(0.42f, 0.72f, -0.55f),
+        Sunlight = new(0.43f, 0.36f, 0.18f),
         Backdrop = Backdrops.Cloudy(4, Palette.Cloud, Color.Hex(0xFBDDE0), Palette.Lemon, sunHeight: 13),
     };
 
@@ -45,9 +45,8 @@ public static class Skies
     {
         Zenith = Color.Hex(0x22A5E0),
         Horizon = Color.Hex(0xD2F3EC),
-        Sunlight = new(0.42f, 0.36f, 0.20f),
-        GroundLight = new(0.62f, 0.52f, 0.70f),
-        Backdrop = Backdrops.Cloudy(5, Palette.Cloud, Color.Hex(0xD0ECF5), Palette.Lemon, clouds: 9),
+        GroundLight = new(0.74f, 0.63f, 0.74f),
+        Backdrop = Backdrops.Cloudy(5, Palette.Cloud, Color.Hex(0xD0ECF5), Palette.Lemon, clouds: 12),
     };
 
     /// <summary>Evening over the canyon.</summary>
@@ -55,7 +54,7 @@ public static class Skies
     {
         Zenith = Color.Hex(0x9A5BC9),
         Horizon = Color.Hex(0xFFCB8A),
-        SkyLight = new(0.70f, 0.66f, 0.80f),
+        SkyLight = new(0.68f, 0.69f, 0.82f),
         Backdrop = Backdrops.Cloudy(6, Color.Hex(0xFFE3B8), Color.Hex(0xF7A29B), Palette.Cream, sunHeight: 8),
     };
 
@@ -64,9 +63,9 @@ public static class Skies
     {
         Zenith = Color.Hex(0x4F7FE8),
         Horizon = Color.Hex(0xC6DDFB),
-        Sunlight = new(0.34f, 0.29f, 0.16f),
+        Sunlight = new(0.36f, 0.30f, 0.14f),
         SkyLight = new(0.68f, 0.74f, 0.87f),
-        GroundLight = new(0.54f, 0.58f, 0.80f),
+        GroundLight = new(0.60f, 0.67f, 0.90f),
         FogStart = 30,
         Backdrop = Backdrops.Cloudy(7, Palette.Snow, Color.Hex(0xCBD6FA), Palette.Cream, sunHeight: 16),
     };
@@ -76,7 +75,7 @@ public static class Skies
     {
         Zenith = Color.Hex(0x3A1650),
         Horizon = Color.Hex(0xE8704A),
-        Sunlight = new(0.40f, 0.32f, 0.20f),
+        Sunlight = new(0.38f, 0.32f, 0.16f),
         SkyLight = new(0.70f, 0.66f, 0.82f),
         GroundLight = new(0.92f, 0.58f, 0.56f),
         FogStart = 30,

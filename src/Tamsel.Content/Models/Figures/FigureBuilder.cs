@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>Draws a look joint by joint. Everything is measured from the feet of the figure at rest, whichever joint it is on.</summary>
+/// <summary>Draws a look joint by joint. On every joint, places are measured from the feet of the figure at rest.</summary>
 public sealed class FigureBuilder
 {
     private readonly Skeleton _skeleton;

@@ -73,7 +73,8 @@ internal static class BlockFont
             }
         }
 
-        return [.. edges.Where(edge => !edges.Contains((2 * edge.From - edge.To, edge.From))).Select(edge => Extended(edge, edges))];
+        return [.. edges.Where(edge => !edges.Contains((2 * edge.From - edge.To, edge.From)))
+            .Select(edge => Extended(edge, edges))];
     }
 
     private static (Vector2, Vector2) Extended((Vector2 From, Vector2 To) edge, List<(Vector2, Vector2)> steps)

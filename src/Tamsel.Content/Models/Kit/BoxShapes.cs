@@ -79,7 +79,8 @@ public static class BoxShapes
                 if (!omit.HasFlag((Faces)(1 << (axis * 2 + side))))
                 {
                     mesh.Polygon(
-                        [Point(n - b - c, axis), Point(n - b + c, axis), Point(n + b + c, axis), Point(n + b - c, axis)], n, paint, size.Y);
+                        [Point(n - b - c, axis), Point(n - b + c, axis), Point(n + b + c, axis), Point(n + b - c, axis)], n, paint,
+                        size.Y);
                 }
             }
 
@@ -87,7 +88,8 @@ public static class BoxShapes
             {
                 var edge = b * quadrant.X + c * quadrant.Y;
                 mesh.Polygon(
-                    [Point(edge - a, second), Point(edge + a, second), Point(edge + a, third), Point(edge - a, third)], edge, paint, size.Y);
+                    [Point(edge - a, second), Point(edge + a, second), Point(edge + a, third), Point(edge - a, third)], edge, paint,
+                    size.Y);
             }
         }
 

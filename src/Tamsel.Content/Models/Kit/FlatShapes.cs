@@ -26,7 +26,8 @@ public static class FlatShapes
     }
 
     public static MeshBuilder Disc(
-        this MeshBuilder mesh, Vector3 center, float radius, Paint paint, Faces facing = Faces.Front, int sides = 8, int layer = 1) =>
+        this MeshBuilder mesh, Vector3 center, float radius, Paint paint, Faces facing = Faces.Front, int sides = 8,
+        int layer = 1) =>
         mesh.Patch(center, Outlines.Oval(new Vector2(radius), sides), paint, facing, layer: layer);
 
     /// <summary>A patch of any outline that can be seen whole from its first point, such as a convex one.</summary>
@@ -40,7 +41,7 @@ public static class FlatShapes
         return mesh.PushOnto(center, facing, roll).Polygon(corners, Vector3.UnitZ, paint).Pop();
     }
 
-    /// <summary>A cut-out in x and y, thick along z. All of its outline must be in sight of its centre: stars, hearts, wings.</summary>
+    /// <summary>A cut-out in x and y, thick along z. Its centre must see all of its outline: stars, hearts, wings.</summary>
     /// <param name="bulge">How far the middle of each side swells out, which gives it facets.</param>
     public static MeshBuilder Plate(
         this MeshBuilder mesh, Vector3 center, ReadOnlySpan<Vector2> outline, float thickness, Paint paint, Vector3 turn = default,

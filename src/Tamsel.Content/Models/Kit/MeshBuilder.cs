@@ -86,13 +86,13 @@ public class MeshBuilder
         if (placedArea == Vector3.Zero)
             return this;
 
+        var (facing, pattern) = (Vector3.Normalize(placedArea), surface?.Pattern ?? default);
         _faces.Add(new Face(_vertices.Count, corners.Length, placed[0], color.A < 1, surface?.Flow ?? default));
         for (int i = 0; i < corners.Length; i++)
         {
             float shade = paint.FootShade * (1 - Maths.Progress(0, height, corners[isReversed ? ^(i + 1) : i].Y));
             var cell = new Vector2(Vector3.Dot(placed[i], across), Vector3.Dot(placed[i], along));
-            _vertices.Add(new Vertex(
-                placed[i], Vector3.Normalize(placedArea), color.Darker(shade).Packed, paint.Glow, cell, surface?.Pattern ?? default));
+            _vertices.Add(new Vertex(placed[i], facing, color.Darker(shade).Packed, paint.Glow, cell, pattern));
         }
 
         return this;

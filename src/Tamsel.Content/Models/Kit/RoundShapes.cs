@@ -17,7 +17,8 @@ public static class RoundShapes
         mesh.Egg(center, new Vector3(radius), paint, sides);
 
     /// <summary>A ball with a radius of its own along each axis.</summary>
-    public static MeshBuilder Egg(this MeshBuilder mesh, Vector3 center, Vector3 radii, Paint paint, int sides = 8, Vector3 turn = default)
+    public static MeshBuilder Egg(this MeshBuilder mesh, Vector3 center, Vector3 radii, Paint paint, int sides = 8,
+        Vector3 turn = default)
     {
         int bands = sides / 2 + 1;
         Span<Vector2> profile = stackalloc Vector2[bands + 1];

@@ -27,7 +27,8 @@ internal static class DuckMonster
         figure[Key].Prism(new(0, 1.9f, -0.55f), 0.08f, 0.7f, Steel, 6)
             .Mirrored(side => side.Ring(new(0.3f, 2.72f, -0.62f), 0.14f, 0.33f, 0.14f, Silver, 6, new(90, 0, 0)));
         figure.Glare(new(0.29f, 2.78f, 0.92f), 0.25f, Red, Brown, Biped.Head)
-            .Arms(wing => wing.Taper(new(0.92f, 1.75f, 0), new(0.2f, 0.85f, 1), new(0.08f, 0.35f), Amber, new(0, -0.4f), new(0, 0, 184)))
+            .Arms(wing => wing.Taper(new(0.92f, 1.75f, 0), new(0.2f, 0.85f, 1), new(0.08f, 0.35f), Amber, new(0, -0.4f),
+                new(0, 0, 184)))
             .Legs(leg => leg.Block(new(0.42f, 0.1f, 0), new(0.16f, 0.7f, 0.16f), Steel)
                 .Taper(new(0.42f, 0.08f, -0.15f), new(0.22f, 0.85f, 0.16f), new(0.72f, 0.08f), Orange, turn: new(90, 0, 0)));
     });

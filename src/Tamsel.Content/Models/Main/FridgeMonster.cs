@@ -8,7 +8,7 @@ internal static class FridgeMonster
     private const float Front = 0.65f;
 
     private static readonly Vector2 Hip = new(0.48f, 0.75f);
-    private static readonly Vector2 Shoulder = new(0.95f, 2.05f);
+    private static readonly Vector2 Shoulder = new(0.93f, 2.3f);
 
     public static readonly Look Look = FigureBuilder.Look(MonsterParts.Headless(Hip, Shoulder), figure =>
     {
@@ -30,6 +30,6 @@ internal static class FridgeMonster
         for (int i = 0; i < 4; i++)
             figure.Body.Decal(new(0, 1.05f + i * 0.18f, -Front), new(1.1f, 0.08f), Navy, Faces.Back);
         figure.Eyes.Eyeball(new(0, 2.86f, Front), 0.42f, Cyan);
-        figure.Arms(arm => arm.ClawedArm(Shoulder, Navy, SkyBlue)).Legs(leg => leg.ClawedLeg(Hip, Navy, SkyBlue));
+        figure.Arms(arm => arm.ClawedArm(new(Shoulder, 0), Indigo, SkyBlue)).Legs(leg => leg.ClawedLeg(Hip, Indigo, SkyBlue));
     });
 }

@@ -25,7 +25,8 @@ public static class Hats
     {
         hat.Push(new(0.04f, -0.03f, 0), new(0, 0, -9)).Prism(default, 0.37f, 0.09f, White);
         for (int band = 0; band < 4; band++)
-            hat.Cone(new(0, 0.09f + band * 0.18f, 0), 0.33f - band * 0.08f, 0.18f, band % 2 == 0 ? Magenta : Yellow, top: 0.25f - band * 0.08f);
+            hat.Cone(new(0, 0.09f + band * 0.18f, 0), 0.33f - band * 0.08f, 0.18f, band % 2 == 0 ? Magenta : Yellow,
+                top: 0.25f - band * 0.08f);
         hat.Ball(new(0, 0.85f, 0), 0.11f, Cyan, 6).Pop();
     }
 
@@ -33,7 +34,8 @@ public static class Hats
         .Prism(new(0, -0.04f, 0), 0.47f, 0.11f, White)
         .Lathe(new(0, 0.07f, 0), [new(0.42f, 0), new(0.46f, 0.16f), new(0.36f, 0.16f)], Gold.Glowing(0.4f))
         .Dome(new(0, 0.2f, 0), 0.38f, 0.18f, Crimson)
-        .Around(8, (point, i) => point.Taper(new(0, 0.22f, 0.39f), new(0.34f, 0.26f, 0.07f), new(0.02f), Gold.Glowing(0.4f), new(0, 0.08f), omit: Faces.Bottom)
+        .Around(8, (point, i) => point.Taper(new(0, 0.22f, 0.39f), new(0.34f, 0.26f, 0.07f), new(0.02f), Gold.Glowing(0.4f),
+            new(0, 0.08f), omit: Faces.Bottom)
             .Decal(new(0, 0.16f, 0.425f), new(0.085f), (i % 2 == 0 ? Heart : Diamond).Glowing(), roll: 45));
 
     private static void TopHat(MeshBuilder hat) => hat
@@ -71,14 +73,17 @@ public static class Hats
         .Plate(new(0, 0.36f, 0.26f), Outlines.Star(0.11f, 0.05f), 0.03f, Yellow.Glowing(), new(-21, 0, 0));
 
     private static void PropellerCap(MeshBuilder hat) => hat
-        .Lathe(new(0, -0.1f, 0), [new(0, 0), new(0.53f, 0), new(0.48f, 0.2f), new(0.3f, 0.36f), new(0, 0.41f)], Yellow, stripe: Blue)
+        .Lathe(new(0, -0.1f, 0), [new(0, 0), new(0.53f, 0), new(0.48f, 0.2f), new(0.3f, 0.36f), new(0, 0.41f)], Yellow,
+            stripe: Blue)
         .Prism(new(0, 0.3f, 0), 0.03f, 0.22f, Slate, 4)
         .Ball(new(0, 0.54f, 0), 0.07f, White, 4)
-        .Around(3, (blade, i) => blade.Plate(new(0.28f, 0.5f, 0), Outlines.Oval(new(0.27f, 0.11f), 6), 0.025f, i == 1 ? Green : Red, new(-58, 0, 0)));
+        .Around(3, (blade, i) => blade.Plate(new(0.28f, 0.5f, 0), Outlines.Oval(new(0.27f, 0.11f), 6), 0.025f, i == 1 ? Green : Red,
+            new(-58, 0, 0)));
 
     private static void PiratesHat(MeshBuilder hat)
     {
-        Vector2[] flap = [new(-0.7f, -0.16f), new(-0.66f, 0.06f), new(-0.38f, 0.1f), new(-0.2f, 0.34f), new(0.2f, 0.34f), new(0.38f, 0.1f), new(0.66f, 0.06f), new(0.7f, -0.16f)];
+        Vector2[] flap = [new(-0.7f, -0.16f), new(-0.66f, 0.06f), new(-0.38f, 0.1f), new(-0.2f, 0.34f), new(0.2f, 0.34f),
+            new(0.38f, 0.1f), new(0.66f, 0.06f), new(0.7f, -0.16f)];
         hat.Block(new(0, -0.12f, 0), new(0.9f, 0.16f, 0.76f), Red, bevel: 0.04f)
             .Plate(new(0, 0.2f, 0), flap, 0.5f, Ink.Lighter(0.08f))
             .Box(new(0, 0.05f, 0), new(1.42f, 0.05f, 0.53f), Gold)

@@ -36,7 +36,8 @@ public static class HuntItems
     {
         var generator = Meshes.Model("Generator", Engine);
         generator.AddMesh(LightOff, Meshes.Cached("UnlitLamp", mesh => Bulb(mesh, Slate)), LampFoot);
-        var lit = generator.AddMesh(LightOn, Meshes.Cached("LitLamp", mesh => Bulb(mesh, Goal.Lighter(0.35f).Glowing())), LampFoot).Hidden();
+        var lit = generator.AddMesh(LightOn, Meshes.Cached("LitLamp", mesh => Bulb(mesh, Goal.Lighter(0.35f).Glowing())), LampFoot)
+            .Hidden();
         lit.AddMesh("Halo", Meshes.Cached("LampHalo", mesh => mesh
             .Ball(new(0, 0.3f, 0), 0.55f, Goal.WithAlpha(0.25f).Glowing())
             .Disc(-LampFoot, 2, Goal.WithAlpha(0.22f).Glowing(), Faces.Top, 16, layer: 5)));
@@ -62,8 +63,10 @@ public static class HuntItems
         .Prism(new(-0.4f, 1.5f, -0.1f), 0.12f, 0.12f, Iron, 6)
         .Around(2, (side, _) => side.Block(new(0, 0, 0.36f), new(1.6f, 0.24f, 0.2f), Iron)
             .Patch(new(0.28f, 0.7f, 0.45f), Outlines.Rounded(new(0.5f, 0.6f), 0.06f), Navy)
-            .Patch(new(0.28f, 0.7f, 0.45f), [new(0.05f, -0.05f), new(0.16f, -0.05f), new(-0.08f, 0.25f), new(-0.02f, -0.05f)], Lemon.Glowing(), layer: 2)
-            .Patch(new(0.28f, 0.7f, 0.45f), [new(-0.05f, 0.05f), new(-0.16f, 0.05f), new(0.08f, -0.25f), new(0.02f, 0.05f)], Lemon.Glowing(), layer: 2)
+            .Patch(new(0.28f, 0.7f, 0.45f), [new(0.05f, -0.05f), new(0.16f, -0.05f), new(-0.08f, 0.25f), new(-0.02f, -0.05f)],
+                Lemon.Glowing(), layer: 2)
+            .Patch(new(0.28f, 0.7f, 0.45f), [new(-0.05f, 0.05f), new(-0.16f, 0.05f), new(0.08f, -0.25f), new(0.02f, 0.05f)],
+                Lemon.Glowing(), layer: 2)
             .Disc(new(-0.3f, 0.82f, 0.45f), 0.19f, Iron)
             .Disc(new(-0.3f, 0.82f, 0.45f), 0.15f, White.Glowing(), layer: 2)
             .Decal(new(-0.27f, 0.85f, 0.45f), new(0.03f, 0.15f), Red, roll: -45, layer: 3)

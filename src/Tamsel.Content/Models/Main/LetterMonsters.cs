@@ -13,16 +13,24 @@ public static class LetterMonsters
     private const int Firebug = 4;
 
     private static readonly Vector2 Hip = new(0.68f, Foot + 0.1f);
-    private static readonly Vector2 Shoulder = new(2 * Cell + 0.1f, Foot + 2.6f * Cell);
-    private static readonly Skeleton Bones = MonsterParts.Headless(Hip, Shoulder);
+
+    // C and E are open down one side, so their arms hang from the top bar.
+    private static readonly Skeleton Closed = MonsterParts.Headless(Hip, new(2 * Cell + 0.08f, Row(3.2f)));
+    private static readonly Skeleton Open = MonsterParts.Headless(Hip, new(2 * Cell + 0.08f, Row(4.1f)));
+
+    private static readonly (float X, float Row, float Radius)[] Warts =
+        [(0.8f, 3.1f, 0.13f), (0.74f, 1.1f, 0.17f), (-0.8f, 2.2f, 0.14f), (0.86f, 2.3f, 0.08f)];
+
+    private static readonly (float X, float Row, float Roll)[] Cracks =
+        [(0.8f, 3.2f, 60), (0.76f, 2.55f, -55), (0.8f, 1.6f, 70), (0.1f, 0.5f, 20), (-0.35f, 0.48f, -25), (0, 2.5f, -15)];
 
     private static readonly Look[] Looks =
     [
-        Monster('A', Color.Hex(0xD6338C), Yellow, Brute),
-        Monster('B', Color.Hex(0x3F6FE0), Lime, Janitor),
-        Monster('C', Danger, Yellow, Spiky),
-        Monster('D', Color.Hex(0x1FA886), Orange, Drooler),
-        Monster('E', Basalt, Flame, Firestarter),
+        Monster('A', Closed, Color.Hex(0xD6338C), Yellow, Brute),
+        Monster('B', Closed, Color.Hex(0x3F6FE0), Lime, Janitor),
+        Monster('C', Open, Danger, Yellow, Spiky),
+        Monster('D', Closed, Color.Hex(0x1FA886), Orange, Drooler),
+        Monster('E', Open, Color.Hex(0x6A4BA8), Flame, Firestarter),
     ];
 
     public static int Count => Looks.Length;
@@ -36,18 +44,19 @@ public static class LetterMonsters
     {
         var animator = owner.AddFigure(Looks[id], MonsterParts.Motions);
         if (id == Firebug)
-            animator.Figure[Biped.Body].AddEffect(Effects.Fire, new(0, Top - Hip.Y + 0.2f, -0.1f), scale: 0.8f);
+            animator.Figure[Biped.Body].AddEffect(Effects.Fire, new(0, Top - Hip.Y + 0.2f, -0.1f), scale: 0.7f);
         return animator;
     }
 
     private static float Row(float cells) => Foot + cells * Cell;
 
-    private static Look Monster(char letter, Color color, Color iris, Action<MeshBuilder> touch) => FigureBuilder.Look(Bones, figure =>
+    private static Look Monster(char letter, Skeleton bones, Color color, Color iris,
+        Action<MeshBuilder> touch) => FigureBuilder.Look(bones, figure =>
     {
-        var limb = color.Darker(0.45f);
+        var limb = color.Darker(0.3f);
         figure.Body.Letters(new(0, Row(2.5f), 0), $"{letter}", 5 * Cell, 2 * Front, color.Footed(0.22f).Glowing(0.25f));
         figure.Glare(new(0.37f, Top - 0.17f, Front), 0.32f, iris, color.Darker(0.8f))
-            .Arms(arm => arm.ClawedArm(Shoulder, limb, color))
+            .Arms(arm => arm.ClawedArm(bones[Biped.ArmR].Pivot, limb, color))
             .Legs(leg => leg.ClawedLeg(Hip, limb, color));
         touch(figure.Body);
     });
@@ -74,7 +83,8 @@ public static class LetterMonsters
 
     private static void Spiky(MeshBuilder body)
     {
-        body.Fangs(new(-Cell / 2, Row(4), Front - 0.09f), 3 * Cell, -0.55f, 4).Fangs(new(-Cell / 2, Row(1), Front - 0.09f), 3 * Cell, 0.55f, 4);
+        body.Fangs(new(-Cell / 2, Row(4), Front - 0.09f), 3 * Cell, -0.55f, 4)
+            .Fangs(new(-Cell / 2, Row(1), Front - 0.09f), 3 * Cell, 0.55f, 4);
         for (int i = 0; i < 4; i++)
         {
             float y = Row(1 + i), x = 0.35f - i * 0.42f;
@@ -89,20 +99,22 @@ public static class LetterMonsters
         body.Jaws(1, 4, 0.45f)
             .Box(new(0.05f, Row(1.3f), 0.32f), new(0.44f, 0.12f, 0.62f), Tongue)
             .Taper(new(0.05f, Row(1.4f), 0.6f), new(0.44f, 0.72f, 0.12f), new(0.28f, 0.1f), Tongue, turn: new(168, 0, 0));
-        foreach (var (x, row, radius) in ((float, float, float)[])[(0.8f, 3.1f, 0.13f), (0.74f, 1.1f, 0.17f), (-0.8f, 2.2f, 0.14f), (0.86f, 2.3f, 0.08f)])
+        foreach (var (x, row, radius) in Warts)
             body.Disc(new(x, Row(row), Front), radius, Lime).Disc(new(x, Row(row), -Front), radius, Lime, Faces.Back);
     }
 
     private static void Firestarter(MeshBuilder body)
     {
-        body.Fangs(new(-Cell / 2, Row(4), Front - 0.09f), 3 * Cell, -0.3f, 5).Fangs(new(0, Row(3), Front - 0.09f), 2 * Cell, 0.26f, 3);
+        body.Fangs(new(-Cell / 2, Row(4), Front - 0.09f), 3 * Cell, -0.3f, 5)
+            .Fangs(new(0, Row(3), Front - 0.09f), 2 * Cell, 0.26f, 3);
         for (int i = -2; i <= 2; i++)
         {
             float height = 0.95f - 0.22f * Math.Abs(i);
-            body.Beam(new(i * 0.38f, Top, -0.12f), new(i * 0.44f, Top + height, -0.2f), 0.44f, (i % 2 == 0 ? Flame : LavaBright).Glowing(), tip: 0);
+            body.Beam(new(i * 0.38f, Top, -0.12f), new(i * 0.44f, Top + height, -0.2f), 0.44f,
+                (i % 2 == 0 ? Flame : LavaBright).Glowing(), tip: 0);
         }
 
-        foreach (var (x, row, roll) in ((float, float, float)[])[(0.8f, 3.2f, 60), (0.76f, 2.55f, -55), (0.8f, 1.6f, 70), (0.1f, 0.5f, 20), (-0.35f, 0.48f, -25), (0, 2.5f, -15)])
+        foreach (var (x, row, roll) in Cracks)
         {
             body.Decal(new(x, Row(row), Front), new(0.5f, 0.09f), Ember.Glowing(), roll: roll)
                 .Decal(new(x, Row(row), -Front), new(0.5f, 0.09f), Ember.Glowing(), Faces.Back, roll);

@@ -30,7 +30,8 @@ public static class MainPictures
         foreach (int id in Enumerable.Range(1, Hats.Count))
         {
             var bounds = Hats.Build(id).Require<MeshRenderer>().Mesh!.Bounds;
-            atlas.Add($"s_{id}", Photograph(() => Hats.Build(id), bounds.Center, reach: 0.58f * MathF.Max(bounds.Size.X, bounds.Size.Y)));
+            atlas.Add($"s_{id}", Photograph(() => Hats.Build(id), bounds.Center,
+                reach: 0.58f * MathF.Max(bounds.Size.X, bounds.Size.Y)));
         }
 
         return atlas;
@@ -42,7 +43,8 @@ public static class MainPictures
     {
         var runner = Runners.Build(id);
         runner.Require<Figure>().Strike(
-            (pose, _) => pose.Turn(Biped.ArmR, -25, 0, 112).Turn(Biped.ArmL, 0, 0, -16).Turn(Biped.Head, -3, 6, 5).TurnPair(Biped.LegR, Biped.LegL, 0, 0, 5), 0);
+            (pose, _) => pose.Turn(Biped.ArmR, -25, 0, 112).Turn(Biped.ArmL, 0, 0, -16).Turn(Biped.Head, -3, 6, 5)
+                .TurnPair(Biped.LegR, Biped.LegL, 0, 0, 5), 0);
         return runner;
     }
 }

@@ -25,17 +25,20 @@ internal static class MonsterParts
     {
         var front = center + new Vector3(0, 0, radius * 0.5f);
         var pupil = front + new Vector3(-MathF.Sign(center.X) * 0.12f, -0.12f, 0) * radius;
-        return mesh.Lathe(center, [new(radius, -0.1f), new(radius, radius * 0.25f), new(radius * 0.78f, radius * 0.5f), new(0, radius * 0.5f)], Palette.White.Glowing(0.75f), 10, new(90, 0, 0))
+        return mesh.Lathe(center, [new(radius, -0.1f), new(radius, radius * 0.25f), new(radius * 0.78f, radius * 0.5f),
+            new(0, radius * 0.5f)], Palette.White.Glowing(0.75f), 10, new(90, 0, 0))
             .Disc(pupil, radius * 0.55f, iris.Glowing())
             .Disc(pupil, radius * 0.33f, Palette.Ink, layer: 2)
             .Disc(pupil + new Vector3(0.2f, 0.22f, 0) * radius, radius * 0.13f, Palette.White.Glowing(), sides: 5, layer: 3);
     }
 
     /// <summary>A pair of eyes under cross brows, given the right eye's place.</summary>
-    public static FigureBuilder Glare(this FigureBuilder figure, Vector3 eye, float radius, Color iris, Color brows, string joint = Body)
+    public static FigureBuilder Glare(this FigureBuilder figure, Vector3 eye, float radius, Color iris, Color brows,
+        string joint = Body)
     {
         figure.Eyes.Mirrored(side => side.Eyeball(eye, radius, iris));
-        figure[joint].Mirrored(side => side.Box(eye + new Vector3(0, 0.92f, 0.3f) * radius, new Vector3(2.4f, 0.5f, 0.8f) * radius, brows, turn: new(0, 0, 20)));
+        figure[joint].Mirrored(side => side.Box(eye + new Vector3(0, 0.92f, 0.3f) * radius, new Vector3(2.4f, 0.5f, 0.8f) * radius,
+            brows, turn: new(0, 0, 20)));
         return figure;
     }
 
@@ -47,7 +50,8 @@ internal static class MonsterParts
         {
             var root = gum + Vector3.UnitX * (each * (i + 0.5f) - width / 2);
             mesh.Taper(
-                root, new(each, MathF.Abs(length), 0.16f), default, Palette.Tooth.Glowing(0.55f), turn: new(0, 0, length < 0 ? 180 : 0),
+                root, new(each, MathF.Abs(length), 0.16f), default, Palette.Tooth.Glowing(0.55f),
+                turn: new(0, 0, length < 0 ? 180 : 0),
                 omit: Faces.Bottom);
         }
 
@@ -55,9 +59,9 @@ internal static class MonsterParts
     }
 
     /// <summary>A right arm that hangs from a shoulder and ends in three claws.</summary>
-    public static MeshBuilder ClawedArm(this MeshBuilder mesh, Vector2 shoulder, Color arm, Color hand)
+    public static MeshBuilder ClawedArm(this MeshBuilder mesh, Vector3 shoulder, Color arm, Color hand)
     {
-        mesh.Push(new Vector3(shoulder, 0)).Beam(new(0, 0.12f, 0), new(0.1f, -0.8f, 0), 0.26f, arm, tip: 0.2f)
+        mesh.Push(shoulder, scale: 1.12f).Beam(new(0, 0.16f, 0), new(0.1f, -0.8f, 0), 0.3f, arm, tip: 0.23f)
             .Box(new(0.12f, -0.95f, 0), new(0.42f, 0.4f, 0.42f), hand, bevel: 0.08f);
         for (int i = -1; i <= 1; i++)
             mesh.Beam(new(0.12f + i * 0.13f, -1.12f, 0.04f), new(0.12f + i * 0.17f, -1.38f, -0.06f), 0.12f, Palette.Tooth, tip: 0);
@@ -83,7 +87,8 @@ internal static class MonsterParts
     {
         float step = Wave(phase);
         BipedMotions.Stride(pose, phase, swing, lean: 0, bounce: swing / 300);
-        pose.Turn(Body, swing / 7, -5 * step, 5 * step).Turn(ArmR, -reach + 22 * step, 0, 16).Turn(ArmL, -reach - 22 * step, 0, -16);
+        pose.Turn(Body, swing / 7, -5 * step, 5 * step).Turn(ArmR, -reach + 22 * step, 0, 16)
+            .Turn(ArmL, -reach - 22 * step, 0, -16);
     }
 
     private static void Pounce(Pose pose, float phase)

@@ -20,10 +20,12 @@ public static class PondMonster
     private const float Spread = 1.45f;
     private const float TipHeight = 0.9f;
 
-    private static readonly Skeleton Bones = new Skeleton().With(Biped.Body, Skeleton.Root, default).With(Skeleton.Eyes, Biped.Body, default);
+    private static readonly Skeleton Bones =
+        new Skeleton().With(Biped.Body, Skeleton.Root, default).With(Skeleton.Eyes, Biped.Body, default);
 
     private static readonly AnimationController Motions = new AnimationController("Idle")
-        .With("Idle", 3, (pose, phase) => pose.Move(Biped.Body, 0, 0.08f * Curves.Wave(phase) - 0.08f, 0).Turn(Biped.Body, 0, 10 * Curves.Wave(phase + 0.3f)));
+        .With("Idle", 3, (pose, phase) => pose.Move(Biped.Body, 0, 0.08f * Curves.Wave(phase) - 0.08f, 0)
+            .Turn(Biped.Body, 0, 10 * Curves.Wave(phase + 0.3f)));
 
     private static readonly Look Look = FigureBuilder.Look(Bones, figure =>
     {
@@ -50,13 +52,15 @@ public static class PondMonster
 
     private static void Tentacle(MeshBuilder mesh, float reach)
     {
-        Vector3 PointAt(float share) => new(0, TipHeight * share + 1.1f * float.SinPi(MathF.Sqrt(share)) - 0.2f * (1 - share), reach * share);
+        Vector3 PointAt(float share) => new(0, TipHeight * share + 1.1f * float.SinPi(MathF.Sqrt(share)) - 0.2f * (1 - share),
+            reach * share);
 
         for (int i = 0; i < Segments; i++)
         {
             float share = (float)i / Segments, thickness = 0.68f - 0.26f * share;
             Vector3 from = PointAt(share), to = PointAt(share + 1f / Segments);
-            mesh.Beam(Vector3.Lerp(from, to, -0.1f), to, thickness, i % 2 == 0 ? Purple : Purple.Lighter(0.2f), tip: thickness - 0.06f);
+            mesh.Beam(Vector3.Lerp(from, to, -0.1f), to, thickness, i % 2 == 0 ? Purple : Purple.Lighter(0.2f),
+                tip: thickness - 0.06f);
         }
     }
 

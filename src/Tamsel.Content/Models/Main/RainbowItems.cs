@@ -14,10 +14,12 @@ public static class RainbowItems
     public static SceneObject Block(int number) => Meshes.Model($"Block_{number}", mesh =>
     {
         var color = Rainbow[(number - 1) % Rainbow.Count];
-        void Label(Vector3 center, Faces facing) => mesh.Patch(center, Outlines.Rounded(new(0.6f), 0.07f), Cream.Glowing(0.6f), facing)
+        void Label(Vector3 center, Faces facing) => mesh
+            .Patch(center, Outlines.Rounded(new(0.6f), 0.07f), Cream.Glowing(0.6f), facing)
             .Print(center, $"{number}", 0.38f, color.Darker(0.4f), facing, layer: 2);
 
-        mesh.Block(default, new(Size), color.Glowing(Shine), bevel: 0.07f).Around(4, (_, _) => Label(new(0, Half, Half), Faces.Front));
+        mesh.Block(default, new(Size), color.Glowing(Shine), bevel: 0.07f)
+            .Around(4, (_, _) => Label(new(0, Half, Half), Faces.Front));
         Label(new(0, Size, 0), Faces.Top);
     });
 
@@ -49,9 +51,11 @@ public static class RainbowItems
         }));
 
     public static SceneObject Crate() => Meshes.Model("Crate", mesh => mesh
-        .Block(new(0, 0.02f, 0), new(Size - 0.08f, Size - 0.05f, Size - 0.08f), WoodLight.With(Surface.Planks.Scaled(0.4f)).Glowing(Shine))
+        .Block(new(0, 0.02f, 0), new(Size - 0.08f, Size - 0.05f, Size - 0.08f),
+            WoodLight.With(Surface.Planks.Scaled(0.4f)).Glowing(Shine))
         .Around(4, (side, _) => side.Block(new(Half - 0.06f, 0, Half - 0.06f), new(0.12f, Size, 0.12f), Gold.Glowing(Shine))
             .Block(new(0, 0, Half - 0.06f), new(Size - 0.24f, 0.12f, 0.11f), Wood, omit: Faces.Left | Faces.Right)
             .Block(new(0, Size - 0.12f, Half - 0.06f), new(Size - 0.24f, 0.12f, 0.11f), Wood, omit: Faces.Left | Faces.Right)
-            .Box(new(0, Half, Half - 0.04f), new(0.11f, Size, 0.04f), Wood, turn: new(0, 0, 45), omit: Faces.Top | Faces.Bottom | Faces.Back)));
+            .Box(new(0, Half, Half - 0.04f), new(0.11f, Size, 0.04f), Wood, turn: new(0, 0, 45),
+                omit: Faces.Top | Faces.Bottom | Faces.Back)));
 }

@@ -26,7 +26,9 @@ float shade()
     float luck = fract(scattered.x * scattered.y * (scattered.x + scattered.y));
     float tone = (luck - 0.5) * vPattern.x + fract((cell.x + cell.y) * 0.5) * 2.0 * vPattern.w;
 
-    vec2 line = clamp((SeamHalfWidth - toEdge) / pixel + 0.5, 0.0, 1.0);
+    // Staggered cells are longer than they are wide, so the joints at their ends take a smaller share.
+    vec2 halfWidth = SeamHalfWidth * vec2(vPattern.z > 0.0 ? 0.36 : 1.0, 1.0);
+    vec2 line = clamp((halfWidth - toEdge) / pixel + 0.5, 0.0, 1.0);
     float seam = max(line.x, line.y) * vPattern.y;
 
     // Cells near the size of a pixel would shimmer, so they fade to their average.
