@@ -1,3 +1,5 @@
+using Tamsel.MainGame;
+
 namespace Tamsel.Content;
 
 /// <summary>The scenes and resources of the main game.</summary>
@@ -7,6 +9,7 @@ public static class MainScenes
     public static string Register()
     {
         Scenes.Register("_SplashScene", _ => { });
+        Scenes.Register(RConstants.GameScene, MainGameScene.Build);
         return "_SplashScene";
     }
 }

@@ -26,6 +26,7 @@ public abstract class HazardCycle<TSelf, THazard>(bool hidesMonster) : Singleton
         Current = Rng.Pick(Places);
         Monster!.Transform.Place(Current.Transform.Position, Current.Transform.Rotation);
         Monster.SetActive(true);
+        Monster.FindBelow<HazardWarning>()?.Play(WarningSeconds);
         this.RestartRoutine(nameof(DoorRoutine), DoorRoutine(Monster, Current));
     }
 

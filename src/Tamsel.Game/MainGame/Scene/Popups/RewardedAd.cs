@@ -4,13 +4,9 @@ namespace Tamsel.MainGame;
 internal static class RewardedAd
 {
     /// <summary>Asks for a video, and pays the diamonds and the reward if it is watched under this very placement.</summary>
-    public static void Offer(int placement, Action grant, int diamonds = 1) =>
-        AdsManager.Instance.ShowRewardVideo(placement, watched =>
-        {
-            if (watched != placement)
-                return;
-
-            RGameModels.SetDiamond(diamonds);
-            grant();
-        });
+    public static void Offer(int placement, Action grant, int diamonds = 1) => Reward.ForVideo(placement, () =>
+    {
+        RGameModels.SetDiamond(diamonds);
+        grant();
+    });
 }

@@ -5,6 +5,9 @@ public sealed class Arena(SceneObject root)
 {
     private const float FloorDepth = 2;
 
+    // The monsters are broad, and must not brush through the walls.
+    private const float WallClearance = 0.75f;
+
     // Whatever is too high to jump on is fenced up to here, so that nobody climbs out of the monsters' reach.
     private const float FenceHeight = 6;
     private const float HighestPerch = 1.2f;
@@ -90,7 +93,7 @@ public sealed class Arena(SceneObject root)
     public void Finish()
     {
         Scenery.AddTo(root);
-        root.Add(new NavSurface { Area = _ground, Seed = Vector3.Zero });
+        root.Add(new NavSurface { Area = _ground, Seed = Vector3.Zero, Clearance = WallClearance });
     }
 
     internal static Rect Inset(Rect area, float by) => new(area.Min + new Vector2(by), area.Max - new Vector2(by));

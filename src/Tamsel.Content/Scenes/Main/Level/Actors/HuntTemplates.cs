@@ -1,0 +1,61 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Content;
+
+/// <summary>The letters, generators and notebooks, each under a shaft of light that shows over the walls.</summary>
+public static class HuntTemplates
+{
+    private const int Letters = 26;
+
+    /// <summary>Gives a spawner its templates, and the same points for every kind of item.</summary>
+    public static T AddItemSpawner<T>(this SceneObject root, List<Transform> points) where T : ItemSpawner<T>, new() => root.Add(new T
+    {
+        Generator = new Template("Generator", Generator),
+        Notebook = new Template("Notebook", item => Loose(item, HuntItems.Notebook()).Add<A_Note>()),
+        AlphabetList = [.. Enumerable.Range(0, Letters).Select(Letter)],
+        SpawnAlphabetFixList = points,
+        SpawnGeneratorList = points,
+        SpawnNoteBookList = points,
+    });
+
+    /// <summary>A golden ring on the floor with a shaft of light over it.</summary>
+    public static SceneObject Beacon() => Meshes.Model("Beacon", m => m
+        .Ring(new(0, 0.03f, 0), 0.95f, 1.15f, 0.04f, Palette.Gold.Glowing())
+        .Cone(new(0, 2.1f, 0), 0.22f, 4.5f, Palette.GoldLight.WithAlpha(0.45f).Glowing(), top: 0.03f, sides: 4));
+
+    private static Template Letter(int id) =>
+        new("Letter", item => Loose(item, HuntItems.Letter((char)('A' + id))).Add(new A_Alphabet { Id = id }));
+
+    private static SceneObject Loose(SceneObject item, SceneObject model)
+    {
+        item.AddChild(model);
+        item.AddChild(Beacon());
+        item.Add<BlobShadow>();
+        return WithReach(item, 1);
+    }
+
+    private static void Generator(SceneObject item)
+    {
+        var model = item.AddChild(HuntItems.Generator().Placed(default, yaw: 180));
+        model.Layer = Layers.Barrier;
+        model.Add(new BoxCollider { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(1.2f, 1, 1), BlocksNavigation = false });
+
+        var waiting = item.AddChild(Beacon().Placed(default, scale: 1.35f));
+        var glint = model.FindChild(HuntItems.Shiny)!;
+        glint.Transform.LocalPosition /= 1.35f;
+        waiting.AddChild(glint);
+        WithReach(item, 1.5f).Add(new A_Generator
+        {
+            Shiny = waiting,
+            LightOn = model.FindChild(HuntItems.LightOn)!,
+            LightOff = model.FindChild(HuntItems.LightOff)!,
+        });
+    }
+
+    private static SceneObject WithReach(SceneObject item, float radius)
+    {
+        item.Layer = Layers.Item;
+        item.Add(new SphereCollider { Center = new Vector3(0, 0.9f, 0), Radius = radius, IsTrigger = true });
+        return item;
+    }
+}

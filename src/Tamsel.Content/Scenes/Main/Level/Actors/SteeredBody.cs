@@ -1,0 +1,54 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Content;
+
+/// <summary>What the player steers in an arena, as a runner or as a monster: the character, its camera and the controls.</summary>
+public static class SteeredBody
+{
+    public const float CameraDistance = 11;
+
+    private const float CameraPitch = 40;
+
+    // From here up the camera is higher than anything that stands in an arena.
+    private const float LowestPitch = 22;
+    private const float HighestPitch = 65;
+
+    public static ThirdPersonCharacter AddTo(SceneObject root, (float X, float Z) start, float shadow = 0.55f)
+    {
+        var eye = root.AddChild("PlayerCamera");
+        eye.Add<Camera>();
+        var rig = eye.Add(new CameraRig
+        {
+            FollowDistance = CameraDistance,
+            BeginPitch = CameraPitch,
+            MinPitch = LowestPitch,
+            MaxPitch = HighestPitch,
+        });
+
+        root.Add(new ControlScheme
+        {
+            ControllerType = Launcher.Options.Controls,
+            PitchSensitive = ControlScheme.UsualSensitivity,
+            YawSensitive = ControlScheme.UsualSensitivity,
+            Cam = eye.Transform,
+        });
+
+        var body = root.AddChild("Player", new Vector3(start.X, 0, start.Z));
+        body.Layer = Layers.Player;
+        body.Add(new BlobShadow { Radius = shadow });
+        return body.Add(new ThirdPersonCharacter { Steps = MovementInput.Steps, Rig = rig, CameraTransform = eye.Transform });
+    }
+
+    /// <summary>The name over a runner's head, shown as it is typed.</summary>
+    public static UI_NameHud AddName(this SceneObject runner, Color color)
+    {
+        var sign = runner.Sign("Name", new Vector3(0, 2.75f, 0), unitsPerMetre: 70);
+        var label = sign.Text("", 0, 280, TextSize.Body, color);
+        label.IsPlain = true;
+        return sign.Add(new UI_NameHud { TxtName = label });
+    }
+
+    /// <summary>Places for rainbow items, stacked up a runner's back.</summary>
+    public static List<Transform> AddCarryPoints(this SceneObject runner, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => runner.AddChild("CarryPoint", new Vector3(0, 0.5f + 0.7f * i, -0.8f)).Transform)];
+}

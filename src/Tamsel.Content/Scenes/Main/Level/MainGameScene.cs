@@ -1,0 +1,35 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Content;
+
+/// <summary>The scene in which the player is hunted: the letter, generator, notebook and rainbow levels.</summary>
+public static class MainGameScene
+{
+    public static void Build(SceneObject root)
+    {
+        var manager = root.Add<RGameManager>();
+        root.Add<PlayerManager>();
+        root.Add<RBoosterManager>();
+
+        var site = SchoolLevel.AddTo(root);
+        manager.PortalList = site.Portals;
+        var player = PlayerRunner.AddTo(root, site.Start);
+        manager.RivalAiList = RivalRunners.AddTo(root, site.Rivals);
+
+        var hud = LevelFrame.AddTo(root, manager);
+        hud.AddClock<UI_PanelTime>();
+        hud.AddCounter<A_UI_Mission>("");
+        hud.AddAvatars(manager.RivalAiList, showsPlayer: true);
+        hud.AddDisguiseButton();
+        hud.AddJumpButton(player.Character);
+        hud.AddDangerScreen();
+
+        var start = root.Add<PopupStartGame>();
+        (start.Panel, start.TxtTimer) = LevelBanners.Mission(root, "");
+        LevelBanners.Controls(root, canHide: true);
+        BossScreen.AddTo(root);
+        PlayPopups.Booster(root, hud.PauseButton);
+        EndPopups.Lose<RPopupLose>(root, EndPopups.Revival);
+        EndPopups.Win<RPopupWin>(root, hud.Root, manager.ControlList);
+    }
+}

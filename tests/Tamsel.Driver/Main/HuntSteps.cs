@@ -1,0 +1,109 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Driver;
+
+/// <summary>The stretches of a player's story inside a level in which they are hunted.</summary>
+public static class HuntSteps
+{
+    private const float LongestLevel = 120;
+
+    public static PlayerBody Player(this GameDriver _) => PlayerManager.Instance.PlayerBody;
+
+    /// <summary>Starts the program straight in a row of the level table, with ads ready to show.</summary>
+    /// <param name="earlierPlays">0 makes it a player's first level; from 2 on the monsters are no longer kept away.</param>
+    /// <param name="arrange">Changes the saved state through the models, once the splash has loaded it.</param>
+    public static GameDriver StartRow(this GameDriver game, int level, int earlierPlays = 0, Action? arrange = null)
+    {
+        game.Open(root => { Tamsel.Content.SoundBank.AddTo(root); Tamsel.Content.ServicesObject.AddTo(root); }).AnswerConsent(allow: false); RZubSave.Init(); //TEMP
+        game.WaitForAds();
+
+        var kind = AlphabetModels.GetConfig(level)!.Type;
+        if (!AlphabetModels.IsUnLockLevel(kind))
+        {
+            AlphabetModels.UnlockLevel(kind);
+            AlphabetModels.SetMaxLevel(kind);
+        }
+
+        AlphabetModels.GameType = kind;
+        AlphabetModels.CurrentLevel = AlphabetModels.GetAlphabetOwner(kind)!;
+        AlphabetModels.CurrentLevel.Level = level;
+        LevelModels.GetData.NumberPlay = earlierPlays;
+        arrange?.Invoke();
+
+        Scenes.Load(RConstants.GameScene);
+        game.WaitForScene(RConstants.GameScene);
+        game.Step(2);
+        return game;
+    }
+
+    /// <summary>Closes the booster offer, if there is one.</summary>
+    public static GameDriver DeclineBoosters(this GameDriver game)
+    {
+        if (RPopupBooster.Instance.PopupBase.IsShow)
+            game.ClickWhenReady("Close");
+
+        game.WaitUntil(() => Controls.IsLive);
+        return game;
+    }
+
+    /// <summary>Goes for the nearest item, again and again, until the win or the lose popup opens.</summary>
+    /// <returns>Whether it is the win popup.</returns>
+    public static bool HuntItems(this GameDriver game, bool isCareful = true)
+    {
+        var pilot = new ArenaPilot(game) { IsCareful = isCareful };
+        double deadline = Clock.RealTime + LongestLevel;
+        Collectable? item = null;
+        while (!RGameManager.Instance.IsEndGame)
+        {
+            if (Clock.RealTime > deadline)
+                throw new DriverException("The level does not end.");
+
+            if (item is null or { IsCatch: true })
+                item = ChosenLevel.NearestItem();
+
+            pilot.Step(item?.Transform.Position);
+        }
+
+        pilot.Release();
+        game.Step();
+        return RPopupWin.Instance.PopupBase.IsShow;
+    }
+
+    /// <summary>Plays the level that has just loaded until it is won, replaying after every loss.</summary>
+    /// <returns>How many tries it took.</returns>
+    public static int WinLevel(this GameDriver game, int mostTries = 8)
+    {
+        for (int tries = 1; tries <= mostTries; tries++)
+        {
+            if (game.DeclineBoosters().HuntItems())
+                return tries;
+
+            game.ClickWhenReady("Replay");
+            game.Step(2);
+            game.DismissAd();
+            game.Step(2);
+        }
+
+        throw new DriverException($"Level {ChosenLevel.Row?.Level} was not won in {mostTries} tries.");
+    }
+
+    /// <summary>Answers whatever lies over a win popup: turns the rating down and takes the free hat.</summary>
+    public static void ClearWinPopup(this GameDriver game)
+    {
+        if (PopupRate.Instance.PopupBase.IsShow)
+            game.ClickWhenReady("PopupRate/Close");
+
+        if (RPopupFirstPlayReward.Instance.PopupBase.IsShow)
+            game.ClickWhenReady("Wear it");
+    }
+
+    /// <summary>Leaves a win popup for the menu without claiming anything.</summary>
+    public static void LeaveWinPopup(this GameDriver game)
+    {
+        game.ClearWinPopup();
+        game.ClickWhenReady("No thanks");
+        game.WaitForScene(RConstants.MenuScene);
+        game.Step(2);
+        game.DismissAd();
+    }
+}
