@@ -16,7 +16,7 @@ public static class Frames
 
     public static Sprite Panel { get; } = Paint(160, 160, border: 60, paint: p => p
         .Dark(Box(1, 1, 158, 158, 42))
-        .Flat(Box(6, 6, 148, 147, 37), Cream.Darker(0.3f))
+        .Flat(Box(6, 6, 148, 147, 37), Wood.Lighter(0.3f))
         .Flat(Box(6, 6, 148, 140, 37), Cream)
         .Flat(Box(14, 14, 132, 124, 29), UiColors.Panel.Darker(0.35f))
         .Blend(Box(14, 19, 132, 119, 29), UiColors.Panel.Lighter(0.12f), UiColors.Panel.Darker(0.08f)));

@@ -8,7 +8,7 @@ public static class Logos
 {
     private const string Name = "Tamsel";
     private const float LetterSize = 170;
-    private const float Depth = 14;
+    private const float Depth = 10;
 
     public static Sprite Tamsel { get; } = SpritePainter.Paint(720, 220, PaintName, density: 1.5f);
 
@@ -19,7 +19,7 @@ public static class Logos
         var letters = places.Select((at, i) => Text(Name[i..(i + 1)], at.X, at.Y, LetterSize).Turned(at.Tilt, at.X, at.Y)).ToArray();
 
         // Rim by rim from the outside in, so that the letters stand on one shared plate.
-        foreach (var (width, color) in new[] { (25f, Ink), (20f, White), (11f, Ink) })
+        foreach (var (width, color) in new[] { (25f, Ink), (20f, White), (12f, Ink) })
         {
             foreach (var letter in letters)
                 painter.Outline(letter, width, color).Outline(letter.Moved(0, Depth), width, color);
@@ -28,9 +28,9 @@ public static class Logos
         foreach (var (letter, place) in letters.Zip(places))
         {
             for (float drop = Depth; drop > 0; drop -= 2)
-                painter.Outline(letter.Moved(0, drop), 5, place.Color.Darker(0.42f));
+                painter.Outline(letter.Moved(0, drop), 2.5f, place.Color.Darker(0.42f));
 
-            painter.Outline(letter, 5, place.Color.Lighter(0.55f)).Blend(letter.Moved(0, 1).Puffed(2.5f), place.Color.Lighter(0.25f), place.Color);
+            painter.Outline(letter, 2.5f, place.Color.Lighter(0.55f)).Blend(letter, place.Color.Lighter(0.25f), place.Color);
         }
     }
 }

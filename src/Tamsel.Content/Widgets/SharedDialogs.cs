@@ -9,7 +9,7 @@ public static class SharedDialogs
         var view = root.Popup(dialog, "", (620, 390), dialog.OnClickExit, order: UiOrder.Dialog);
         dialog.PopupBase = view.Base;
         dialog.TxtTitle = view.Title;
-        dialog.TxtMessage = view.Panel.Well((0, 38), (540, 170)).Paragraph("", 0, (490, 140), TextSize.Large);
+        dialog.TxtMessage = view.Panel.Well((0, 38), (540, 170)).Paragraph("", 0, (430, 140), TextSize.Title);
 
         var buttons = view.Panel.Row((0, -110), 260);
         var no = buttons.Button("No", UiColors.Grey, 0, dialog.OnClickNo, (230, 84));
