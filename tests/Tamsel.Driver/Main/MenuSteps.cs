@@ -8,15 +8,15 @@ public static class MenuSteps
 {
     /// <summary>Starts or restarts the program, declines the consent form if it asks, and waits for the menu.</summary>
     /// <param name="arrange">Changes the saved state once the splash has loaded it.</param>
-    public static GameDriver LaunchToMenu(this GameDriver game, Action? arrange = null)
+    public static GameDriver LaunchToMainMenu(this GameDriver game, Action? arrange = null)
     {
         game.Launch().AnswerConsent(allow: false);
         arrange?.Invoke();
         return game.WaitForMenu();
     }
 
-    /// <summary>Like <see cref="LaunchToMenu"/>, for a player who has played before and has this much in the purse.</summary>
-    public static GameDriver LaunchAsRegular(this GameDriver game, int coins = 0, int diamonds = 0) => game.LaunchToMenu(() =>
+    /// <summary>Like <see cref="LaunchToMainMenu"/>, for a player who has played before and has this much in the purse.</summary>
+    public static GameDriver LaunchAsRegular(this GameDriver game, int coins = 0, int diamonds = 0) => game.LaunchToMainMenu(() =>
     {
         LevelModels.Play();
         RGameModels.SetCoin(coins);

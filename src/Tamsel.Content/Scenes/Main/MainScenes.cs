@@ -8,8 +8,10 @@ public static class MainScenes
     /// <returns>The name of the first scene.</returns>
     public static string Register()
     {
-        Scenes.Register("_SplashScene", _ => { });
+        Scenes.Register(RConstants.SplashScene, MainSplashScene.Build);
+        Scenes.Register(RConstants.MenuScene, MainMenuScene.Build);
+        Scenes.Register(RConstants.LoadingScene, MainLoadingScene.Build);
         Scenes.Register(RConstants.GameScene, MainGameScene.Build);
-        return "_SplashScene";
+        return RConstants.SplashScene;
     }
 }

@@ -30,6 +30,7 @@ public static class MainMenuScene
         MainBodyShop.AddTo(root);
         MainSettingsPopups.AddTo(root);
         root.ConfirmDialog();
+        ConnectionPopup.AddTo(root);
     }
 
     private static void AddPurse(SceneObject root)

@@ -4,12 +4,8 @@ namespace Tamsel.Content;
 internal static class StageProps
 {
     /// <summary>A still camera whose picture stays lined up with the interface in a window of any shape.</summary>
-    public static void StageCamera(this SceneObject root, Vector3 eye, Vector3 target, float fieldOfView)
-    {
-        var camera = root.AddChild("Camera", eye).Add<Camera>();
-        camera.Owner.Add(new CameraFraming(fieldOfView));
-        camera.Transform.LookAt(target);
-    }
+    public static void StageCamera(this SceneObject root, Vector3 eye, Vector3 target, float fieldOfView) =>
+        root.AddChild("Camera", eye).Add(new Camera { FieldOfView = fieldOfView, KeepsWidth = true }).Transform.LookAt(target);
 
     /// <summary>A shadow at a figure's feet. A stage has no colliders for a blob shadow to fall on.</summary>
     public static void StageShadow(this SceneObject figure, float radius)

@@ -19,10 +19,7 @@ public sealed class RPopupSkin : Popup<RPopupSkin>
         var worn = RSkinModels.GetConfig(RSkinModels.GetData.EquipId);
         _c = worn ?? RSkinModels.DataList[0];
         Refresh();
-
-        // A frame left lit from the last visit would point at another hat than the one the button sells.
-        foreach (var slot in Slots)
-            slot.Active(slot.GetSkinConfig == worn);
+        Slots.Find(slot => slot.GetSkinConfig == worn)?.Active(true);
     }
 
     public void CheckButtonGroup(RSkinConfig c)
