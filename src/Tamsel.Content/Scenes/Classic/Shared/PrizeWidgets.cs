@@ -10,12 +10,12 @@ internal static class PrizeWidgets
         parent.Picture(Frames.Rays, at, size, (color ?? UiColors.Gold).Lighter(0.5f).WithAlpha(0.75f)).Owner.Wheeling();
     }
 
-    /// <summary>Stands where a button was, to say that there is nothing left to do.</summary>
-    public static SceneObject DoneMark(this SceneObject parent, string text, Xy at, Xy size)
+    /// <summary>Stands where a button was, to say that there is nothing to do here.</summary>
+    public static SceneObject DoneMark(this SceneObject parent, string text, Xy at, Xy size, Sprite? icon = null)
     {
         var mark = parent.Picture(Frames.Pill, at, (size.X, size.Y * 0.8f), UiColors.Smoke).Named(text).Owner;
         float tick = size.Y * 0.62f;
-        mark.Picture(Icons.Tick, (tick * 0.75f - size.X / 2, 1), tick);
+        mark.Picture(icon ?? Icons.Tick, (tick * 0.75f - size.X / 2, 1), tick);
         mark.Text(text, (tick / 2, 1), size.X - tick * 1.6f - 8, size.Y * 0.38f);
         return mark;
     }

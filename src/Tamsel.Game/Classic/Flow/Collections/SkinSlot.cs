@@ -32,6 +32,7 @@ public sealed class SkinSlot : ShopSlot, ICollectionSlot<SkinConfig>
     public void OnClickWatchAds() => Reward.ForVideo(AdsRewardID.Skin, () =>
     {
         SkinModels.WatchAds(_c.Id);
+        SteveSkinClaimFree.Restock();
         PopupSkin.Instance.Init();
     });
 

@@ -20,9 +20,17 @@ public sealed class SteveSkinClaimFree : MonoBase
             Skin.SetSkin();
     });
 
+    /// <summary>Moves the stand on to the next skin, if the one on offer has just been earned elsewhere.</summary>
+    public static void Restock() => Scenes.Find<SteveSkinClaimFree>()?.PickOffer();
+
     protected override void OnEnable()
     {
         base.OnEnable();
+        PickOffer();
+    }
+
+    private void PickOffer()
+    {
         _skinFree = GameModels.GetData().MaxLevel > OpensAfterLevel ? SkinModels.GetSkinWatchAds() : null;
         if (_skinFree is null)
             PackUp();

@@ -15,6 +15,7 @@ public abstract class ChallengeSlot : MonoBase
     public void OnClickClaim() => Reward.ForVideo(AdsRewardID.ChallengeSkin, () =>
     {
         Claim();
+        SteveSkinClaimFree.Restock();
         UI_Steve.Instance.ShowByEquip();
         UI_Monster.Instance.SetSkin();
         Config();

@@ -29,6 +29,9 @@ public sealed class MonsterSkin : MonoBase
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // The skin may have been taken off while this figure was out of sight.
+        RemoveSkin();
         SetSkin();
     }
 }

@@ -9,5 +9,9 @@ public sealed class UI_Steve : SingletonGame<UI_Steve>
 
     public void ShowByEquip() => ShowById(SkinModels.GetData().EquipId);
 
-    protected override void OnStart() => ShowByEquip();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowByEquip();
+    }
 }
