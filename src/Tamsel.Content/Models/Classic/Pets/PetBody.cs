@@ -25,7 +25,15 @@ internal static class PetBody
             .Stretch(Biped.Body, 1 + 0.025f * Wave(phase * 2))
             .Move(Skeleton.Root, 0, phase > 0.86f ? 0.18f * Hop((phase - 0.86f) / 0.14f) : 0, 0)
             .Turn(Biped.Head, 3 * Wave(phase * 2), 12 * Wave(phase), 9 * Wave(phase + 0.3f))
-            .Turn(Tail, 0, 28 * Wave(phase * 7)));
+            .Turn(Tail, 0, 28 * Wave(phase * 7)))
+        .With("Run", 0.4f, (pose, phase) => pose
+            .Move(Skeleton.Root, 0, 0.22f * Hop(phase), 0)
+            .Turn(Skeleton.Root, -12 * Wave(phase), 0, 0)
+            .Turn("ArmL", -45 * Hop(phase))
+            .Turn("ArmR", -45 * Hop(phase))
+            .Turn("LegL", 45 * Hop(phase))
+            .Turn("LegR", 45 * Hop(phase))
+            .Turn(Tail, 0, 28 * Wave(phase)));
 
     public static FigureBuilder Animal(this FigureBuilder figure, Color fur, Color paws, MouthShape mouth = MouthShape.None, Color? head = null)
     {

@@ -14,10 +14,10 @@ public static class ClassicMenuScene
     {
         SoundBank.AddTo(root);
         var menu = new MenuManager();
-        var screen = root.Canvas("Menu");
 
         // Before the day and night switch, which must have the last word on the sky.
-        ClassicMenuStage.AddTo(root, screen);
+        ClassicMenuStage.AddTo(root);
+        var screen = root.Canvas("Menu");
         AddSides(screen, menu);
         AddCorner(screen.Pin(Anchors.TopRight), menu);
         screen.Pin(Anchors.Top).Logo("Block Run", (0, -66), 0.42f);

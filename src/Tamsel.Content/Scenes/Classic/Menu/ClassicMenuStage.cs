@@ -16,17 +16,16 @@ public static class ClassicMenuStage
     };
 
     private const float FacingCamera = 180;
-    private const float StarScale = 1.3f;
+    private const float StarScale = 1.38f;
 
     private static readonly Viewpoint View = Viewpoint.Looking(new(0, 3.4f, -10.5f), new(0, 2, 0), 36);
-    private static readonly Vector3 PodiumTop = new(0, 0.52f, 0);
-    private static readonly Vector3 PetPlace = new(2.05f, 0, -0.3f);
+    private static readonly Vector3 PodiumTop = new(0, 0.62f, 1.1f);
+    private static readonly Vector3 PetPlace = new(2.35f, 0, 0);
     private static readonly Vector3 PortalPlace = new(-5.7f, 0, 7);
     private static readonly Vector3 GatePlace = new(5.6f, 0, 6.6f);
-    private static readonly Vector3 FreeSkinPlace = new(-2.9f, 0.3f, -0.9f);
+    private static readonly Vector3 FreeSkinPlace = new(-3, 0.3f, -0.5f);
 
-    /// <param name="screen">The layer for the buttons that lie over things on the stage.</param>
-    public static void AddTo(SceneObject root, SceneObject screen)
+    public static void AddTo(SceneObject root)
     {
         var stage = root.AddChild("Stage");
         AddCamera(stage);
@@ -40,7 +39,7 @@ public static class ClassicMenuStage
 
         var hero = AddStar(stage);
         AddPets(stage);
-        AddDragonGate(stage, screen);
+        AddDragonGate(stage);
         AddFreeSkin(root, hero);
     }
 
@@ -54,7 +53,7 @@ public static class ClassicMenuStage
 
     private static SteveSkin AddStar(SceneObject stage)
     {
-        stage.Podium(PodiumTop, scale: 1.18f).GroundShade(0.5f);
+        stage.Podium(PodiumTop, scale: 1.4f).GroundShade(0.45f);
         var slots = stage.AddChild("Star").Understudies("Idle", PodiumTop, FacingCamera + 8, StarScale);
         stage.Add(new UI_Monster { Slots = slots, Skins = slots.ConvertAll(slot => slot.Require<MonsterSkin>()) });
 
@@ -64,17 +63,17 @@ public static class ClassicMenuStage
 
     private static void AddPets(SceneObject stage)
     {
-        var spot = stage.AddChild("Pets").Placed(PetPlace, FacingCamera + 35, StarScale);
+        var spot = stage.AddChild("Pets").Placed(PetPlace, FacingCamera + 35, 1.2f);
         spot.GroundShade(0.52f);
         stage.Add(new UI_Animal { AnimalList = [.. AnimalModels.DataList.Select(row => spot.AddChild(Pets.Build(row.Id)).Hidden())] });
     }
 
-    private static void AddDragonGate(SceneObject stage, SceneObject screen)
+    private static void AddDragonGate(SceneObject stage)
     {
         var gate = stage.AddChild(DragonGate.Build().Placed(GatePlace, FacingCamera + 20));
         var dragon = stage.AddChild(Dragon.Build().Placed(GatePlace + new Vector3(-0.4f, 4.9f, 0.6f), FacingCamera + 48, 0.27f));
 
-        var button = screen.Area("DragonGate", OnScreen(GatePlace + Vector3.UnitY * 1.3f), (210, 240));
+        var button = stage.Canvas("Gate").Area("DragonGate", OnScreen(GatePlace + Vector3.UnitY * 1.3f), (210, 240));
         var sign = button.Picture(Frames.Button(UiColors.Purple), (0, -100), (184, 58)).Owner;
         sign.Picture(GameModels.IsEndLevel ? Icons.Play : Icons.Lock, (-60, Frames.FaceLift), 36);
         sign.Text("DRAGON", (18, Frames.FaceLift + 1), 112, TextSize.Small);

@@ -34,7 +34,7 @@ internal static class MenuIsland
         DrawPlants(mesh);
         mesh.Mirrored(side => side.At(new(3.05f, 0, 4.4f), DrawLamp));
 
-        (Vector3 Top, float Radius)[] neighbours = [(new(-24, 1, 34), 5), (new(21, -1.5f, 30), 4.5f), (new(-9, 7, 52), 3.5f), (new(35, 6, 48), 5)];
+        (Vector3 Top, float Radius)[] neighbours = [(new(-24, 1, 34), 5), (new(21, -1.5f, 30), 4.5f), (new(-15, 9.5f, 60), 3.5f), (new(35, 6, 48), 5)];
         foreach (var (top, radius) in neighbours)
         {
             DrawLand(mesh, top, radius);
@@ -63,7 +63,7 @@ internal static class MenuIsland
     {
         mesh.Mirrored(side => side
             .At(new(10.4f, 0, 9), Greenery.Tree, yaw: 15, scale: 1.1f)
-            .At(new(7.4f, 0, 13.4f), Greenery.Tree, yaw: 40, scale: 0.95f)
+            .At(new(7.4f, 0, 13.4f), Greenery.Bush, yaw: 40, scale: 1.3f)
             .At(new(11.8f, 0, 3.5f), Greenery.Tree, yaw: 25, scale: 0.9f)
             .At(new(8.2f, 0, 5), Greenery.Bush, yaw: 10)
             .At(new(6.3f, 0, 0.4f), Greenery.Bush, yaw: -25, scale: 0.85f)
