@@ -97,7 +97,7 @@ public static class SettingsFile
     // The value itself is never shown: it may be a key.
     private static LaunchException WrongValue(string path, string? place) =>
         Wrong(path, place?.TrimStart('$', '.') is { Length: > 0 } setting
-            ? $"has a wrong or missing value at \"{setting}\". Correct it; the README lists what each setting takes."
+            ? $"has a wrong or missing value at \"{setting}\". Correct it; docs/settings.md lists what each setting takes."
             : "lacks some settings. Restore the file that came with the game.");
 
     private static LaunchException Wrong(string path, string advice) =>
