@@ -5,7 +5,7 @@ namespace Tamsel.Content.Tests;
 
 public sealed class MainModelTests
 {
-    private const int MostRunnerTriangles = 560;
+    private const int MostRunnerTriangles = 450;
 
     [Fact]
     public void EveryCatalogueRowHasItsModelAndPictures()

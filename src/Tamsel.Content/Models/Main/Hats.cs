@@ -53,7 +53,7 @@ public static class Hats
 
     private static void HornedHelmet(MeshBuilder hat) => hat
         .Prism(new(0, -0.12f, 0), 0.55f, 0.13f, Brass)
-        .Dome(new(0, 0.01f, 0), 0.51f, 0.36f, Steel)
+        .Dome(new(0, 0.01f, 0), 0.51f, 0.36f, Slate)
         .Cone(new(0, 0.34f, 0), 0.08f, 0.16f, Brass, sides: 4)
         .Mirrored(side => side.Beam(new(0.36f, 0.12f, 0), new(0.7f, 0.26f, 0), 0.21f, Cream, tip: 0.17f)
             .Beam(new(0.66f, 0.2f, 0), new(0.74f, 0.68f, 0.05f), 0.17f, Cream, tip: 0));
@@ -65,10 +65,10 @@ public static class Hats
         .Around(4, (puff, _) => puff.Ball(new(0.2f, 0.5f, 0.2f), 0.28f, White.Glowing(0.3f), 6));
 
     private static void WizardsHat(MeshBuilder hat) => hat
-        .Cone(new(0, -0.04f, 0), 0.72f, 0.1f, Indigo, top: 0.4f)
+        .Cone(new(0, -0.04f, 0), 0.72f, 0.1f, Purple, top: 0.4f)
         .Cone(new(0, 0.06f, 0), 0.41f, 0.1f, Gold, top: 0.37f)
-        .Cone(new(0, 0.16f, 0), 0.36f, 0.46f, Indigo, top: 0.17f)
-        .Cone(new(0, 0.56f, 0), 0.18f, 0.46f, Indigo, turn: new(-10, 0, -35))
+        .Cone(new(0, 0.16f, 0), 0.36f, 0.46f, Purple, top: 0.17f)
+        .Cone(new(0, 0.56f, 0), 0.18f, 0.46f, Purple, turn: new(-10, 0, -35))
         .Plate(new(0.3f, 0.94f, -0.06f), Outlines.Star(0.13f, 0.06f), 0.04f, Yellow.Glowing())
         .Plate(new(0, 0.36f, 0.26f), Outlines.Star(0.11f, 0.05f), 0.03f, Yellow.Glowing(), new(-21, 0, 0));
 
@@ -122,15 +122,15 @@ public static class Hats
 
     private static void Toadstool(MeshBuilder hat) => hat
         .Lathe(new(0, -0.06f, 0), [new(0.3f, 0), new(0.74f, 0.08f)], Cream)
-        .Dome(new(0, 0.02f, 0), 0.74f, 0.48f, Coral.Darker(0.05f))
+        .Dome(new(0, 0.02f, 0), 0.74f, 0.48f, Heart)
         .Around(8, (spot, i) => spot
             .Push(i % 2 == 0 ? new(0, 0.14f, 0.644f) : new(0, 0.351f, 0.479f), new(i % 2 == 0 ? -18.9f : -53.5f, 0, 0))
             .Disc(default, i % 2 == 0 ? 0.1f : 0.12f, White.Glowing(0.4f), sides: 6)
             .Pop());
 
     private static void Mortarboard(MeshBuilder hat) => hat
-        .Cone(new(0, -0.08f, 0), 0.5f, 0.28f, Plum, top: 0.42f)
-        .Block(new(0, 0.2f, 0), new(0.98f, 0.06f, 0.98f), Plum.Topped(Purple), turn: new(0, 45, 0))
+        .Cone(new(0, -0.08f, 0), 0.5f, 0.28f, Forest, top: 0.42f)
+        .Block(new(0, 0.2f, 0), new(0.98f, 0.06f, 0.98f), Forest.Topped(Teal), turn: new(0, 45, 0))
         .Box(new(0, 0.28f, 0), new(0.1f, 0.05f, 0.1f), Gold)
         .Beam(new(0, 0.275f, 0), new(0.52f, 0.275f, 0.22f), 0.03f, Gold)
         .Beam(new(0.52f, 0.28f, 0.22f), new(0.54f, -0.1f, 0.23f), 0.03f, Gold, tip: 0.12f);

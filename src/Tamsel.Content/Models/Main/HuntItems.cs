@@ -13,6 +13,8 @@ public static class HuntItems
 
     public const string LightOff = "LightOff";
 
+    private const float FloatingScale = 1.2f;
+
     private static readonly Vector3 FloatingPlace = new(0, 1.1f, 0);
     private static readonly Vector3 LampFoot = new(0.25f, 1.32f, 0);
 
@@ -48,7 +50,7 @@ public static class HuntItems
     private static SceneObject Floating(SceneObject model)
     {
         var item = new SceneObject(model.Name);
-        item.AddChild(model.Placed(FloatingPlace)).Add<Bobber>();
+        item.AddChild(model.Placed(FloatingPlace, scale: FloatingScale)).Add<Bobber>();
         item.AddEffect(Effects.Glint, FloatingPlace);
         return item;
     }

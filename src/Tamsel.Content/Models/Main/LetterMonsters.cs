@@ -70,8 +70,15 @@ public static class LetterMonsters
 
     private static void Brute(MeshBuilder body) => body
         .Jaws(3, 4, 0.3f)
+        .Around(2, (face, _) => face.Mirrored(TigerStripes))
         .Mirrored(side => side.Beam(new(0.72f, Top - 0.4f, 0), new(1.12f, Top - 0.02f, 0), 0.32f, Cream, tip: 0.24f)
             .Beam(new(1.1f, Top - 0.1f, 0), new(1.04f, Top + 0.5f, 0.05f), 0.24f, Cream, tip: 0));
+
+    private static void TigerStripes(MeshBuilder side)
+    {
+        for (int i = 0; i < 4; i++)
+            side.Patch(new(2 * Cell, Row(0.5f + i * 0.8f), Front), [new(0, 0.13f), new(0, -0.13f), new(-0.4f, -0.1f)], Pink);
+    }
 
     private static void Janitor(MeshBuilder body) => body
         .Jaws(3, 4, 0.3f)

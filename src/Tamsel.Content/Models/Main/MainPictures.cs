@@ -23,7 +23,7 @@ public static class MainPictures
         var atlas = new SpriteAtlas();
         foreach (int id in Enumerable.Range(0, Runners.Count))
         {
-            atlas.Add($"avatar_{id}", Photograph(() => HeadOf(id), new(0, 1.5f, 0), reach: 0.68f));
+            atlas.Add($"avatar_{id}", Photograph(() => HeadOf(id), new(0, 1.48f, 0), reach: 0.64f));
             atlas.Add($"b_{id}", Photograph(() => Waving(id), new(0, 1, 0), reach: 1.14f));
         }
 

@@ -34,12 +34,12 @@ public static class RainbowItems
             .Pop()));
 
     public static SceneObject Fuse() => Meshes.Model("Fuse", mesh => mesh
-        .Prism(default, 0.26f, 0.18f, Brass.Glowing(Shine))
-        .Lathe(new(0, 0.18f, 0), [new(0.21f, 0), new(0.21f, 0.44f)], Glass.Glowing(0.7f))
-        .Prism(new(0, 0.62f, 0), 0.26f, 0.18f, Brass.Glowing(Shine))
-        .Around(4, (side, _) => side.Decal(new(0, 0.29f, 0.195f), new(0.04f, 0.17f), Magenta.Glowing(), roll: 35)
-            .Decal(new(0, 0.4f, 0.195f), new(0.04f, 0.17f), Magenta.Glowing(), roll: -35)
-            .Decal(new(0, 0.51f, 0.195f), new(0.04f, 0.17f), Magenta.Glowing(), roll: 35)));
+        .Prism(default, 0.33f, 0.18f, Gold.Glowing(Shine))
+        .Lathe(new(0, 0.18f, 0), [new(0.27f, 0), new(0.27f, 0.44f)], Magenta.Glowing(0.7f))
+        .Prism(new(0, 0.62f, 0), 0.33f, 0.18f, Gold.Glowing(Shine))
+        .Around(4, (side, _) => side.Decal(new(0, 0.29f, 0.25f), new(0.05f, 0.17f), Lemon.Glowing(), roll: 35)
+            .Decal(new(0, 0.4f, 0.25f), new(0.05f, 0.17f), Lemon.Glowing(), roll: -35)
+            .Decal(new(0, 0.51f, 0.25f), new(0.05f, 0.17f), Lemon.Glowing(), roll: 35)));
 
     public static SceneObject EnergyCell() => Meshes.Model("EnergyCell", mesh => mesh
         .Block(default, new(0.54f, 0.72f, 0.54f), Indigo.Glowing(Shine).Topped(Gold), bevel: 0.07f)

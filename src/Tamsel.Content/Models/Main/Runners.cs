@@ -25,8 +25,6 @@ public static class Runners
 
     public static Look Look(int id) => Looks[id];
 
-    public static Color ColorOf(int id) => RunnerStyles.All[id].Color;
-
     public static char LetterOf(int id) => RunnerStyles.All[id].Letter;
 
     public static SceneObject Build(int id) => AddTo(new SceneObject($"Runner_{id}"), id).Owner;
