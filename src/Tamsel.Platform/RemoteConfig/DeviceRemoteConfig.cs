@@ -9,7 +9,7 @@ internal sealed class DeviceRemoteConfig(IReadOnlyDictionary<string, bool> value
 
     public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> done) => Runtime.Post(() =>
     {
-        LastFetch = fails ? new FetchInfo(FetchStatus.Failure, FetchFailure.Error) : new FetchInfo(FetchStatus.Success, Time: Clock.Now);
+        LastFetch = fails ? new(FetchStatus.Failure, FetchFailure.Error) : new(FetchStatus.Success, Time: Clock.Now);
         done(fails ? FetchOutcome.Faulted : FetchOutcome.Completed);
     });
 
