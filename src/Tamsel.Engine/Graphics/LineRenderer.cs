@@ -6,9 +6,15 @@ public sealed class LineRenderer : Renderer
     // A mitre grows without bound as a corner sharpens; it stops at twice the width.
     private const float SharpestMitre = 0.5f;
 
+    private const float ArrowSpacing = 2.4f;
+    private const float ArrowSpeed = 4;
+
     public List<Vector3> Points = [];
     public float Width = 0.5f;
     public Color Color = Color.White;
+
+    /// <summary>When set, arrowheads of this colour march from the first point toward the last.</summary>
+    public Color? ArrowColor;
 
     /// <summary>How far above its points the ribbon floats, which keeps it clear of the floor.</summary>
     public float Lift = 0.04f;
@@ -19,6 +25,30 @@ public sealed class LineRenderer : Renderer
         {
             var ((a, b), (d, c)) = (EdgesAt(i - 1), EdgesAt(i));
             queue.Blended.AddRange([a, b, c, a, c, d]);
+        }
+
+        if (ArrowColor is { } color)
+            DrawArrows(queue, color);
+    }
+
+    private void DrawArrows(DrawQueue queue, Color color)
+    {
+        float distance = (float)(Clock.Time * ArrowSpeed % ArrowSpacing);
+        for (int i = 1; i < Points.Count; i++)
+        {
+            var leg = Points[i] - Points[i - 1];
+            var ahead = leg.Normalized() * (Width / 4);
+            var side = Vector3.Cross(Vector3.UnitY, ahead) * 1.3f;
+            for (; distance < leg.Length(); distance += ArrowSpacing)
+            {
+                var place = Points[i - 1] + leg.Normalized() * distance + Vector3.UnitY * Lift;
+                var notch = new Vertex(place, Vector3.UnitY, color.Packed, Glow: 1);
+                var tip = notch with { Position = place + ahead };
+                queue.Blended.AddRange(
+                    [notch, notch with { Position = place - side - ahead / 2 }, tip, notch, tip, notch with { Position = place + side - ahead / 2 }]);
+            }
+
+            distance -= leg.Length();
         }
     }
 

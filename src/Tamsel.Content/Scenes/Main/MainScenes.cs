@@ -12,6 +12,7 @@ public static class MainScenes
         Scenes.Register(RConstants.MenuScene, MainMenuScene.Build);
         Scenes.Register(RConstants.LoadingScene, MainLoadingScene.Build);
         Scenes.Register(RConstants.GameScene, MainGameScene.Build);
+        Scenes.Register(RConstants.GameMonsterScene, MonsterCatchScene.Build);
         return RConstants.SplashScene;
     }
 }

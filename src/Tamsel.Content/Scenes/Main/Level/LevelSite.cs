@@ -6,4 +6,12 @@ namespace Tamsel.Content;
 public sealed record LevelSite((float X, float Z) Start, (float X, float Z)[] Rivals)
 {
     public List<SceneObject> Portals { get; init; } = [];
+
+    public float RivalSpeed { get; init; } = 4;
+
+    /// <summary>How far from a wander centre the bots stroll.</summary>
+    public float RivalRoaming { get; init; } = 30;
+
+    /// <summary>The camera that shows the full table, where there is one.</summary>
+    public SceneObject? FinaleCamera { get; init; }
 }

@@ -11,14 +11,19 @@ public static class MainGameScene
         root.Add<PlayerManager>();
         root.Add<RBoosterManager>();
 
-        var site = SchoolLevel.AddTo(root);
+        var site = RGameModels.IsRainbowLevel ? RainbowLevel.AddTo(root) : SchoolLevel.AddTo(root);
         manager.PortalList = site.Portals;
         var player = PlayerRunner.AddTo(root, site.Start);
-        manager.RivalAiList = RivalRunners.AddTo(root, site.Rivals);
+        manager.RivalAiList = RivalRunners.AddTo(root, site);
 
         var hud = LevelFrame.AddTo(root, manager);
-        hud.AddClock<UI_PanelTime>();
-        hud.AddCounter<A_UI_Mission>("");
+        var clock = hud.AddClock<UI_PanelTime>();
+        if (RGameModels.IsSurvivalLevel)
+            clock.PanelSurvival = RainbowHud.SurvivalBanner(hud);
+        else if (site.FinaleCamera is { } finale)
+            RainbowHud.AddCounter(hud, finale);
+        else
+            hud.AddCounter<A_UI_Mission>("");
         hud.AddAvatars(manager.RivalAiList, showsPlayer: true);
         hud.AddDisguiseButton();
         hud.AddJumpButton(player.Character);

@@ -4,6 +4,13 @@ namespace Tamsel.MainGame;
 public abstract class ItemBase : Collectable
 {
     private const float DropHeight = 21;
+    private const float DropSearchRadius = 3;
+
+    /// <summary>How it looks while it lies about.</summary>
+    public SceneObject Waiting = null!;
+
+    /// <summary>How it looks on a back and on the table.</summary>
+    public SceneObject Packed = null!;
 
     public bool IsComplete { get; private set; }
 
@@ -12,11 +19,9 @@ public abstract class ItemBase : Collectable
         if (IsComplete)
             return;
 
-        IsCatch = true;
-        IsMagnet = false;
+        SetCaught(true);
         SetLoose(false);
-        Owner.Reparent(point.Owner);
-        Transform.LocalPosition = Vector3.Zero;
+        Settle(point);
     }
 
     /// <summary>Lets it fall back into the arena from high above.</summary>
@@ -25,20 +30,20 @@ public abstract class ItemBase : Collectable
         if (!IsCatch)
             return;
 
-        IsCatch = false;
-        IsMagnet = false;
+        SetCaught(false);
         Owner.Reparent(null);
-        Transform.Position = Transform.Position with { Y = DropHeight };
+
+        // A load hangs out over fences and stalls, on top of which nobody could fetch it.
+        var ground = Navigation.Sample(Transform.Position.Flat(), DropSearchRadius) ?? Transform.Position;
+        Transform.Place(ground with { Y = DropHeight }, Quaternion.Identity);
+        Transform.LocalScale = Vector3.One;
         SetLoose(true);
     }
 
     /// <summary>Delivers it to a place where it stays on show.</summary>
     public void Complete(Transform point)
     {
-        point.Owner.AddChild(Owner);
-        Transform.LocalPosition = Vector3.Zero;
-        Transform.LocalRotation = Quaternion.Identity;
-        Transform.LocalScale = Vector3.One;
+        Settle(point);
         Count();
     }
 
@@ -68,6 +73,21 @@ public abstract class ItemBase : Collectable
     {
         if (other.IsRunner())
             other.Get<Carrier>()?.Catch(this);
+    }
+
+    private void SetCaught(bool isCaught)
+    {
+        (IsCatch, IsMagnet) = (isCaught, false);
+        Waiting.SetActive(!isCaught);
+        Packed.SetActive(isCaught);
+    }
+
+    private void Settle(Transform point)
+    {
+        Owner.Reparent(point.Owner);
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalScale = Vector3.One;
     }
 
     private void Count()

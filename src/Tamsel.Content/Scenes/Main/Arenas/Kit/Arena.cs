@@ -16,6 +16,9 @@ public sealed class Arena(SceneObject root)
 
     public SceneObject Root => root;
 
+    /// <summary>Holds all that is seen, apart from all that is solid.</summary>
+    public SceneObject Looks { get; } = root.AddChild("Looks");
+
     /// <summary>For whatever is only drawn.</summary>
     public Scenery Scenery { get; } = new(chunkSize: 13);
 
@@ -82,6 +85,15 @@ public sealed class Arena(SceneObject root)
         return this;
     }
 
+    /// <summary>Stands a ride at a place and sets it going.</summary>
+    public Arena Put(Ride ride, float yaw, float x, float z)
+    {
+        var holder = Looks.AddChild("Ride").Placed(new Vector3(x, 0, z), yaw);
+        foreach (var part in ride.Parts)
+            part.AddTo(holder);
+        return Put(ride.Frame, yaw, (x, z));
+    }
+
     /// <summary>Marks places for a spawner.</summary>
     public List<Transform> Points(string name, params (float X, float Z)[] places)
     {
@@ -92,7 +104,7 @@ public sealed class Arena(SceneObject root)
     /// <summary>Merges the scenery and lets bots and monsters find their way. The origin must be walkable.</summary>
     public void Finish()
     {
-        Scenery.AddTo(root);
+        Scenery.AddTo(Looks);
         root.Add(new NavSurface { Area = _ground, Seed = Vector3.Zero, Clearance = WallClearance });
     }
 

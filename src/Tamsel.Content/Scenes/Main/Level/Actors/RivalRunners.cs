@@ -5,20 +5,19 @@ namespace Tamsel.Content;
 /// <summary>The bots, each in a body that neither the player nor another bot wears.</summary>
 public static class RivalRunners
 {
-    public const float UsualSpeed = 4;
-
     private const float BoxSpeedShare = 0.55f;
     private const int CarryPoints = 2;
 
-    public static List<RivalAI> AddTo(SceneObject root, (float X, float Z)[] places, float speed = UsualSpeed)
+    public static List<RivalAI> AddTo(SceneObject root, LevelSite site)
     {
         List<int> bodies = [.. RBodyModels.DataList.Select(row => row.Id).Where(id => id != RBodyModels.GetData.EquipId)];
         Rng.Shuffle(bodies);
-        return [.. places.Zip(bodies, (place, id) => Add(root.AddChild("Rival", new Vector3(place.X, 0, place.Z)), id, speed))];
+        return [.. site.Rivals.Zip(bodies, (place, id) => Add(root.AddChild("Rival", new Vector3(place.X, 0, place.Z)), id, site))];
     }
 
-    private static RivalAI Add(SceneObject runner, int id, float speed)
+    private static RivalAI Add(SceneObject runner, int id, LevelSite site)
     {
+        float speed = site.RivalSpeed;
         (runner.Tag, runner.Layer) = (RTags.AI, Layers.Rival);
         var figure = Runners.AddTo(runner, id).Figure;
         var carried = figure[Biped.Body].AddChild(CardboardBox.Carried().Placed(new Vector3(0, -0.05f, -0.5f), scale: 0.8f));
@@ -30,6 +29,7 @@ public static class RivalRunners
         var rival = runner.Add(new RivalAI
         {
             Id = id,
+            RandomCenterRadius = site.RivalRoaming,
             Box = runner.Add(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(0.8f, 1.8f, 0.8f) }),
             Rigid = runner.Add(new RigidBody { IsKinematic = true, UseGravity = false }),
             NameHud = runner.AddName(UiColors.White),

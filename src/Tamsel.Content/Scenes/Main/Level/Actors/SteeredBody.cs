@@ -48,7 +48,11 @@ public static class SteeredBody
         return sign.Add(new UI_NameHud { TxtName = label });
     }
 
-    /// <summary>Places for rainbow items, stacked up a runner's back.</summary>
-    public static List<Transform> AddCarryPoints(this SceneObject runner, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => runner.AddChild("CarryPoint", new Vector3(0, 0.5f + 0.7f * i, -0.8f)).Transform)];
+    /// <summary>Places for rainbow items, two abreast on a runner's back.</summary>
+    public static List<Transform> AddCarryPoints(this SceneObject runner, int count)
+    {
+        const float scale = 0.7f, pitch = RainbowItems.Size * scale + 0.03f;
+        return [.. Enumerable.Range(0, count).Select(i =>
+            runner.AddChild("CarryPoint").Placed(new Vector3((i % 2 - 0.5f) * pitch, 0.4f + i / 2 * pitch, -0.68f), yaw: 180, scale).Transform)];
+    }
 }

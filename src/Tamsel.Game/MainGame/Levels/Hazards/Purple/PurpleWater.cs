@@ -7,9 +7,21 @@ public sealed class PurpleWater : MonoBase
 
     public RainbowMonster_Purple Purple = null!;
 
+    /// <summary>Shown from the first splash until the strike.</summary>
+    public SceneObject Warning = null!;
+
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.IsRunner())
-            this.After(WakeSeconds, Purple.Action, "ActionRoutine");
+        if (!other.IsRunner())
+            return;
+
+        Warning.SetActive(true);
+        this.After(WakeSeconds, Wake, "ActionRoutine");
+    }
+
+    private void Wake()
+    {
+        Warning.SetActive(false);
+        Purple.Action();
     }
 }

@@ -5,6 +5,9 @@ public sealed class RainbowMonster_Purple : MonoBase
 {
     private const float StrikeSeconds = 1;
 
+    // It whirls as it strikes, so that its two arms are seen to sweep all the water that is deadly.
+    private const float WhirlDegrees = 720;
+
     public SceneObject PurpleCollide = null!;
     public List<PurpleArm> ArmList = [];
 
@@ -19,6 +22,7 @@ public sealed class RainbowMonster_Purple : MonoBase
         foreach (var arm in ArmList)
             arm.Action();
 
+        Owner.TweenValue(Transform.Yaw, Transform.Yaw + WhirlDegrees, StrikeSeconds, yaw => Transform.Yaw = yaw).Eased(Ease.InOutSine);
         this.After(StrikeSeconds, () => SetStriking(false));
     }
 

@@ -22,7 +22,8 @@ public sealed class RainbowMonster_Red : HuntingMonster
 
     protected override void OnUpdate()
     {
-        if (IsPlayerDead || RGameManager.Instance.IsEndGame)
+        // Once the clock has run out the player has won, and has no controls to flee with.
+        if (IsPlayerDead || RGameManager.Instance.IsEndGame || UI_PanelTime.Instance.GetTotalTime <= 0)
         {
             Agent.Speed = 0;
             if (!IsAttack)

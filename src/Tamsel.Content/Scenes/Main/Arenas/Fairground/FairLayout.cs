@@ -1,0 +1,121 @@
+namespace Tamsel.Content;
+
+/// <summary>The fairground's plan: four avenues lead from the plaza to the gates, with a fenced yard between each two.</summary>
+internal static class FairLayout
+{
+    public const float Reach = 24;
+    public const float PondRadius = 4.4f;
+
+    private const float South = 180;
+    private const float AvenueReach = 4;
+    private const float PlazaRadius = 9.4f;
+    private const float YardMiddle = 14.5f;
+    private const float GapFrom = 13.5f;
+    private const float GapTo = 19;
+    private const float LowFence = 1.05f;
+    private const int LitterPerYard = 26;
+
+    public static readonly Vector3 Pond = new(YardMiddle, 0, YardMiddle);
+
+    public static void Draw(Arena arena, FairTheme theme)
+    {
+        var dice = new Dice(11);
+        arena.Floor(Arena.Area(-AvenueReach, -Reach, AvenueReach, Reach), theme.Avenue)
+            .Floor(Arena.Area(-Reach, -AvenueReach, -AvenueReach, AvenueReach), theme.Avenue)
+            .Floor(Arena.Area(AvenueReach, -AvenueReach, Reach, AvenueReach), theme.Avenue);
+        DrawPlaza(arena.Scenery, theme);
+        DrawPond(arena, theme);
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            var (x, z) = Turned(((Reach + AvenueReach) / 2, (Reach + AvenueReach) / 2), quarter);
+            arena.Floor(Rect.Around(new(x, z), new(Reach - AvenueReach)), theme.Yards[quarter])
+                .Scenery.At(default, ground => MarkGround(ground, theme, dice), 90 * quarter);
+            FurnishQuarter(arena, theme, quarter);
+        }
+
+        FairSurroundings.Draw(arena, theme);
+    }
+
+    /// <summary>A place in the north-eastern quarter, turned clockwise into another.</summary>
+    public static (float X, float Z) Turned((float X, float Z) place, int quarters) =>
+        quarters == 0 ? place : Turned((place.Z, -place.X), quarters - 1);
+
+    private static void DrawPlaza(MeshBuilder ground, FairTheme theme)
+    {
+        const int sides = 24;
+        var (bold, pale) = theme.Stripes;
+        void Band(float inner, float outer, Paint paint, Paint? stripe = null) =>
+            ground.Lathe(Vector3.UnitY * FlatShapes.Lift * 3, [new(outer, 0), new(inner, 0)], paint, sides, stripe: stripe);
+
+        Band(PlazaRadius - 0.7f, PlazaRadius, bold.Glowing(theme.Glow), pale.Glowing(theme.Glow));
+        Band(4.6f, PlazaRadius - 0.7f, Color.Lerp(pale, theme.Avenue.Color, 0.35f).With(Surface.Tiles), Color.Lerp(pale, bold, 0.3f).With(Surface.Tiles));
+        Band(0, 4.6f, theme.Avenue);
+    }
+
+    private static void DrawPond(Arena arena, FairTheme theme)
+    {
+        const int sides = 16;
+        arena.Scenery.Disc(Pond, PondRadius, theme.Water, Faces.Top, sides, layer: 2)
+            .Lathe(Pond, [new(PondRadius + 0.6f, 0), new(PondRadius + 0.45f, 0.12f), new(PondRadius, 0.12f), new(PondRadius - 0.15f, 0)], theme.Shore, sides);
+        if (theme.PondRide is { } ride)
+            arena.Put(ride, South, Pond.X, Pond.Z);
+    }
+
+    private static void MarkGround(MeshBuilder yard, FairTheme theme, Dice dice)
+    {
+        const float middle = (Reach + AvenueReach) / 2, size = Reach - AvenueReach, kerb = 0.5f;
+        var trim = theme.Stripes.Bold.Lighter(0.25f).Glowing(theme.Glow);
+        yard.Decal(new(AvenueReach - kerb / 2, 0, middle), new(kerb, size), trim, Faces.Top)
+            .Decal(new(middle, 0, AvenueReach - kerb / 2), new(size, kerb), trim, Faces.Top);
+        for (float z = PlazaRadius + 2.4f; z < Reach - 1; z += 3.4f)
+            yard.FloorStar(new(0, 0, z), 0.6f, theme.Stripes.Pale.Glowing(theme.Glow));
+
+        for (int i = 0; i < LitterPerYard; i++)
+        {
+            var place = new Vector3(dice.Range(AvenueReach + 1, Reach - 1), 0, dice.Range(AvenueReach + 1, Reach - 1));
+            var color = dice.Pick(theme.Colors);
+            if (place.Length() > PlazaRadius + 1 && Vector3.Distance(place, Pond) > PondRadius + 1.2f)
+                yard.At(place, litter => theme.Litter(litter, color), dice.Range(0f, 360f));
+        }
+    }
+
+    private static void FurnishQuarter(Arena arena, FairTheme theme, int quarter)
+    {
+        Color Tone(int step) => theme.Colors[(quarter + step) % theme.Colors.Length];
+        void Put(ArenaProp prop, float yaw, float x, float z) => arena.Put(prop, yaw + 90 * quarter, Turned((x, z), quarter));
+        ArenaProp Fence(float length, float height) => new(new(length, height, 0.4f), fence => fence
+            .Push(default, default, new Vector3(1, height / LowFence, 1)).At(default, mesh => theme.Fence(mesh, length)).Pop());
+
+        // Each stretch has a twin across the yard's diagonal.
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(PlazaRadius, GapFrom), (GapTo, Reach)])
+        {
+            Put(Fence(to - from, LowFence), 90, AvenueReach, (from + to) / 2);
+            Put(Fence(to - from, LowFence), 0, (from + to) / 2, AvenueReach);
+        }
+
+        Put(Fence(Reach - AvenueReach, 1.6f), 0, (Reach + AvenueReach) / 2, Reach);
+        Put(Fence(Reach - AvenueReach, 1.6f), 90, Reach, (Reach + AvenueReach) / 2);
+        Put(FairProps.Gate(theme, AvenueReach), South, 0, Reach);
+        foreach (float z in (ReadOnlySpan<float>)[GapFrom, GapTo])
+        {
+            Put(FairProps.Bunting(theme, AvenueReach), 0, 0, z);
+            Put(FairProps.Pole(theme), 0, AvenueReach, z);
+            Put(FairProps.Pole(theme), 0, -AvenueReach, z);
+        }
+
+        Put(FairProps.Stall(Tone(0), theme), South, 9.5f, Reach - 1.3f);
+        Put(FairProps.Booth(Tone(1), theme), -90, Reach - 1.5f, 9.5f);
+        Put(theme.Tree(Tone(2)), 20, Reach - 1.2f, Reach - 1.2f);
+        Put(theme.Tree(Tone(3)), -30, 16, Reach - 0.9f);
+        Put(theme.Tree(Tone(0)), 50, Reach - 0.9f, 16);
+        Put(theme.Tub(Tone(1)), 10, AvenueReach + 1, Reach - 1.1f);
+        Put(theme.Tub(Tone(2)), 40, Reach - 1.1f, AvenueReach + 1);
+        Put(theme.Tub(Tone(3)), 0, AvenueReach + 1, 11.4f);
+        Put(theme.Tub(Tone(0)), 0, 11.4f, AvenueReach + 1);
+        if (quarter > 0)
+        {
+            var (x, z) = Turned((YardMiddle, YardMiddle), quarter);
+            arena.Put(theme.Rides[quarter - 1], South, x, z);
+        }
+    }
+}

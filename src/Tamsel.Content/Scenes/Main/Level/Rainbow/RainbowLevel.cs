@@ -1,0 +1,94 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Content;
+
+/// <summary>What is placed in the fairground for a rainbow level: its scenery, table, items and monsters.</summary>
+internal static class RainbowLevel
+{
+    private const float South = 180;
+    private const float DeliveryRadius = 3.6f;
+    private const float RivalSpeed = 3.2f;
+    private const float RivalRoaming = 9;
+
+    // The table is the middle of the plan, and the origin must be walkable.
+    private static readonly Vector3 Middle = new(0, 0, 3);
+
+    private static readonly (float X, float Z)[] ItemsInEachQuarter = [(0, 21), (9, 19), (19, 9), (19.6f, 19.6f), (8.6f, 8.6f)];
+    private static readonly (float X, float Z)[] ItemsInThePond = [(11.9f, 12.6f), (14.5f, 17.8f), (17.6f, 13.6f)];
+
+    private static readonly (float X, float Z)[] RivalPlaces =
+        [(-3.6f, -2.6f), (3.6f, -2.6f), (-5.6f, 0.4f), (5.6f, 0.4f), (-2.4f, -5.6f), (2.4f, -5.6f), (-6, 3.6f)];
+
+    public static LevelSite AddTo(SceneObject root)
+    {
+        var stage = RainbowStage.Chosen;
+        var theme = stage.Theme();
+        Stage.World.Sky = theme.Sky;
+
+        var arena = new Arena(root.AddChild("Fairground", Middle));
+        FairLayout.Draw(arena, theme);
+        root.Add(new REnvironment { EnvList = ForChosenLevel(arena.Looks.Hidden()) });
+        if (stage.Table is { } table)
+            AddTable(arena, table());
+        else
+            arena.Put(RodeoFair.HayStack, South, (0, 0));
+
+        DeliveryTemplates.AddSpawner(root, arena.Points("Items", [.. InEveryQuarter(ItemsInEachQuarter), .. ItemsInThePond]));
+        FairMonsters.AddTo(arena);
+        root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", InEveryQuarter([(0, 9)])) });
+        arena.Finish();
+        return new LevelSite(Start: (0, -2.6f), RivalPlaces[..stage.Rivals])
+        {
+            RivalSpeed = RivalSpeed,
+            RivalRoaming = RivalRoaming,
+            FinaleCamera = FinaleCamera(arena.Root),
+        };
+    }
+
+    /// <summary>A list with an entry for each rainbow level, of which only the chosen level's is built.</summary>
+    private static List<T?> ForChosenLevel<T>(T entry) where T : class =>
+        [.. Enumerable.Range(1, RainbowStage.All.Length).Select(level => level == RGameModels.GetCurrentLevel ? entry : null)];
+
+    private static (float X, float Z)[] InEveryQuarter((float X, float Z)[] places) =>
+        [.. places.SelectMany(place => Enumerable.Range(0, 4).Select(quarter => FairLayout.Turned(place, quarter)))];
+
+    private static void AddTable(Arena arena, FairTable design)
+    {
+        const int sides = 24;
+        arena.Put(design.Prop, South, (0, 0)).Scenery
+            .Disc(default, DeliveryRadius + 0.4f, Palette.Goal.Lighter(0.55f).With(Surface.Checker).Glowing(0.4f), Faces.Top, sides, layer: 4)
+            .Ring(default, DeliveryRadius + 0.3f, DeliveryRadius + 0.65f, 0.06f, Palette.Goal.Glowing(0.8f), sides);
+
+        var table = arena.Root.AddChild("Table").Placed(default, South).Hidden();
+        table.Tag = RTags.MissionTable;
+        table.Add(new SphereCollider { Center = Vector3.UnitY / 2, Radius = DeliveryRadius, IsTrigger = true });
+        var rules = table.Add(new MissionTable
+        {
+            Type = RGameEnum.MissionTableType.PutItem,
+            BlockPointList = [.. design.Places.Select(place => table.AddChild("Place", place).Transform)],
+        });
+        rules.SuccessCallback += table.AddEffect(Effects.Confetti, Vector3.UnitY, waits: true).Play;
+        arena.Root.Add(new Mission { MissionTableList = ForChosenLevel(rules) });
+        AddArrow(arena.Root);
+    }
+
+    private static SceneObject FinaleCamera(SceneObject fairground)
+    {
+        Vector3 from = new(2.5f, 5.5f, -10), to = new(1.6f, 4.6f, -7.2f);
+        var eye = fairground.AddChild("FinaleCamera", from).Hidden();
+        eye.Transform.LocalRotation = Maths.LookRotation(Vector3.UnitY * 1.8f - to);
+        eye.Add(new TweenAnimation { From = from, To = to, Duration = 2, Ease = Ease.OutQuad, Looping = Looping.Once });
+        return eye.Add<Camera>().Owner;
+    }
+
+    // It hangs in front of the table, where the pitched camera still has it in the picture.
+    private static void AddArrow(SceneObject fairground)
+    {
+        var arrow = fairground.AddChild("TableArrow", new Vector3(0, 2.2f, -2.2f));
+        arrow.Add<ArrowTutorial>();
+        arrow.AddChild(Meshes.Model("TableArrow", m => m
+            .Cone(new(0, 0.8f, 0), 0.7f, 0.8f, Palette.Goal.Glowing(0.6f), sides: 4, turn: new(180, 0, 0))
+            .Block(new(0, 0.8f, 0), new(0.42f, 0.7f, 0.42f), Palette.Goal.Glowing(0.6f).Topped(Palette.White))))
+            .Add(new Bobber { Height = 0.25f, Period = 0.9f });
+    }
+}

@@ -1,0 +1,33 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Driver;
+
+/// <summary>What a player in the fairground minds besides the walking monsters: the rolling wheel and the boiling pond.</summary>
+internal static class FairDangers
+{
+    private const float LineMargin = 2.2f;
+    private const float WheelInSight = 20;
+    private const float PondMargin = 5.2f;
+
+    public static float At(Vector3 point) => OnLine(point) + InPond(point);
+
+    private static float OnLine(Vector3 point)
+    {
+        if (Scenes.Find<RainbowMonster_Orange>() is not { } wheel || Vector3.Distance(wheel.Transform.Position, point) > WheelInSight)
+            return 0;
+
+        var line = PathOrangeManager.Instance.LineOrange.Line.Points;
+        return 6 * Maths.Progress(LineMargin, 0, line.Zip(line.Skip(1), (from, to) => Distance(point, from, to)).Min());
+    }
+
+    private static float InPond(Vector3 point) =>
+        Scenes.Find<PurpleWater>() is { } water && (water.Warning.IsActive || water.Purple.PurpleCollide.IsActive)
+            ? 4 * MathF.Max(0, PondMargin - Vector3.Distance(water.Transform.Position, point))
+            : 0;
+
+    private static float Distance(Vector3 point, Vector3 from, Vector3 to)
+    {
+        float share = Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to));
+        return Vector3.Distance(point, Vector3.Lerp(from, to, share));
+    }
+}

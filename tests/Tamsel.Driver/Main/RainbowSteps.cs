@@ -1,0 +1,54 @@
+using Tamsel.MainGame;
+
+namespace Tamsel.Driver;
+
+/// <summary>The stretches of a player's story in the fairground.</summary>
+public static class RainbowSteps
+{
+    private const float LongestLevel = 150;
+
+    // Standing still is safe while the bull is further off than this.
+    private const float BullDistance = 11;
+    private const float LapRadius = 7;
+
+    public static Vector3 Table => Mission.Instance.CurrentMissionTable!.Transform.Position;
+
+    /// <summary>Starts the program, buys a rainbow level in the menu and enters it.</summary>
+    public static GameDriver StartRainbow(this GameDriver game, int level, int earlierPlays = 3) => game.LaunchToMainMenu(() =>
+    {
+        LevelModels.GetData.NumberPlay = earlierPlays;
+        RGameModels.SetDiamond(12);
+    }).EnterRainbow(level);
+
+    /// <summary>Plays the rainbow level that has loaded until the win or the lose popup opens.</summary>
+    /// <param name="until">Ends the play early.</param>
+    /// <returns>Whether the win popup is open.</returns>
+    public static bool PlayRainbow(this GameDriver game, Func<bool>? until = null)
+    {
+        var pilot = new ArenaPilot(game) { Dread = FairDangers.At };
+        Func<Vector3?> goal = RGameModels.IsSurvivalLevel ? AwayFromBull : NextErrand;
+        pilot.Play(goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
+        return RPopupWin.Instance.PopupBase.IsShow;
+    }
+
+    private static Vector3? NextErrand()
+    {
+        var load = PlayerManager.Instance.PlayerBody.Require<PlayerCatch>();
+        if (!load.IsFull && ChosenLevel.NearestItem() is { } item)
+            return item.Transform.Position.Flat();
+        return load.IsHasCatch ? Table : null;
+    }
+
+    // Laps of the plaza, the way round that leads away from the bull.
+    private static Vector3? AwayFromBull()
+    {
+        var manager = RainbowMonster_Manager.Instance;
+        if (manager.Red is not { } bull || Vector3.Distance(bull.Transform.Position, ArenaPilot.Position) > BullDistance)
+            return null;
+
+        var middle = manager.CenterPoint.Position;
+        float bearing = (ArenaPilot.Position - middle).Yaw();
+        float turn = Maths.DeltaAngle((bull.Transform.Position - middle).Yaw(), bearing) >= 0 ? 40 : -40;
+        return middle + Maths.Heading(bearing + turn) * LapRadius;
+    }
+}

@@ -1,0 +1,34 @@
+using Tamsel.Content;
+using Tamsel.Driver;
+using Tamsel.MainGame;
+
+namespace Tamsel.Tour.Stops;
+
+/// <summary>The playground, a hunt in it, and the popups that end one.</summary>
+public sealed class MainMonsterCatchStop : ITourStop
+{
+    public string Name => "main-monster-catch";
+
+    public void Visit(ITourCamera camera)
+    {
+        using var game = new GameDriver(GameKind.Main);
+        game.LaunchToMainMenu().EnterMonsterCatch().Wait(1);
+        camera.Shoot($"{Name}-start");
+        camera.ShootFrom($"{Name}-from-above", Viewpoint.Looking(new(0, 40, -38), new(0, 0, -1), 52));
+
+        game.Click("Camera");
+        game.CatchRivals(until: () => MonsterCatchSteps.Prey.Count <= 3);
+        game.Wait(0.35f);
+        camera.Shoot($"{Name}-play");
+
+        game.CatchRivals();
+        game.ClearWinPopup();
+        game.Wait(4.5f);
+        camera.Shoot($"{Name}-win");
+
+        game.LeaveWinPopup();
+        game.EnterMonsterCatch().WaitUntil(() => A_Monster_GameManager.Instance.IsEndGame, timeout: 46);
+        game.Wait(3.5f);
+        camera.Shoot($"{Name}-lose");
+    }
+}

@@ -1,0 +1,67 @@
+using Tamsel.Content;
+using Tamsel.Driver;
+using Tamsel.MainGame;
+
+namespace Tamsel.Tour.Stops;
+
+/// <summary>Each rainbow level as it starts, from above, in play and won, with the warnings of the orange and purple monsters.</summary>
+public sealed class MainRainbowStop(int level) : ITourStop
+{
+    public MainRainbowStop()
+        : this(0)
+    {
+    }
+
+    public string Name => $"main-rainbow-{level}";
+
+    public IEnumerable<ITourStop> Parts => Enumerable.Range(1, 6).Select(number => new MainRainbowStop(number));
+
+    public void Visit(ITourCamera camera)
+    {
+        using var game = new GameDriver(GameKind.Main);
+        game.StartRainbow(level).DeclineBoosters().Wait(0.6f);
+        camera.Shoot($"{Name}-start");
+        camera.ShootFrom($"{Name}-from-above", Viewpoint.Looking(new(0, 50, -47), new(0, 0, 2), 52));
+
+        game.PlayRainbow(until: IsMonsterInView);
+        camera.Shoot($"{Name}-play");
+        if (level == 3)
+            ShootOrange(game, camera);
+        if (level == 4)
+            ShootPond(game, camera);
+        if (RGameModels.IsSurvivalLevel)
+            return;
+
+        game.StartRainbow(level).DeclineBoosters().PlayRainbow(until: () => UI_Mission.Instance.Camera.IsActive);
+        game.Wait(1);
+        camera.Shoot($"{Name}-table");
+    }
+
+    private static bool IsMonsterInView() => Scenes.FindAll<WalkingMonster>().Exists(monster =>
+        monster.Transform.Position - ArenaPilot.Position is { X: > -8 and < 8, Z: > 0 and < 8 });
+
+    private void ShootOrange(GameDriver game, ITourCamera camera)
+    {
+        game.StartRainbow(level).DeclineBoosters().WaitUntil(() => PathOrangeManager.Instance.CurrentPath is not null);
+        camera.Shoot($"{Name}-orange-line");
+        var wheel = PathOrangeManager.Instance.OrangeMonster;
+        game.PlayRainbow(until: () => wheel.Owner.IsActive);
+        game.Wait(1.5f);
+        camera.ShootFrom($"{Name}-orange-run", Viewpoint.Looking(wheel.Transform.Position + new Vector3(2, 9, -10), wheel.Transform.Position, 55));
+    }
+
+    private void ShootPond(GameDriver game, ITourCamera camera)
+    {
+        game.StartRainbow(level).DeclineBoosters().WaitUntil(() => Scenes.Find<PurpleWater>() is not null);
+        var water = Scenes.Find<PurpleWater>()!;
+        var pilot = new ArenaPilot(game);
+        pilot.WalkTo(water.Transform.Position - Vector3.UnitZ * 5.2f);
+        camera.Shoot($"{Name}-pond");
+        pilot.WalkTo(water.Transform.Position, until: () => water.Warning.IsActive);
+        pilot.WalkTo(water.Transform.Position - Vector3.UnitZ * 5.2f);
+        camera.Shoot($"{Name}-pond-warning");
+        game.WaitUntil(() => water.Purple.PurpleCollide.IsActive);
+        game.Wait(0.4f);
+        camera.Shoot($"{Name}-pond-strike");
+    }
+}
