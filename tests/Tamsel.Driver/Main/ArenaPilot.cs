@@ -48,6 +48,23 @@ public sealed class ArenaPilot(GameDriver game)
         Release();
     }
 
+    /// <summary>Follows a goal that may change in every frame, until something has happened.</summary>
+    public void Play(Func<Vector3?> goal, Func<bool> until, float timeout)
+    {
+        double deadline = Clock.RealTime + timeout;
+        while (!until())
+        {
+            if (Clock.RealTime > deadline)
+                throw new DriverException($"The play does not end. The player is at {Position}.");
+
+            if (!game.DismissAd())
+                Step(goal());
+        }
+
+        Release();
+        game.Step();
+    }
+
     public void Release() => Push(Vector3.Zero);
 
     /// <summary>Holds the keys or the stick that lead a way in the world.</summary>

@@ -50,22 +50,10 @@ public static class HuntSteps
     /// <returns>Whether it is the win popup.</returns>
     public static bool HuntItems(this GameDriver game, bool isCareful = true)
     {
-        var pilot = new ArenaPilot(game) { IsCareful = isCareful };
-        double deadline = Clock.RealTime + LongestLevel;
         Collectable? item = null;
-        while (!RGameManager.Instance.IsEndGame)
-        {
-            if (Clock.RealTime > deadline)
-                throw new DriverException("The level does not end.");
+        Vector3? Goal() => (item = item is { IsCatch: false } ? item : ChosenLevel.NearestItem())?.Transform.Position;
 
-            if (item is null or { IsCatch: true })
-                item = ChosenLevel.NearestItem();
-
-            pilot.Step(item?.Transform.Position);
-        }
-
-        pilot.Release();
-        game.Step();
+        new ArenaPilot(game) { IsCareful = isCareful }.Play(Goal, () => RGameManager.Instance.IsEndGame, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
     }
 

@@ -2,7 +2,7 @@ using Tamsel.Content;
 using Tamsel.Driver;
 using Tamsel.MainGame;
 
-namespace Tamsel.Tour.Stops;
+namespace Tamsel.Tour;
 
 /// <summary>The playground, a hunt in it, and the popups that end one.</summary>
 public sealed class MainMonsterCatchStop : ITourStop
@@ -12,7 +12,7 @@ public sealed class MainMonsterCatchStop : ITourStop
     public void Visit(ITourCamera camera)
     {
         using var game = new GameDriver(GameKind.Main);
-        game.LaunchToMainMenu().EnterMonsterCatch().Wait(1);
+        game.LaunchAsRegular().EnterMonsterCatch().Wait(1);
         camera.Shoot($"{Name}-start");
         camera.ShootFrom($"{Name}-from-above", Viewpoint.Looking(new(0, 40, -38), new(0, 0, -1), 52));
 

@@ -2,7 +2,7 @@ using Tamsel.Content;
 using Tamsel.Driver;
 using Tamsel.MainGame;
 
-namespace Tamsel.Tour.Stops;
+namespace Tamsel.Tour;
 
 /// <summary>Each rainbow level as it starts, from above, in play and won, with the warnings of the orange and purple monsters.</summary>
 public sealed class MainRainbowStop(int level) : ITourStop

@@ -36,7 +36,7 @@ public static class MonsterCatchScene
         hud.AddJumpButton(character);
         AddCameraButton(hud);
 
-        root.Add(new A_Monster_StartGame { Panel = LevelBanners.Mission(root, "catch all the runners", height: 232).Panel });
+        root.Add(new A_Monster_StartGame { Panel = LevelBanners.Mission(root, "catch all the runners").Panel });
         LevelBanners.Controls(root, canHide: false);
         EndPopups.Lose<A_Monster_PopupLose>(root, Consolation);
         EndPopups.Win<A_Monster_PopupWin>(root, hud.Root, manager.ControlList);
