@@ -25,6 +25,7 @@ public static class Logos
                 painter.Outline(letter, width, color).Outline(letter.Moved(0, Depth), width, color);
         }
 
+        painter.Dark(Box(100, 70, 540, 70));
         foreach (var (letter, place) in letters.Zip(places))
         {
             for (float drop = Depth; drop > 0; drop -= 2)

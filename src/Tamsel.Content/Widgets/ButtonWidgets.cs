@@ -33,8 +33,8 @@ public static class ButtonWidgets
     {
         var sprite = isRound ? Frames.RoundButton(color ?? UiColors.Blue) : Frames.Button(color ?? UiColors.Blue);
         var face = parent.Picture(sprite, at, size).Named(name);
-        var picture = face.Owner.Picture(icon, (0, Frames.FaceLift + (caption is null ? 0 : size * 0.05f)), size * (isRound ? 0.56f : 0.64f));
-        var label = caption is null ? null : face.Owner.Text(caption, (0, 12 - size / 2), size * 1.25f, TextSize.Small);
+        var picture = face.Owner.Picture(icon, (0, Frames.FaceLift + (caption is null ? 0 : 8)), size * (isRound ? 0.56f : 0.62f));
+        var label = caption is null ? null : face.Owner.Text(caption, (0, 22 - size / 2), MathF.Max(size - 14, 90), 21);
         face.Owner.Clickable(onClick, key);
         return new ButtonView(face, label!, picture);
     }

@@ -57,6 +57,7 @@ public sealed class MainMenuStop : ITourStop
         void Open(string button, string picture)
         {
             game.ClickWhenReady(button);
+            game.MoveMouse(Ui.Size);
             game.Wait(Settling);
             camera.Shoot(picture);
         }

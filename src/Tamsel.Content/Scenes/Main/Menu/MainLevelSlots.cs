@@ -21,9 +21,9 @@ internal static class MainLevelSlots
 
     public static RLevelManager AddTo(SceneObject parent)
     {
-        var shelf = parent.Plate("Rainbow", (0, -183), (752, 238));
-        shelf.Picture(Icons.Rainbow, (-128, 93), 54);
-        shelf.Text("Rainbow levels", (28, 95), 240);
+        var shelf = parent.Card("Rainbow", (0, -183), (756, 250), UiColors.Well).Owner;
+        shelf.Picture(Icons.Rainbow, (-128, 91), 50);
+        shelf.Text("Rainbow levels", (24, 94), 240, 28);
 
         var kinds = Enumerable.Range(0, Kinds.Length).Select(index => AddKind(parent, index)).ToList();
         var rainbow = Enumerable.Range(1, RainbowLevels.Length).Select(level => AddRainbow(shelf, level));
@@ -34,8 +34,7 @@ internal static class MainLevelSlots
     private static A_LevelSlot AddKind(SceneObject parent, int index)
     {
         var kind = Kinds[index];
-        var card = KindCard(parent, index, kind.Name, kind.Goal, kind.Picture, kind.Color);
-        var locked = KindLock(card);
+        var (card, locked) = KindCard(parent, index, kind.Name, kind.Goal, kind.Picture, kind.Color);
         var (bar, savings) = SavingsBar(locked, (8, -106), (132, 36));
         return card.Add(new A_LevelSlot
         {
@@ -45,42 +44,39 @@ internal static class MainLevelSlots
             Bar = bar,
             TxtDiamondUnlock = savings,
             Notify = card.Picture(Icons.Notice, (72, 146), 46).Named("Notify").Owner.Pulsing(1.2f),
-            Hand = card.PointingHand((34, -6), 76),
+            Hand = card.PointingHand((26, 42), 72),
         });
     }
 
     private static void AddMonsterCatch(SceneObject parent)
     {
-        var card = KindCard(parent, Kinds.Length, "Monster", "Catch the runners", MenuPictures.Monster, UiColors.Orange);
-        card.Add(new A_Monster_LevelSlot { PanelLock = KindLock(card) });
+        var (card, locked) = KindCard(parent, Kinds.Length, "Monster", "Catch the runners", MenuPictures.Monster, UiColors.Orange);
+        card.Add(new A_Monster_LevelSlot { PanelLock = locked });
     }
 
-    private static SceneObject KindCard(SceneObject parent, int index, string name, string goal, Sprite picture, Color color)
+    private static (SceneObject Card, SceneObject Lock) KindCard(
+        SceneObject parent, int index, string name, string goal, Sprite picture, Color color)
     {
         var card = parent.Card(name, Widgets.GridCell(index, 4, 4, 190) + (0, 104), KindSize, color).Owner.Clickable();
         card.Picture(Frames.Rays, (0, 24), 166, UiColors.White.WithAlpha(0.7f)).Owner.Wheeling();
         card.Picture(picture, (0, 24), 152);
-        card.Text(name, (0, 116), 158, 28);
-        card.Text(goal, (0, -60), 158, TextSize.Tiny);
         card.Picture(Frames.Button(UiColors.Green), (0, -106), (150, 56)).Owner.Text("Play", (0, 4), 120, 28);
-        return card;
-    }
 
-    private static SceneObject KindLock(SceneObject card)
-    {
-        var locked = Lock(card, KindSize, (0, 24), 76);
-        locked.Picture(Frames.Rounded, (0, -106), (162, 60), UiColors.Well);
-        return locked;
+        var locked = Lock(card, (-46, -14), 64);
+        locked.Picture(Frames.Well, (0, -106), (162, 60)).Rect.BlocksPointer = true;
+        card.Text(name, (0, 116), 154, 27);
+        card.Text(goal, (0, -61), 154, TextSize.Tiny);
+        return (card, locked);
     }
 
     private static RLevelSlot AddRainbow(SceneObject shelf, int level)
     {
         var (color, price) = RainbowLevels[level - 1];
-        var card = shelf.Card($"Rainbow {level}", Widgets.GridCell(level - 1, 6, 6, 122) + (0, -22), RainbowSize, color).Owner.Clickable();
+        var card = shelf.Card($"Rainbow {level}", Widgets.GridCell(level - 1, 6, 6, 121) + (0, -19), RainbowSize, color).Owner.Clickable();
         card.Picture(Frames.Halo, (0, 10), 104);
         card.Picture(MenuPictures.Rainbow[level - 1], (0, 10), 96);
-        card.Text(LevelModels.GetNameLevel(level), (0, 66), 96, 20);
-        var locked = Lock(card, RainbowSize, (30, -16), 40);
+        var locked = Lock(card, (32, -20), 40);
+        card.Text(LevelModels.GetNameLevel(level), (0, 68), 96, 20);
         var (bar, savings) = SavingsBar(locked, (7, -58), (86, 28));
         return card.Add(new RLevelSlot
         {
@@ -94,11 +90,11 @@ internal static class MainLevelSlots
         });
     }
 
-    private static SceneObject Lock(SceneObject card, Xy cardSize, Xy at, float size)
+    private static SceneObject Lock(SceneObject card, Xy at, float size)
     {
-        var shade = card.Picture(Frames.Rounded, 0, cardSize - 7, UiColors.Ink.WithAlpha(0.3f)).Named("Lock").Owner;
-        shade.Picture(Icons.Lock, at, size);
-        return shade;
+        var locked = card.Group("Lock");
+        locked.Picture(Icons.Lock, at, size);
+        return locked;
     }
 
     private static (Transform Bar, Label Savings) SavingsBar(SceneObject parent, Xy at, Xy size)

@@ -15,11 +15,11 @@ public static class MainMenuScene
         MainMenuStage.AddTo(root);
 
         var canvas = root.Canvas("Menu");
-        canvas.Pin(Anchors.TopLeft).Logo("Letter Hunt", (160, -72), 0.42f);
+        canvas.Pin(Anchors.Top).Logo("Letter Hunt", (0, -54), 0.35f);
         canvas.Pin(Anchors.TopRight).IconButton("Settings", Icons.Gear, (-56, -48), menu.OnClickSetting, 72);
         var shops = canvas.Pin(Anchors.BottomLeft);
-        shops.IconButton("Hats", Icons.Hat, (76, 214), menu.OnClickHat, ShopButtonSize, caption: "Hats");
-        shops.IconButton("Runners", Icons.Shirt, (76, 84), menu.OnClickSkins, ShopButtonSize, caption: "Runners");
+        shops.IconButton("Hats", Icons.Hat, (70, 196), menu.OnClickHat, ShopButtonSize, caption: "Hats");
+        shops.IconButton("Runners", Icons.Shirt, (70, 74), menu.OnClickSkins, ShopButtonSize, caption: "Runners");
 
         var slots = MainLevelSlots.AddTo(canvas.Group("Levels", (245, 0)));
         AddTutorial(root, slots.Slots[0].Owner);
@@ -49,7 +49,7 @@ public static class MainMenuScene
 
         var hint = panel.Canvas("Hint", UiOrder.Hint + 2);
         hint.Transform.LocalPosition = slot.Transform.Position;
-        var note = hint.Picture(Frames.Panel, (350, -10), (460, 200)).Owner;
+        var note = hint.Picture(Frames.Panel, (340, -10), (450, 200)).Owner;
         note.Text("Start here!", (0, 42), 380, TextSize.Title, UiColors.Gold);
         note.Paragraph("Find five letters before the monsters find you.", (0, -26), (390, 76));
         hint.PointingHand((36, -116), 120);

@@ -15,11 +15,13 @@ internal static class MainMenuStage
         root.StageCamera(eye: new(0, 2.1f, -7.7f), target: new(0, 1.62f, 0), fieldOfView: 32);
 
         var stage = root.AddChild("Stage");
-        stage.AddMesh("Yard", Meshes.Cached("MenuYard", DrawYard));
+        var yard = new Scenery();
+        DrawYard(yard);
+        yard.AddTo(stage, "Yard");
         stage.AddChild(MenuAvatar.Dressed().Placed(Podium + Vector3.UnitY * PodiumHeight));
-        stage.AddChild(LetterMonsters.Build(0).Placed(new(-3.6f, 0, 12.6f), yaw: 186));
+        stage.AddChild(LetterMonsters.Build(0).Placed(new(-8.5f, 0, 12.6f), yaw: 160));
         stage.AddChild(LetterMonsters.Build(3).Placed(new(12.2f, 0, 12.6f), yaw: 215));
-        stage.AddChild(LetterMonsters.Build(1).Placed(new(-12.2f, 0, 12.6f), yaw: 150));
+        stage.AddChild(LetterMonsters.Build(1).Placed(new(-12.6f, 0, 14), yaw: 150));
     }
 
     private static void DrawYard(MeshBuilder yard)
@@ -28,18 +30,17 @@ internal static class MainMenuStage
             .Prism(Podium with { Y = -0.1f }, 2.75f, 0.08f, Cream, sides: 20)
             .Prism(Podium with { Y = -0.1f }, 2.55f, 0.1f, Palette.Path.With(Surface.Slabs), sides: 20)
             .At(Podium, DrawPodium)
-            .At(new(-6, 0, 36), DrawSchool, yaw: 180)
+            .At(new(-7.1f, 0, 38), DrawSchool, yaw: 180)
             .Block(new(0, 0, 11), new(60, 1.35f, 1.1f), Hedge.With(Surface.Leaves).Footed().Topped(Leaf, Surface.Leaves), bevel: 0.2f)
-            .At(new(-4.9f, 0, 5.4f), block => DrawToyBlock(block, "A", Coral), yaw: 160)
-            .At(new(-5.85f, 0, 5.6f), block => DrawToyBlock(block, "B", Yellow), yaw: 175)
-            .At(new(-5.4f, 0.85f, 5.5f), block => DrawToyBlock(block, "C", SkyBlue), yaw: 150)
-            .At(new(-2, 0, 9), OutdoorProps.FlowerBed(Pink).Draw)
-            .At(new(-8.6f, 0, 9), OutdoorProps.FlowerBed(Coral).Draw)
-            .At(new(8.2f, 0, 7), OutdoorProps.Bench.Draw, yaw: 200)
-            .At(new(6.5f, 0, 5), OutdoorProps.Lamp.Draw);
+            .At(new(-6.9f, 0, 8), block => DrawToyBlock(block, "B", Coral), yaw: 165)
+            .At(new(-5.95f, 0, 8.2f), block => DrawToyBlock(block, "C", SkyBlue), yaw: 178)
+            .At(new(-6.45f, 0.85f, 8.1f), block => DrawToyBlock(block, "A", Amber), yaw: 152)
+            .At(new(-2.4f, 0, 9), OutdoorProps.Bench.Draw, yaw: 180)
+            .At(new(-9.6f, 0, 9), OutdoorProps.FlowerBed(Coral).Draw)
+            .At(new(9.6f, 0, 8), OutdoorProps.Bench.Draw, yaw: 200);
 
         (float X, float Z, Color Leaves)[] trees =
-            [(-10.5f, 17, Leaf), (-17, 20, Pink), (-25, 32, Forest), (3.5f, 19, Pink), (9.5f, 22, Leaf), (16, 19, Amber), (21, 30, Forest)];
+            [(-19.5f, 25, Pink), (-25, 32, Forest), (3.5f, 19, Pink), (9.5f, 22, Leaf), (16, 19, Amber), (21, 30, Forest)];
         foreach (var (x, z, leaves) in trees)
             yard.At(new(x, 0, z), OutdoorProps.Tree(leaves).Draw, yaw: x * 20, scale: 1.35f);
     }
@@ -61,13 +62,16 @@ internal static class MainMenuStage
         school.Block(default, new(26, 5.6f, 7), wall)
             .Block(new(0, 5.4f, 0), new(26.4f, 0.35f, 7.4f), Cream)
             .Taper(new(0, 5.75f, 0), new(27, 1.9f, 8), new(23, 0.3f), roof)
-            .Block(new(0, 0, 2), new(5, 8.2f, 4.4f), Plaster.Footed(0.15f))
+            .Block(new(0, 0, 2), new(5, 8.2f, 4.4f), Peach.Glowing(0.35f).Footed(0.15f))
             .Taper(new(0, 8.2f, 2), new(6, 2, 5.4f), new(0.2f), roof)
             .Disc(new(0, 6.7f, 4.2f), 1.15f, Navy, sides: 16, layer: 4)
             .Disc(new(0, 6.7f, 4.2f), 0.95f, White.Glowing(0.6f), sides: 16, layer: 8)
             .Beam(new(0, 6.7f, 4.3f), new(0, 7.4f, 4.3f), 0.13f, Navy)
             .Beam(new(0, 6.7f, 4.3f), new(-0.5f, 6.5f, 4.3f), 0.13f, Navy)
-            .Block(new(0, 0, 4.2f), new(2.6f, 3.4f, 0.2f), Teal)
+            .Block(new(0, 0, 4.2f), new(3, 3.5f, 0.2f), White)
+            .Mirrored(door => door
+                .Block(new(0.66f, 0, 4.3f), new(1.2f, 3.25f, 0.2f), Teal)
+                .Box(new(0.66f, 2.3f, 4.4f), new(0.75f, 1.2f, 0.1f), LampLight.Glowing(0.6f)))
             .Print(new(0, 4.5f, 4.2f), "SCHOOL", 0.75f, Crimson, layer: 6);
         for (int i = 0; i < 6; i++)
         {

@@ -8,7 +8,7 @@ public static class MainLoadingScene
     private static readonly string[] Tips =
     [
         "Grab what glitters, and <color=yellow>keep away from the monsters</color>!",
-        "Monsters walk right past a <color=yellow>cardboard box</color>.",
+        "Some monsters are fooled by a <color=yellow>cardboard box</color>.",
         "What the other runners find <color=yellow>counts for you too</color>.",
         "Wins pay <color=blue>diamonds</color>, and diamonds unlock new levels.",
     ];
@@ -18,25 +18,15 @@ public static class MainLoadingScene
         int plays = LevelModels.GetData.NumberPlay;
         root.Add<RLoadingManager>();
         SoundBank.AddTo(root);
-
-        var runner = Runners.Build(RBodyModels.GetData.EquipId);
-        if (RSkinModels.GetData.EquipId is > 0 and var hat)
-            runner.Require<Figure>()[Biped.Hat].AddChild(Hats.Build(hat));
-
-        StreetChase.AddTo(root, Skies.Dusk, runner, LetterMonsters.Build((plays + 1) % LetterMonsters.Count));
+        StreetChase.AddTo(root, Skies.Dusk, RBodyModels.GetData.EquipId, RSkinModels.GetData.EquipId, (plays + 1) % LetterMonsters.Count);
 
         var canvas = root.Canvas("Interface");
         string tip = ChosenLevel.IsMonsterCatch ? "This time <color=yellow>you are the monster</color>. Catch them all!" : Tips[plays % Tips.Length];
         canvas.Ribbon("Loading", (0, 280), 400);
         canvas.Plate("Tip", (0, 190), (900, 64)).Text(tip, 0, 850);
-        canvas.Pin(Anchors.Bottom).ProgressBar((0, 82), (560, 36), UiColors.Green).Owner.Add(new TweenAnimation
-        {
-            Channel = TweenChannel.Scale,
-            From = new Vector3(0, 1, 1),
-            To = Vector3.One,
-            Duration = RLoadingManager.Seconds,
-            Looping = Looping.Once,
-            Ease = Ease.OutQuad,
-        }).Transform.LocalScale = new Vector3(0, 1, 1);
+
+        var bar = canvas.Pin(Anchors.Bottom).ProgressBar((0, 74), (560, 34), UiColors.Green);
+        bar.FillAmount = 0;
+        bar.Owner.TweenValue(0, 1, RLoadingManager.Seconds, share => bar.FillAmount = share);
     }
 }

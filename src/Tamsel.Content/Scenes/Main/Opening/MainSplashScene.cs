@@ -13,10 +13,10 @@ public static class MainSplashScene
         SoundBank.AddTo(root);
         ServicesObject.AddTo(root);
         ServicesObject.AddSplashAdTo(root);
-        StreetChase.AddTo(root, Skies.Day, Runners.Build(0), LetterMonsters.Build(0));
+        StreetChase.AddTo(root, Skies.Day, body: 0, hat: 0, monster: 0);
 
         var canvas = root.Canvas("Interface");
         canvas.Logo("Letter Hunt", (0, 205), 0.92f);
-        splash.Bar = canvas.Pin(Anchors.Bottom).ProgressBar((0, 82), (560, 36), UiColors.Green);
+        splash.Bar = canvas.Pin(Anchors.Bottom).ProgressBar((0, 74), (560, 34), UiColors.Green);
     }
 }

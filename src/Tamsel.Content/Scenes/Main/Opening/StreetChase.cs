@@ -6,27 +6,34 @@ namespace Tamsel.Content;
 public static class StreetChase
 {
     private const float BlockLength = 24;
-    private const int BlocksBehind = 4;
+    private const int BlocksBehind = 3;
+    private const int BlocksAhead = 2;
     private const float Speed = 6;
     private const float Heading = 118;
 
-    /// <param name="leader">The runner in front.</param>
-    public static void AddTo(SceneObject root, Sky sky, SceneObject leader, SceneObject monster)
+    /// <param name="body">The id of the runner in front, who wears the hat unless that is 0.</param>
+    public static void AddTo(SceneObject root, Sky sky, int body, int hat, int monster)
     {
-        Stage.World.Sky = sky with { FogStart = 22, FogEnd = 75 };
-        root.StageCamera(eye: new(0, 2.3f, -13), target: new(0, 2.75f, 0), fieldOfView: 36);
+        Stage.World.Sky = sky with { FogStart = 26, FogEnd = 75 };
+        root.StageCamera(eye: new(0, 2.3f, -13), target: new(0, 2.35f, 0), fieldOfView: 36);
 
         // The runners stay where they are, and the street slides by a block at a time.
         var chase = root.AddChild("Chase").Placed(default, Heading);
-        var street = chase.AddChild("Street");
-        street.Add(new TweenAnimation { To = new(0, 0, -BlockLength), Duration = BlockLength / Speed, Looping = Looping.Restart });
-        for (int i = -BlocksBehind; i <= 2; i++)
-            street.AddMesh("Block", Meshes.Cached("StreetBlock", DrawBlock), new(0, 0, i * BlockLength));
+        var street = new Scenery(BlockLength);
+        for (int i = -BlocksBehind; i <= BlocksAhead; i++)
+            street.At(new(0, 0, i * BlockLength), DrawBlock);
+
+        street.AddTo(chase, "Street")
+            .Add(new TweenAnimation { To = new(0, 0, -BlockLength), Duration = BlockLength / Speed, Looping = Looping.Restart });
+
+        var leader = Runners.Build(body);
+        if (hat > 0)
+            leader.Require<Figure>()[Biped.Hat].AddChild(Hats.Build(hat));
 
         Run(chase, leader, new(0.5f, 0, 3.6f), 1.05f);
-        Run(chase, Runners.Build(2), new(-1.1f, 0, 1.3f), 0.97f);
-        Run(chase, Runners.Build(1), new(1.1f, 0, -0.2f), 1.12f);
-        Run(chase, monster, new(0.3f, 0, -4.6f), 1, shadow: 1.3f);
+        Run(chase, Runners.Build((body + 2) % Runners.Count), new(-1.1f, 0, 1.3f), 0.97f);
+        Run(chase, Runners.Build((body + 1) % Runners.Count), new(1.1f, 0, -0.2f), 1.12f);
+        Run(chase, LetterMonsters.Build(monster), new(0.3f, 0, -4.6f), 1, shadow: 1.3f);
         chase.AddChild(HuntItems.Letter('T').Placed(new(0.5f, 0.5f, 5.4f), scale: 0.8f));
     }
 
