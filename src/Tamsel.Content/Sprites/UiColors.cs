@@ -34,7 +34,7 @@ public static class UiColors
     public static readonly Color Panel = Color.Hex(0x5A68E8);
     public static readonly Color Well = Color.Hex(0x3B41B4);
     public static readonly Color Card = Color.Hex(0x8FA6FF);
-    public static readonly Color Dimmer = Color.Hex(0x150F38);
+    public static readonly Color Dimmer = Color.Hex(0x1C1266);
 
     /// <summary>The see-through ground of counters and hints that lie over the world.</summary>
     public static readonly Color Smoke = Ink.WithAlpha(0.62f);

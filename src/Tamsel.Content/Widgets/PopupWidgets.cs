@@ -3,7 +3,7 @@ namespace Tamsel.Content;
 /// <summary>Popups, built closed. Each is a layer of its own that carries its rules and is named after them.</summary>
 public static class PopupWidgets
 {
-    private const float Dimming = 0.72f;
+    private const float Dimming = 0.6f;
     private const float TweenSeconds = 0.18f;
     private const float SmallScale = 0.6f;
     private const float SlideDistance = 900;

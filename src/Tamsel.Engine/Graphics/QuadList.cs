@@ -29,7 +29,10 @@ public sealed class QuadList
             _batches.Add(new QuadBatch(texture, isText, Clip, _vertices.Count / 4, 0));
 
         CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
+        _vertices.Add(d);
     }
 
     public void Add(Preview preview, Rect viewport) => _batches.Add(new QuadBatch(null, false, Clip, 0, 0, preview, viewport));

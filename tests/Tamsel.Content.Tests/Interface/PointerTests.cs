@@ -65,7 +65,7 @@ public sealed class PointerTests : InterfaceTest
             for (int i = 0; i < 20; i++)
                 AddButton(list.Content.Owner, $"Item {i}", Widgets.GridCell(i, 20, 1, 100));
         });
-        Assert.Equal(["List", "Item 0", "Item 1", "Item 2"], Game.Clickables());
+        Assert.Equal(["Item 0", "Item 1", "Item 2"], Game.Clickables());
 
         Game.Drag("Item 2", new Vector2(0, 200));
         Game.Wait(1);

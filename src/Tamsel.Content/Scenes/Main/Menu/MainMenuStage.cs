@@ -48,8 +48,8 @@ internal static class MainMenuStage
     private static void DrawPodium(MeshBuilder podium) => podium
         .Prism(default, 1.12f, 0.1f, Indigo, sides: 16)
         .Prism(default, 0.98f, PodiumHeight - 0.06f, Purple.Footed(), sides: 16)
-        .Prism(new(0, PodiumHeight - 0.08f, 0), 1.04f, 0.08f, Gold.Topped(Cream), sides: 16)
-        .Patch(new(0, PodiumHeight, 0), Outlines.Star(0.9f, 0.45f), GoldLight, Faces.Top);
+        .Prism(new(0, PodiumHeight - 0.08f, 0), 1.04f, 0.08f, Gold.Topped(Lilac), sides: 16)
+        .Patch(new(0, PodiumHeight, 0), Outlines.Star(0.9f, 0.45f), White, Faces.Top);
 
     private static void DrawToyBlock(MeshBuilder block, string letter, Color color) => block
         .Block(default, new(0.85f), color.Footed(0.15f), bevel: 0.06f)

@@ -10,7 +10,7 @@ internal static class StageProps
     /// <summary>A shadow at a figure's feet. A stage has no colliders for a blob shadow to fall on.</summary>
     public static void StageShadow(this SceneObject figure, float radius)
     {
-        var shade = Palette.Navy.WithAlpha(0.13f);
+        var shade = Palette.Indigo.WithAlpha(0.17f);
         var mesh = Meshes.Cached("StageShadow", disc => disc
             .Disc(default, 1, shade, Faces.Top, sides: 16, layer: 3)
             .Disc(default, 0.8f, shade, Faces.Top, sides: 16, layer: 4));
