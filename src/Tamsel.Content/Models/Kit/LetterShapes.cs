@@ -3,7 +3,9 @@ namespace Tamsel.Content;
 /// <summary>Block lettering: A to Z, digits, "!" and "?". It is centred on its place and reads from the side it faces.</summary>
 public static class LetterShapes
 {
+    // In cells of the font.
     private const float Spacing = 0.8f;
+    private const float StrokeReach = 0.12f;
 
     /// <summary>Solid letters that face +z.</summary>
     /// <param name="sides">The paint of the edges; a darker tone of the face when left out.</param>
@@ -28,6 +30,22 @@ public static class LetterShapes
             }
         }).Pop();
     }
+
+    /// <summary>A line around both faces of solid letters of the same figures, which lifts them off any ground.</summary>
+    public static MeshBuilder LetterOutlines(
+        this MeshBuilder mesh, Vector3 center, string text, float height, float depth, Paint paint) =>
+        mesh.Push(center).EachLetter(text, height, 0, letter =>
+        {
+            float face = depth / 2 + FlatShapes.Lift;
+            foreach (var (from, to) in BlockFont.EdgesOf(letter))
+            {
+                var along = Vector2.Normalize(to - from) * StrokeReach;
+                var across = new Vector2(along.Y, -along.X);
+                Vector2 start = from - along / 2, end = to + along / 2;
+                Vector2[] stroke = [start - across, start + across, end + across, end - across];
+                mesh.Polygon(Corners(stroke, face), Vector3.UnitZ, paint).Polygon(Corners(stroke, -face), -Vector3.UnitZ, paint);
+            }
+        }).Pop();
 
     /// <summary>Letters painted on a face. On a floor they read for somebody who looks along +z.</summary>
     public static MeshBuilder Print(

@@ -14,12 +14,15 @@ public static class HuntItems
     public const string LightOff = "LightOff";
 
     private const float FloatingScale = 1.2f;
+    private const float LetterHeight = 1.15f;
+    private const float LetterDepth = 0.26f;
 
     private static readonly Vector3 FloatingPlace = new(0, 1.1f, 0);
     private static readonly Vector3 LampFoot = new(0.25f, 1.32f, 0);
 
-    public static SceneObject Letter(char letter) => Floating(Meshes.Model($"Letter_{letter}", mesh =>
-        mesh.Letters(default, $"{letter}", 1.15f, 0.34f, Gold.Glowing(0.9f), GoldDark.Topped(GoldLight).Glowing(0.7f))));
+    public static SceneObject Letter(char letter) => Floating(Meshes.Model($"Letter_{letter}", mesh => mesh
+        .Letters(default, $"{letter}", LetterHeight, LetterDepth, Yellow.Glowing(), GoldDark.Glowing(0.7f))
+        .LetterOutlines(default, $"{letter}", LetterHeight, LetterDepth, Ink)));
 
     public static SceneObject Notebook() => Floating(Meshes.Model("Notebook", mesh =>
     {
