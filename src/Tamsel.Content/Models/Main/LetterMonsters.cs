@@ -14,7 +14,7 @@ public static class LetterMonsters
 
     private static readonly Vector2 Hip = new(0.68f, Foot + 0.1f);
 
-    // C and E are open down one side, so their arms hang from the top bar.
+    // B, C and E are notched or open down one side, so their arms hang from the top bar.
     private static readonly Skeleton Closed = MonsterParts.Headless(Hip, new(2 * Cell + 0.08f, Row(3.2f)));
     private static readonly Skeleton Open = MonsterParts.Headless(Hip, new(2 * Cell + 0.08f, Row(4.1f)));
 
@@ -27,7 +27,7 @@ public static class LetterMonsters
     private static readonly Look[] Looks =
     [
         Monster('A', Closed, Color.Hex(0xD6338C), Yellow, Brute),
-        Monster('B', Closed, Color.Hex(0x3F6FE0), Lime, Janitor),
+        Monster('B', Open, Color.Hex(0x3F6FE0), Lime, Janitor),
         Monster('C', Open, Danger, Yellow, Spiky),
         Monster('D', Closed, Color.Hex(0x1FA886), Orange, Drooler),
         Monster('E', Open, Color.Hex(0x6A4BA8), Flame, Firestarter),
