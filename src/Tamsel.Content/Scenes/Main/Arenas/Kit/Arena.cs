@@ -12,6 +12,8 @@ public sealed class Arena(SceneObject root)
     private const float FenceHeight = 6;
     private const float HighestPerch = 1.2f;
 
+    private static readonly Color Shade = Palette.Navy.WithAlpha(0.22f);
+
     private Bounds _ground = Bounds.Empty;
 
     public SceneObject Root => root;
@@ -78,8 +80,12 @@ public sealed class Arena(SceneObject root)
         foreach (var (x, z) in places)
         {
             Scenery.At(new Vector3(x, 0, z), prop.Draw, yaw);
-            if (prop.Size != Vector3.Zero)
-                Barrier(new Vector3(x, 0, z), prop.Size, yaw);
+            if (prop.Size == Vector3.Zero)
+                continue;
+
+            var shadow = Outlines.Rounded(new Vector2(prop.Size.X, prop.Size.Z) + new Vector2(0.45f), 0.3f);
+            Scenery.Patch(new Vector3(x, 0, z), shadow, Shade, Faces.Top, roll: yaw, layer: 5);
+            Barrier(new Vector3(x, 0, z), prop.Size, yaw);
         }
 
         return this;

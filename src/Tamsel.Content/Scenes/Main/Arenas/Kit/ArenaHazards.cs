@@ -45,13 +45,13 @@ public static class ArenaHazards
         var jaws = Meshes.Model("DoorJaws", m =>
         {
             const float width = Doorway.UsualWidth;
-            m.Box(new(0, 2, 0), new(width, 3.9f, 0.06f), Palette.Danger.WithAlpha(0.55f).Glowing())
+            m.Box(new(0, 1.5f, 0), new(width, 2.9f, 0.06f), Palette.Danger.WithAlpha(0.55f).Glowing())
                 .Block(default, new(width, 0.3f, 0.9f), Hot.Topped(Palette.DangerDark))
-                .Block(new(0, 3.7f, 0), new(width, 0.3f, 0.5f), Hot);
+                .Block(new(0, 2.7f, 0), new(width, 0.3f, 0.5f), Hot);
             for (float x = -1.6f; x < 2; x += 0.8f)
             {
-                m.Cone(new(x, 0.3f, 0), 0.4f, 1.3f, Palette.Tooth.Glowing(0.6f), sides: 4)
-                    .Cone(new(x, 3.7f, 0), 0.4f, 1.3f, Palette.Tooth.Glowing(0.6f), sides: 4, turn: new(180, 0, 0));
+                m.Cone(new(x, 0.3f, 0), 0.4f, 1, Palette.Tooth.Glowing(0.6f), sides: 4)
+                    .Cone(new(x, 2.7f, 0), 0.4f, 1, Palette.Tooth.Glowing(0.6f), sides: 4, turn: new(180, 0, 0));
             }
         });
         arena.Root.AddChild(jaws.Placed(doorway.Position, doorway.Yaw + 180).Hidden());

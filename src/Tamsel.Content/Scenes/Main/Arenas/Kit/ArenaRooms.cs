@@ -10,7 +10,7 @@ public static class ArenaRooms
 
     private const float SkirtingHeight = 0.3f;
     private const float FloorBand = 0.9f;
-    private const float FrameHeight = 4.1f;
+    private const float FrameHeight = 2.4f;
     private const float PostWidth = 0.5f;
 
     /// <summary>A floor with a darker band around it, and walls that leave the doorways open.</summary>
@@ -51,17 +51,16 @@ public static class ArenaRooms
         return arena;
     }
 
-    /// <summary>Two posts with a lamp on each and a threshold between them. A slim lintel lets the monsters through.</summary>
+    /// <summary>Two posts with a lamp on each, and a threshold between them. It has no lintel, which would hide the player.</summary>
     public static Arena Frame(this Arena arena, Doorway door, Color color)
     {
         float reach = door.Width / 2 + PostWidth / 2 - 0.05f;
         arena.Scenery.At(door.Position, frame => frame
             .Decal(default, new Vector2(door.Width, 1.8f), color.Lighter(0.45f).With(Surface.Tiles.Scaled(0.5f)), Faces.Top, layer: 3)
-            .Box(new(0, FrameHeight, 0), new(reach * 2, 0.22f, 0.22f), color, omit: Faces.Left | Faces.Right)
             .Mirrored(side => side
-                .Block(new(reach, 0, 0), new(PostWidth, WallHeight + 0.4f, 0.9f), color.Footed().Topped(color.Lighter(0.3f)), omit: Faces.Bottom)
-                .Block(new(reach, WallHeight, 0), new(0.24f, FrameHeight - WallHeight, 0.24f), color, omit: Faces.Bottom | Faces.Top)
-                .Box(new(reach, FrameHeight, 0), new(0.42f), Palette.LampLight.Glowing(0.8f), omit: Faces.Bottom)), door.Yaw);
+                .Block(new(reach, 0, 0), new(PostWidth, FrameHeight, 0.9f), color.Footed().Topped(color.Lighter(0.3f)), omit: Faces.Bottom)
+                .Block(new(reach, FrameHeight, 0), new(0.4f), Palette.LampLight.Glowing(), omit: Faces.Bottom | Faces.Top)
+                .Taper(new(reach, FrameHeight + 0.4f, 0), new(0.62f, 0.3f, 0.62f), new(0.1f), color, omit: Faces.Bottom)), door.Yaw);
         return arena;
     }
 

@@ -63,7 +63,7 @@ internal static class School
         .Room(Library, new(Palette.Carpet.With(Surface.Checker), Palette.Lilac.With(Surface.Panels), Palette.Plum), Doors)
         .Put(Bookcase, South, (-21, 21.3f), (-18, 21.3f), (-15, 21.3f), (-17, 17.5f))
         .Put(Bookcase, East, (-25.3f, 8.5f), (-25.3f, 11.5f), (-25.3f, 14.5f))
-        .Put(Rug(2.4f, Palette.Amber, Palette.Plum), North, (-19.5f, 13.5f))
+        .Put(Rug(2.6f, Palette.Teal, Palette.Plum), North, (-19.5f, 13.5f))
         .Put(ReadingTable, North, (-15.6f, 9.2f))
         .Put(Globe, North, (-22.8f, 7.2f))
         .Put(Beanbag(Palette.Teal), North, (-22.6f, 16.4f))
@@ -71,9 +71,10 @@ internal static class School
 
     private static void FurnishClassroom(Arena arena) => arena
         .Room(Classroom, new(Palette.Parquet.With(Surface.Planks), Palette.SkyBlue.With(Surface.Panels), Palette.Blue), Doors)
+        .Put(Rug(2.3f, Palette.Mint, Palette.Blue), North, (-6.5f, 13.2f))
         .Put(Chalkboard, South, (-6.5f, 21.6f))
         .Put(TeachersDesk, South, (-2.4f, 20.2f))
-        .Put(Desk(Palette.Blue), North, (-10, 17.2f), (-3.4f, 10.4f))
+        .Put(Desk(Palette.Blue), North, (-10, 17.2f), (-3.4f, 10.2f))
         .Put(Desk(Palette.Green), North, (-6.5f, 17.2f), (-9.6f, 10.4f))
         .Put(Desk(Palette.Pink), North, (-3, 17.2f))
         .Put(NoticeBoard, East, (-12.65f, 9.2f))
@@ -88,9 +89,12 @@ internal static class School
         .Put(Crayon(Palette.Green), North, (6.1f, 21.1f), (1.7f, 6.9f))
         .Put(Crayon(Palette.Yellow), North, (6.9f, 21.1f))
         .Put(Crayon(Palette.Blue), North, (7.7f, 21.1f), (0.9f, 7.7f))
-        .Put(Splash(Palette.Cyan), 20, (4, 12), (11, 20))
-        .Put(Splash(Palette.Pink), 70, (8.2f, 15.4f), (2.6f, 9.4f))
-        .Put(Splash(Palette.Lime), 130, (7.4f, 9.6f), (3.4f, 16))
+        .Put(Rug(1.9f, Palette.Cyan, Palette.Purple), North, (6.5f, 13))
+        .Put(PaintPot(Palette.Cyan), North, (3, 11.2f), (12, 21))
+        .Put(PaintPot(Palette.Pink), North, (12, 7), (1, 21))
+        .Put(Splash(Palette.Cyan), 20, (3.4f, 11.8f), (11, 20))
+        .Put(Splash(Palette.Pink), 70, (9, 16), (2.6f, 9.4f))
+        .Put(Splash(Palette.Lime), 130, (7.4f, 9.2f), (3.4f, 16))
         .Put(Splash(Palette.Lilac), 200, (6.2f, 18), (10.6f, 12.6f));
 
     private static void FurnishLaboratory(Arena arena) => arena
@@ -103,7 +107,7 @@ internal static class School
 
     private static void FurnishHall(Arena arena) => arena
         .Room(Hall, new(Palette.Linoleum.With(Surface.Checker.Scaled(2)), Palette.Lemon.With(Surface.Panels), Palette.Amber), Doors)
-        .Put(Rug(2.6f, Palette.Lemon, Palette.Blue), North, (0, 0.6f))
+        .Put(Rug(2.6f, Palette.White, Palette.Blue), North, (0, 0.6f))
         .Put(Lockers(Palette.Locker), South, (-15, 5.35f), (15, 5.35f))
         .Put(Lockers(Palette.Pink), South, (-11, 5.35f), (11, 5.35f))
         .Put(Lockers(Palette.Teal), North, (-12.5f, -3.35f), (12.5f, -3.35f))
@@ -115,7 +119,7 @@ internal static class School
         .Put(Plant, North, (-25.2f, -3.2f), (25.2f, -3.2f), (-4.2f, -3.2f), (4.2f, -3.2f));
 
     private static void FurnishCanteen(Arena arena) => arena
-        .Room(Canteen, new(Palette.Peach.With(Surface.Checker), Palette.Cream.With(Surface.Tiles.Scaled(0.5f)), Palette.Coral), Doors)
+        .Room(Canteen, new(Palette.Blush.With(Surface.Checker), Palette.Cream.With(Surface.Tiles.Scaled(0.5f)), Palette.Coral), Doors)
         .Put(Counter, East, (-25, -12.5f))
         .Put(LunchTable(Palette.Teal), North, (-13.9f, -8.8f), (-20, -17.6f))
         .Put(LunchTable(Palette.Pink), North, (-13.9f, -19.4f))
@@ -130,17 +134,18 @@ internal static class School
         .Patch(Arena.Area(-10, -16, -3, -12), Brickwork.Floor, layer: 2)
         .Patch(Arena.Area(3, -16, 10, -12), Brickwork.Floor, layer: 2)
         .Frame(FrontDoor, Palette.Barn)
-        .Put(YardProps.Gable, South, (FrontDoor.X, FrontDoor.Z))
+        .Put(YardProps.NameBoard, South, (-6.6f, -4.42f))
+        .Put(YardProps.Clock, South, (5.2f, -4.42f))
         .Put(YardProps.Hopscotch, North, (0, -12))
         .Put(YardProps.Pit(Pit.Size.X, depth: 5), North, (Pit.Center.X, Pit.Center.Y))
         .Put(TrafficCone, North, (4.3f, -18.3f), (8.7f, -18.3f), (4.3f, -22.7f))
         .Put(YardProps.Swings, North, (-7, -22.2f))
-        .Put(Tree(Palette.Pink), 15, (-7.8f, -6.6f))
-        .Put(Tree(Palette.Leaf), -10, (7.8f, -6.6f))
+        .Put(Tree(Palette.Pink), 15, (-8.4f, -18))
+        .Put(Tree(Palette.Leaf), -10, (8.2f, -6.4f))
         .Put(FlowerBed(Palette.Magenta), North, (-5, -4.9f), (5, -4.9f))
         .Put(Bench, South, (-6.5f, -11.2f), (6.5f, -11.2f))
         .Put(Lamp, North, (-3.6f, -11.4f), (3.6f, -11.4f))
-        .Put(Bush, North, (-8.9f, -17.6f));
+        .Put(Bush, North, (-8.8f, -9));
 
     private static void FurnishGym(Arena arena) => arena
         .Room(Gym, new(Palette.Court.With(Surface.Planks), Palette.Silver.With(Surface.Bricks), Palette.Indigo), Doors)

@@ -12,7 +12,7 @@ internal static class StudyProps
         .Print(new(-1.2f, 2.05f, 0.1f), "ABC", 0.8f, Palette.White, layer: 2)
         .Print(new(1.5f, 1.6f, 0.1f), "123", 0.55f, Palette.Lemon, layer: 2));
 
-    public static readonly ArenaProp TeachersDesk = new(new(2.6f, TableHeight, 1.2f), m => Table(m, new(2.6f, 1.2f), Palette.Wood, Palette.WoodDark)
+    public static readonly ArenaProp TeachersDesk = new(new(2.6f, TableHeight, 1.2f), m => Table(m, new(2.6f, 1.2f), Palette.WoodDark, Palette.Cocoa)
         .Ball(new(0.8f, 1.08f, 0.1f), 0.2f, Palette.Red, sides: 6)
         .Block(new(-0.7f, TableHeight, 0), new(0.6f, 0.14f, 0.45f), Palette.Paper.Topped(Palette.Blue), omit: Below)
         .Block(new(-0.7f, 1.04f, 0), new(0.55f, 0.12f, 0.4f), Palette.Paper.Topped(Palette.Pink), turn: new(0, 20, 0), omit: Below));
@@ -64,7 +64,7 @@ internal static class StudyProps
         .Around(4, (fin, _) => fin.Taper(new(0.7f, 0, 0), new(0.5f, 1.3f, 0.12f), new(0.1f, 0.12f), Palette.Red, new(-0.15f, 0))));
 
     public static ArenaProp Desk(Color chair) => new(new(1.5f, TableHeight, 1.5f), m => m
-        .At(new(0, 0, 0.3f), desk => Table(desk, new(1.5f, 0.9f), Palette.WoodLight, Palette.Slate))
+        .At(new(0, 0, 0.3f), desk => Table(desk, new(1.5f, 0.9f), chair.Lighter(0.55f), Palette.Slate))
         .Decal(new(0.15f, TableHeight, 0.3f), new(0.5f, 0.4f), Palette.Paper, Faces.Top, roll: 12)
         .Block(new(0, 0, -0.45f), new(0.6f, 0.5f, 0.55f), chair.Footed(), omit: Below)
         .Block(new(0, 0.5f, -0.68f), new(0.6f, 0.55f, 0.1f), chair, omit: Below));
@@ -84,6 +84,10 @@ internal static class StudyProps
         .Prism(default, 0.36f, 1.9f, color.Footed(), sides: 6)
         .Prism(new(0, 0.6f, 0), 0.38f, 0.8f, color.Lighter(0.6f), sides: 6)
         .Cone(new(0, 1.9f, 0), 0.28f, 0.6f, color, top: 0.06f, sides: 6));
+
+    public static ArenaProp PaintPot(Color color) => new(new(0.8f), m => m
+        .Prism(default, 0.45f, 0.8f, Palette.Silver.Footed().Topped(color))
+        .Beam(new(0, 0.7f, 0), new(0.35f, 1.4f, 0.1f), 0.1f, Palette.Wood));
 
     public static ArenaProp Splash(Color color) => new(default, m => m
         .Disc(default, 0.7f, color, Faces.Top, sides: 9, layer: 2)

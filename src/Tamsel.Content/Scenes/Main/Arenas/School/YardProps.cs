@@ -25,17 +25,19 @@ internal static class YardProps
             .Block(new(0.47f, 0.6f, 0), new(0.05f, 2, 0.05f), Palette.Silver, omit: Below | Faces.Top)
             .Block(new(1.23f, 0.6f, 0), new(0.05f, 2, 0.05f), Palette.Silver, omit: Below | Faces.Top)));
 
-    /// <summary>The school's name and clock, which stand over its front door.</summary>
-    public static readonly ArenaProp Gable = new(default, m => m
-        .Box(new(0, 4.5f, 0), new(5.8f, 1.05f, 0.3f), Palette.Navy, bevel: 0.08f)
-        .Print(new(0, 4.5f, 0.15f), "SCHOOL", 0.68f, Palette.Lemon.Glowing(0.6f))
-        .Prism(new(0, 5.5f, -0.15f), 0.65f, 0.3f, Palette.Barn, sides: 12, turn: new(90, 0, 0))
-        .Disc(new(0, 5.5f, 0.15f), 0.52f, Palette.White.Glowing(0.5f), sides: 12)
-        .Decal(new(0, 5.68f, 0.15f), new(0.08f, 0.42f), Palette.Ink, layer: 2)
-        .Decal(new(-0.13f, 5.5f, 0.15f), new(0.32f, 0.08f), Palette.Ink, layer: 2));
+    /// <summary>The school's name, on a board that hangs on a wall.</summary>
+    public static readonly ArenaProp NameBoard = new(default, m => m
+        .Box(new(0, 1.65f, 0), new(5.4f, 1.1f, 0.24f), Palette.Navy, bevel: 0.08f)
+        .Print(new(0, 1.65f, 0.12f), "SCHOOL", 0.66f, Palette.Lemon.Glowing(0.7f)));
+
+    public static readonly ArenaProp Clock = new(default, m => m
+        .Prism(new(0, 1.75f, -0.12f), 0.85f, 0.27f, Palette.Navy, sides: 12, turn: new(90, 0, 0))
+        .Disc(new(0, 1.75f, 0.15f), 0.7f, Palette.White.Glowing(0.5f), sides: 12)
+        .Decal(new(0, 2, 0.15f), new(0.1f, 0.58f), Palette.Ink, layer: 2)
+        .Decal(new(-0.17f, 1.75f, 0.15f), new(0.44f, 0.1f), Palette.Ink, layer: 2));
 
     public static readonly ArenaProp Bus = new(default, m => m
-        .Block(new(0, 0.5f, 0), new(2.5f, 2.3f, 7.5f), Palette.Yellow.Footed().Topped(Palette.Cream), bevel: 0.25f)
+        .Block(new(0, 0.5f, 0), new(2.5f, 2.3f, 7.5f), Palette.Yellow.Footed().Topped(Palette.Lemon, Surface.Panels), bevel: 0.25f)
         .Block(new(0, 0.5f, 4.3f), new(2.2f, 1.1f, 1.4f), Palette.Yellow.Footed(), bevel: 0.2f)
         .Decal(new(0, 2.1f, 3.75f), new(1.9f, 0.8f), Palette.Glass)
         .Mirrored(side => side

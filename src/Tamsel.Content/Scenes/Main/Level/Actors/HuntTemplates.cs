@@ -21,14 +21,14 @@ public static class HuntTemplates
     /// <summary>A golden ring on the floor with a shaft of light over it.</summary>
     public static SceneObject Beacon() => Meshes.Model("Beacon", m => m
         .Ring(new(0, 0.03f, 0), 0.95f, 1.15f, 0.04f, Palette.Gold.Glowing())
-        .Cone(new(0, 2.1f, 0), 0.22f, 4.5f, Palette.GoldLight.WithAlpha(0.45f).Glowing(), top: 0.03f, sides: 4));
+        .Cone(new(0, 2.4f, 0), 0.3f, 4.5f, Palette.GoldLight.WithAlpha(0.45f).Glowing(), top: 0.03f, sides: 4));
 
     private static Template Letter(int id) =>
         new("Letter", item => Loose(item, HuntItems.Letter((char)('A' + id))).Add(new A_Alphabet { Id = id }));
 
     private static SceneObject Loose(SceneObject item, SceneObject model)
     {
-        item.AddChild(model);
+        item.AddChild(model.Placed(default, scale: 1.3f));
         item.AddChild(Beacon());
         item.Add<BlobShadow>();
         return WithReach(item, 1);

@@ -9,9 +9,10 @@ public static class LevelBanners
     private const float HintPitch = 190;
 
     /// <summary>The mission on a ribbon, over a bar that runs out with the start count.</summary>
-    public static (SceneObject Panel, Label Text) Mission(SceneObject root, string text)
+    /// <param name="height">Above the bottom edge, where it hides nothing that lies ahead of the player.</param>
+    public static (SceneObject Panel, Label Text) Mission(SceneObject root, string text, float height = 132)
     {
-        var panel = root.Canvas("Mission", UiOrder.OverPopup).Pin(Anchors.Top).Group("Banner", (0, -178)).Hidden();
+        var panel = root.Canvas("Mission", UiOrder.OverPopup).Pin(Anchors.Bottom).Group("Banner", (0, height)).Hidden();
         panel.ProgressBar((0, -50), (380, 22), UiColors.Gold).Owner.Add(new TweenAnimation
         {
             Channel = TweenChannel.Scale,

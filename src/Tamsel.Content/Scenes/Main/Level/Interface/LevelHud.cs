@@ -5,7 +5,7 @@ namespace Tamsel.Content;
 /// <summary>The HUD of a main-game level. It starts with the controls and the catch banner; a scene adds what else it needs.</summary>
 public sealed class LevelHud
 {
-    private const float AvatarPitch = 50;
+    private const float AvatarPitch = 47;
 
     public LevelHud(SceneObject root, Action onPause)
     {
@@ -62,10 +62,11 @@ public sealed class LevelHud
         if (showsPlayer)
             ids.Insert(0, nobody);
 
-        var strip = Root.Pin(Anchors.TopRight).Group("Avatars", (-138 - AvatarPitch * (ids.Count - 1), -54));
+        var strip = Root.Pin(Anchors.TopRight).Group("Avatars", (-160 - AvatarPitch * (ids.Count - 1), -54));
+        strip.Picture(Frames.Pill, (AvatarPitch * (ids.Count - 1) / 2, 0), (AvatarPitch * ids.Count + 12, 56), UiColors.Smoke);
         var slots = ids.Select((id, i) =>
         {
-            var slot = strip.Picture(Frames.Disc, (i * AvatarPitch, 0), 48, id == nobody ? UiColors.Gold : UiColors.Smoke).Owner;
+            var slot = strip.Picture(Frames.Disc, (i * AvatarPitch, 0), 45, id == nobody ? UiColors.Gold : UiColors.Panel).Owner;
             return slot.Add(new RAvatarSlot
             {
                 Id = id,

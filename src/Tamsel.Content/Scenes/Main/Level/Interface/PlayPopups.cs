@@ -8,7 +8,7 @@ public static class PlayPopups
     public static void Booster(SceneObject root, SceneObject pauseButton)
     {
         var popup = new RPopupBooster { HideList = [pauseButton] };
-        var view = root.Popup(popup, "Boosters", (720, 370), popup.Hide, at: (0, -112));
+        var view = root.Popup(popup, "Boosters", (720, 370), popup.Hide, at: (0, 44));
         popup.PopupBase = view.Base;
 
         var row = view.Panel.Row((0, -22), 220);

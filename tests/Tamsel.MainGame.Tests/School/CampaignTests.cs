@@ -1,0 +1,74 @@
+using Tamsel.Classic;
+using Tamsel.Driver;
+using static Tamsel.MainGame.A_GameEnum;
+
+namespace Tamsel.MainGame.Tests;
+
+public sealed class CampaignTests : SchoolTest
+{
+    [Fact]
+    public void EveryRowIsWonInOrderFromAFreshSave()
+    {
+        Game.LaunchToMenu();
+        int coins = 0;
+        foreach (var row in AlphabetModels.DataList)
+        {
+            // Nine letter levels pay for the generators, and those for the notebooks.
+            Game.EnterLevel(row.Type).Step(2);
+            Assert.Equal(row, A_ItemProcessing.Instance.AlphabetConfig);
+            Assert.Equal(row.MonsterArrays, Scenes.Root.FindAllBelow<A_MonsterBase>(includeInactive: true).Select(monster => monster.Id));
+            Game.WinLevel();
+            coins += 500 + 100 * (LevelModels.GetData.NumberPlay - 1);
+            Game.LeaveWinPopup();
+        }
+
+        Game.LaunchToMenu();
+        Assert.Equal((coins, 28 - 5 - 10), Purse);
+        Assert.InRange(LevelModels.GetData.NumberPlay, 28, 40);
+
+        // A boss point stays spent when a death gets in just before the win popup.
+        Assert.InRange(AlphabetModels.GetData.BossHealth, 2 - (LevelModels.GetData.NumberPlay - 28), 2);
+        Assert.Equal(
+            [(GameType.Alphabet, 9, 45), (GameType.AlphabetMonster, 0, 0), (GameType.Generator, 19, 50), (GameType.Notes, 29, 45)],
+            AlphabetModels.GetData.AlphabetOwners.Select(owner => (owner.Type, owner.Level, owner.Amount)));
+    }
+
+    [Theory]
+    [InlineData(GameEnum.ControllerType.Keyboard)]
+    [InlineData(GameEnum.ControllerType.Mobile)]
+    public void ANewPlayerWinsTakesTheHatClaimsAndFindsItAllAgain(GameEnum.ControllerType controls)
+    {
+        Game.Options = Game.Options with { Controls = controls };
+        Game.LaunchToMenu().EnterLevel().Step(2);
+        Game.ExpectText("find the letters");
+        Assert.False(Game.Sees("Boosters"));
+        Game.WaitForText("00:45", timeout: 5.1f);
+        Game.ExpectText(controls == GameEnum.ControllerType.Mobile ? "Drag to move" : "Move");
+
+        Assert.True(Game.HuntItems());
+        Assert.Equal((500, 1), Purse);
+        Game.ClickWhenReady("Wear it");
+        Assert.False(Game.CanClick("No thanks"));
+        Game.WaitForText("5000");
+        WatchAdFor("Claim");
+        Game.WaitForMenu();
+
+        Game.LaunchToMenu();
+        Assert.Equal((5500, 2), Purse);
+        Assert.Equal((3, 29), (RSkinModels.GetData.EquipId, AlphabetModels.GetData.BossHealth));
+        Game.EnterLevel().Step(2);
+        Assert.Equal([5, 6, 7, 8, 9], Scenes.FindAll<A_Alphabet>().Select(letter => letter.Id));
+        Assert.NotNull(Player.Body.FindChild("Hat_3"));
+    }
+
+    [Fact]
+    public void TheThirdPlayAsksForARatingInsteadOfOfferingTheHat()
+    {
+        StartAlone(earlierPlays: 2);
+        Game.WinLevel();
+
+        Assert.True(PopupRate.Instance.PopupBase.IsShow);
+        Assert.False(RPopupFirstPlayReward.Instance.PopupBase.IsShow);
+        Assert.Equal((700, 1), Purse);
+    }
+}

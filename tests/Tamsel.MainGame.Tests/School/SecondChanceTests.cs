@@ -1,0 +1,103 @@
+using Tamsel.Driver;
+
+namespace Tamsel.MainGame.Tests;
+
+public sealed class SecondChanceTests : SchoolTest
+{
+    private static readonly Vector3 Spikes = new(9, 0, -0.6f);
+
+    [Fact]
+    public void AMonstersVictimIsRevivedAtTheStartWithTheTimeThatWasLeft()
+    {
+        Game.StartRow(1).Wait(5);
+        var monster = Scenes.Find<A_Monster_A>()!.Transform;
+        while (!Player.IsDeath && !RGameManager.Instance.IsEndGame)
+            Careless.Step(monster.Position);
+
+        Careless.Release();
+        Game.WaitForText("YOU DIED", timeout: 1.1f);
+        int left = SecondsLeft;
+        Assert.False(Game.CanClick("Replay") || Game.CanClick("+20 seconds"));
+        Assert.All(Scenes.FindAll<RivalAI>(), rival => Assert.Equal(Vector3.Zero, rival.Require<NavAgent>().Velocity));
+
+        Game.ClickWhenReady("Revive");
+        Game.CloseAdEarly();
+        Assert.True(Player.IsDeath);
+        Game.WaitForAds();
+        WatchAdFor("Revive");
+
+        AssertNear(Start, ArenaPilot.Position);
+        Assert.Equal((left, (0, 1)), (SecondsLeft, Purse));
+        Assert.Equal(6.5f, MeasureSpeed());
+        Assert.Equal(left - 1, SecondsLeft);
+        Assert.Contains(Scenes.FindAll<RivalAI>(), rival => rival.Require<NavAgent>().Velocity != Vector3.Zero);
+        Assert.Contains("abc_die_1", Game.EventNames());
+    }
+
+    [Fact]
+    public void ExtraTimeGoesOnFromWhereThePlayerStandsAndReplayStartsAfresh()
+    {
+        StartAlone();
+        Careless.WalkTo(new(0, 0, -8));
+        Game.WaitForText("TIME UP", timeout: 51);
+        Assert.Equal(6, Game.Heard.Count(clip => clip == "sfx_countdown"));
+        Assert.False(Game.CanClick("Revive"));
+
+        WatchAdFor("+20 seconds");
+        Game.ExpectText("00:20");
+        AssertNear(new(0, 0, -8), ArenaPilot.Position, within: 1);
+
+        Game.WaitForText("TIME UP", timeout: 20.1f);
+        Game.ClickWhenReady("Replay");
+        Game.Step(2);
+        Assert.Equal((2, 1, 45), (LevelModels.GetData.NumberPlay, ChosenLevel.Row!.Level, SecondsLeft));
+    }
+
+    [Fact]
+    public void ExtraTimeRevivesAPlayerKilledInTheLastSecond()
+    {
+        StartAlone();
+        Careless.WalkTo(Spikes - Vector3.UnitX * 2.5f);
+        Game.WaitUntil(() => SecondsLeft == 1, timeout: 50);
+        Game.Wait(0.5f);
+        WalkIntoSpikes();
+        Game.WaitForText("TIME UP", timeout: 1);
+        WatchAdFor("+20 seconds");
+
+        Assert.Equal(6.5f, MeasureSpeed());
+        Assert.False(RGameManager.Instance.IsEndGame);
+    }
+
+    [Fact]
+    public void ADeathDuringTheStartCountLeavesOneClockAndOnlyAfterTheRevival()
+    {
+        StartAlone();
+        WalkIntoSpikes();
+        Game.Wait(8);
+        Assert.Equal(45, SecondsLeft);
+
+        WatchAdFor("Revive");
+        Game.Wait(3.2f);
+        Assert.Equal(42, SecondsLeft);
+    }
+
+    [Fact]
+    public void ALevelReopenedWithItsCounterFullIsWonForOneBossPoint()
+    {
+        StartAlone();
+        Game.Wait(5);
+        while (!Game.Sees("Boss hit!"))
+            Careless.Step(ChosenLevel.NearestItem()?.Transform.Position);
+
+        Careless.Release();
+        Player.Death();
+        Game.Wait(3);
+        Game.ExpectText("YOU DIED");
+        WatchAdFor("Revive");
+
+        Assert.True(RPopupWin.Instance.PopupBase.IsShow);
+        Assert.Equal((29, 2, (500, 2)), (AlphabetModels.GetData.BossHealth, AlphabetModels.CurrentLevel!.Level, Purse));
+    }
+
+    private void WalkIntoSpikes() => Careless.WalkTo(Spikes, until: () => Player.IsDeath);
+}
