@@ -9,12 +9,15 @@ public sealed class ArenaPilot(GameDriver game)
     private const float BodyRadius = 0.38f;
     private const float LookAhead = 4;
     private const float ChaserDistance = 7;
-    private const float StrollerDistance = 4;
+    private const float WaryDistance = 4;
+    private const float RefugeDistance = 11;
+    private const int RethinkFrames = 15;
     private const float HazardMargin = 0.9f;
     private const float CornerReach = 0.35f;
 
     private readonly List<Vector3> _corners = [];
     private Vector3 _lastWay;
+    private Vector3? _refuge;
 
     /// <summary>False makes it walk straight into anything, as a careless player would.</summary>
     public bool IsCareful { get; init; } = true;
@@ -28,6 +31,9 @@ public sealed class ArenaPilot(GameDriver game)
     public void Step(Vector3? goal)
     {
         var position = Position;
+        if (IsCareful)
+            goal = Refuge(position) ?? goal;
+
         var wish = goal is { } place ? WayTo(position, place) : Vector3.Zero;
         Push(IsCareful ? Safest(position, wish) : wish);
         game.Step();
@@ -95,6 +101,31 @@ public sealed class ArenaPilot(GameDriver game)
         return (_corners.FirstOrDefault(corner => Vector3.Distance(corner, position) > CornerReach, goal) - position).Flat().Normalized();
     }
 
+    /// <summary>Where to run while a chaser is close behind: the place whose way keeps furthest from every monster.</summary>
+    private Vector3? Refuge(Vector3 position)
+    {
+        var monsters = Scenes.FindAll<WalkingMonster>();
+        if (!monsters.Exists(monster => IsAfterPlayer(monster) && Distance(monster, position) < ChaserDistance))
+            return _refuge = null;
+
+        if (_refuge is not null && Clock.Frame % RethinkFrames != 0)
+            return _refuge;
+
+        var hazards = ArenaDangers.Areas();
+        return _refuge = Enumerable.Range(0, Headings * 2)
+            .Select(i => Navigation.Sample(position + Maths.Heading(180f * i / Headings) * RefugeDistance, RefugeDistance) ?? default)
+            .MaxBy(Safety);
+
+        float Safety(Vector3 place)
+        {
+            Navigation.FindPath(position, place, _corners);
+            var way = new Polyline([position, .. _corners]);
+            return Enumerable.Range(1, 5)
+                .Select(step => way.At(Maths.Progress(0, way.Length, step * 2)))
+                .Sum(point => MathF.Log(monsters.Min(monster => Distance(monster, point))) - hazards.Sum(area => Depth(area, point)));
+        }
+    }
+
     private Vector3 Safest(Vector3 position, Vector3 wish)
     {
         var monsters = Scenes.FindAll<WalkingMonster>();
@@ -125,10 +156,14 @@ public sealed class ArenaPilot(GameDriver game)
 
     private static float Fear(WalkingMonster monster, Vector3 point)
     {
-        bool isAfterPlayer = monster is HuntingMonster { IsAttack: false, Target.Owner.Tag: RTags.Player };
-        float nearness = Maths.Progress(isAfterPlayer ? ChaserDistance : StrollerDistance, 0, Vector3.Distance(monster.Transform.Position, point));
+        float nearness = Maths.Progress(WaryDistance, 0, Distance(monster, point));
         return 8 * nearness * nearness;
     }
+
+    private static bool IsAfterPlayer(WalkingMonster monster) =>
+        monster is HuntingMonster { IsAttack: false, Target.Owner.Tag: RTags.Player };
+
+    private static float Distance(WalkingMonster monster, Vector3 point) => Vector3.Distance(monster.Transform.Position, point);
 
     // Grows toward the middle, so that the way out is always downhill.
     private static float Depth(Bounds area, Vector3 point)

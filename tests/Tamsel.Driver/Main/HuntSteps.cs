@@ -14,7 +14,7 @@ public static class HuntSteps
     /// <param name="arrange">Changes the saved state through the models, once the splash has loaded it.</param>
     public static GameDriver StartRow(this GameDriver game, int level, int earlierPlays = 0, Action? arrange = null)
     {
-        game.Open(root => { Tamsel.Content.SoundBank.AddTo(root); Tamsel.Content.ServicesObject.AddTo(root); }).AnswerConsent(allow: false); RZubSave.Init();
+        game.LaunchToMainMenu();
         game.WaitForAds();
 
         var kind = AlphabetModels.GetConfig(level)!.Type;

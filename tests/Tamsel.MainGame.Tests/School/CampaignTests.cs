@@ -9,7 +9,7 @@ public sealed class CampaignTests : SchoolTest
     [Fact]
     public void EveryRowIsWonInOrderFromAFreshSave()
     {
-        Game.LaunchToMenu();
+        Game.LaunchToMainMenu();
         int coins = 0;
         foreach (var row in AlphabetModels.DataList)
         {
@@ -22,7 +22,7 @@ public sealed class CampaignTests : SchoolTest
             Game.LeaveWinPopup();
         }
 
-        Game.LaunchToMenu();
+        Game.LaunchToMainMenu();
         Assert.Equal((coins, 28 - 5 - 10), Purse);
         Assert.InRange(LevelModels.GetData.NumberPlay, 28, 40);
 
@@ -39,7 +39,7 @@ public sealed class CampaignTests : SchoolTest
     public void ANewPlayerWinsTakesTheHatClaimsAndFindsItAllAgain(GameEnum.ControllerType controls)
     {
         Game.Options = Game.Options with { Controls = controls };
-        Game.LaunchToMenu().EnterLevel().Step(2);
+        Game.LaunchToMainMenu().EnterLevel().Step(2);
         Game.ExpectText("find the letters");
         Assert.False(Game.Sees("Boosters"));
         Game.WaitForText("00:45", timeout: 5.1f);
@@ -53,7 +53,7 @@ public sealed class CampaignTests : SchoolTest
         WatchAdFor("Claim");
         Game.WaitForMenu();
 
-        Game.LaunchToMenu();
+        Game.LaunchToMainMenu();
         Assert.Equal((5500, 2), Purse);
         Assert.Equal((3, 29), (RSkinModels.GetData.EquipId, AlphabetModels.GetData.BossHealth));
         Game.EnterLevel().Step(2);

@@ -60,8 +60,10 @@ public sealed class SecondChanceTests : SchoolTest
         Careless.WalkTo(Spikes - Vector3.UnitX * 2.5f);
         Game.WaitUntil(() => SecondsLeft == 1, timeout: 50);
         Game.Wait(0.5f);
-        WalkIntoSpikes();
+        Game.Hold(Key.D);
         Game.WaitForText("TIME UP", timeout: 1);
+        Game.Hold(Key.D, isDown: false);
+        Assert.True(Player.BodyMarker.IsDeath);
         WatchAdFor("+20 seconds");
 
         Assert.Equal(6.5f, MeasureSpeed());
@@ -72,7 +74,7 @@ public sealed class SecondChanceTests : SchoolTest
     public void ADeathDuringTheStartCountLeavesOneClockAndOnlyAfterTheRevival()
     {
         StartAlone();
-        WalkIntoSpikes();
+        Careless.WalkTo(Spikes, until: () => Player.IsDeath);
         Game.Wait(8);
         Assert.Equal(45, SecondsLeft);
 
@@ -98,6 +100,4 @@ public sealed class SecondChanceTests : SchoolTest
         Assert.True(RPopupWin.Instance.PopupBase.IsShow);
         Assert.Equal((29, 2, (500, 2)), (AlphabetModels.GetData.BossHealth, AlphabetModels.CurrentLevel!.Level, Purse));
     }
-
-    private void WalkIntoSpikes() => Careless.WalkTo(Spikes, until: () => Player.IsDeath);
 }

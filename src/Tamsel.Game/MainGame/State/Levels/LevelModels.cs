@@ -20,13 +20,15 @@ public static class LevelModels
     public const int DiamondReward = 1;
     public const int CoinButtonReward = 1000;
 
+    public const int BeginnerPlays = 2;
+
     private const int CoinRewardPerPlay = 100;
     private const int CoinButtonRewardPerPlay = 500;
 
     public static LevelData GetData => RZubSave.ZubConfig.LevelData;
 
     /// <summary>The first two plays are made easy: the monsters start far away and see less.</summary>
-    public static bool IsBeginner => GetData.NumberPlay is 1 or 2;
+    public static bool IsBeginner => GetData.NumberPlay <= BeginnerPlays;
 
     public static void Play()
     {

@@ -51,7 +51,12 @@ internal static class School
             ("LUNCH", Palette.Coral), ("GYM", Palette.Indigo),
         ];
         foreach (var (door, (name, color)) in HallDoors.Zip(rooms))
-            arena.Frame(door, color).Scenery.Print(new(door.X, 0, door.Z - MathF.Sign(door.Z) * 1.8f), name, 0.75f, color, Faces.Top, layer: 3);
+        {
+            var mat = new Vector3(door.X, 0, door.Z > 0 ? door.Z - 2 : door.Z + 3.2f);
+            arena.Frame(door, color).Scenery
+                .Patch(mat, Outlines.Rounded(new(3.9f, 1.3f), 0.3f), color, Faces.Top, layer: 2)
+                .Print(mat, name, 0.66f, Palette.White, Faces.Top, layer: 3);
+        }
 
         foreach (var door in SideDoors)
             arena.Frame(door, Palette.Wood);

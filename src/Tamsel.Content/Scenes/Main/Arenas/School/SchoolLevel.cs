@@ -7,15 +7,23 @@ internal static class SchoolLevel
 {
     private static readonly (float X, float Z)[] ItemPlaces =
     [
-        (-19.5f, 13.5f), (-20.5f, 18.6f), (-6.5f, 13.5f), (-9.5f, 20), (6.5f, 13), (6.5f, 18.4f), (19.5f, 14), (21, 18),
-        (-22.5f, 1), (22.5f, 1), (0, 0.6f), (-16.5f, -14), (-22.8f, -7.4f), (17.5f, -14), (17.5f, -20), (-5.5f, -8.6f),
+        (-19.5f, 13.5f), (-20.5f, 18.6f), (-19.8f, 9), (-15.5f, 14),
+        (-6.5f, 13.2f), (-9.5f, 20), (-6.5f, 9), (-10.5f, 13.8f),
+        (6.5f, 13), (6.5f, 18.4f), (5.6f, 8.8f), (2.6f, 14.6f),
+        (19.5f, 14), (21, 18), (18.6f, 9.4f), (15.8f, 14.4f),
+        (-22.5f, 1), (-14.5f, 1), (0, 0.6f), (14.5f, 1), (22.5f, 1),
+        (-16.5f, -14), (-22.8f, -7.4f), (-17.4f, -7), (-17.6f, -21),
+        (17.5f, -14), (17.5f, -20), (17.5f, -8), (22, -14), (-5.5f, -8), (0, -22),
     ];
+
+    private static readonly (float X, float Z)[] RivalPlaces =
+        [(-2.4f, -13.4f), (2.4f, -13.4f), (-5, -14.6f), (5, -14.6f), (-2.6f, -17), (2.6f, -17), (-7.4f, -13.6f)];
 
     // A beginner's monsters appear at the third spawn point and wander about the second centre, both far from the yard.
     private static readonly (float X, float Z)[] MonsterPlaces = [(-19.5f, 13.5f), (-6.5f, 13.5f), (19.5f, 14), (6.5f, 14)];
 
     private static readonly (float X, float Z)[] WanderCentres =
-        [(0, 1), (13, 16), (-19, 14), (-6, 14), (-18, -14), (18, -14), (0, -14), (-16, 1), (16, 1)];
+        [(0, 1), (16, 14), (-19, 14), (-6, 14), (-18, -14), (18, -14), (0, -14), (-16, 1), (16, 1)];
 
     public static LevelSite AddTo(SceneObject root)
     {
@@ -34,7 +42,7 @@ internal static class SchoolLevel
             RoomList = [.. new[] { School.Library, School.Classroom, School.ArtRoom, School.Laboratory }.Select(arena.RoomFire)],
         });
 
-        root.AddItemSpawner<A_ItemProcessing>(arena.Points("Items", ItemPlaces));
+        root.AddItemSpawner<A_ItemProcessing>(arena.Points("Items", [.. ItemPlaces.Where(IsFairPlace)]));
         root.Add(new A_AlphabetMonsterManager
         {
             MonsterList = SchoolMonsters.ById(),
@@ -49,9 +57,10 @@ internal static class SchoolLevel
         ];
 
         arena.Finish();
-        return new LevelSite(Start: (0, -15), Rivals: [(-2.4f, -13.4f), (2.4f, -13.4f), (-5, -14.6f), (5, -14.6f), (-2.6f, -17), (2.6f, -17), (-7.4f, -13.6f)])
-        {
-            Portals = portals,
-        };
+        return new LevelSite(Start: (0, -15), RivalPlaces) { Portals = portals };
     }
+
+    // On the first two plays nothing lies in the corner where the monster paces. This play has not been counted yet.
+    private static bool IsFairPlace((float X, float Z) place) =>
+        LevelModels.GetData.NumberPlay >= LevelModels.BeginnerPlays || place.X < School.ArtRoom.Min.X || place.Z < School.ArtRoom.Min.Y;
 }

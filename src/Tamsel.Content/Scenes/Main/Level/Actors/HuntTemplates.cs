@@ -18,9 +18,10 @@ public static class HuntTemplates
         SpawnNoteBookList = points,
     });
 
-    /// <summary>A golden ring on the floor with a shaft of light over it.</summary>
+    /// <summary>A dark disc, against which gold stands out on any floor, with a ring and a shaft of light.</summary>
     public static SceneObject Beacon() => Meshes.Model("Beacon", m => m
-        .Ring(new(0, 0.03f, 0), 0.95f, 1.15f, 0.04f, Palette.Gold.Glowing())
+        .Disc(default, 1.35f, Palette.Navy.WithAlpha(0.8f), Faces.Top, sides: 12, layer: 6)
+        .Ring(new(0, 0.05f, 0), 0.95f, 1.15f, 0.04f, Palette.Gold.Glowing())
         .Cone(new(0, 2.4f, 0), 0.3f, 4.5f, Palette.GoldLight.WithAlpha(0.45f).Glowing(), top: 0.03f, sides: 4));
 
     private static Template Letter(int id) =>
@@ -30,7 +31,6 @@ public static class HuntTemplates
     {
         item.AddChild(model.Placed(default, scale: 1.3f));
         item.AddChild(Beacon());
-        item.Add<BlobShadow>();
         return WithReach(item, 1);
     }
 

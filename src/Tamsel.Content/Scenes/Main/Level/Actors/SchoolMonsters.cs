@@ -11,15 +11,15 @@ internal static class SchoolMonsters
     private const float Reach = 1.2f;
     private const float WarningDistance = 9;
 
-    // Small enough that a beginner's monster keeps to the far end of the school.
-    private const float WanderRadius = 14;
+    // A beginner's monster keeps to the far corner of the school.
+    private static float WanderRadius => LevelModels.IsBeginner ? 9 : 14;
 
     public static Dictionary<int, Template> ById() => new()
     {
-        [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A { Radius = 6, SpeedRun = 5.2f })),
+        [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A { Radius = 6, SpeedRun = LevelModels.IsBeginner ? 4.4f : 5.1f })),
         [1] = Monster(1, body => ArenaHazards.AddWarning(body, ArenaHazards.DoorWarning).Add<A_Monster_B>()),
         [2] = Monster(2, Prickly),
-        [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7.5f, SpeedRun = 5.5f })),
+        [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7, SpeedRun = 5.3f })),
         [4] = Monster(4, body => ArenaHazards.AddWarning(body, ArenaHazards.FireSize).Add<A_Monster_E>()),
     };
 
