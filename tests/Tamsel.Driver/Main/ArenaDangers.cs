@@ -13,6 +13,6 @@ internal static class ArenaDangers
             Scenes.Find<A_Monster_E_Fire_Manager>()?.CurrentRoom,
             .. Scenes.FindAll<Trap>(),
         ];
-        return [.. hazards.Distinct().Select(hazard => hazard?.Get<BoxCollider>()).OfType<BoxCollider>().Select(box => box.Bounds)];
+        return [.. hazards.Distinct().Select(hazard => hazard?.Get<BoxCollider>()?.Bounds).OfType<Bounds>()];
     }
 }

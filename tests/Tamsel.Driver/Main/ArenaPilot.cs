@@ -2,7 +2,7 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Driver;
 
-/// <summary>Plays an arena as an attentive player would: it heads for a goal with keys or stick, and shies from what it sees.</summary>
+/// <summary>Plays an arena with keys or stick as an attentive player would: toward a goal, and away from harm.</summary>
 public sealed class ArenaPilot(GameDriver game)
 {
     private const int Headings = 8;
@@ -98,7 +98,8 @@ public sealed class ArenaPilot(GameDriver game)
         if (_corners.Count <= 1)
             return (goal - position).Flat().Normalized();
 
-        return (_corners.FirstOrDefault(corner => Vector3.Distance(corner, position) > CornerReach, goal) - position).Flat().Normalized();
+        var next = _corners.FirstOrDefault(corner => Vector3.Distance(corner, position) > CornerReach, goal);
+        return (next - position).Flat().Normalized();
     }
 
     /// <summary>Where to run while a chaser is close behind: the place whose way keeps furthest from every monster.</summary>
@@ -113,7 +114,8 @@ public sealed class ArenaPilot(GameDriver game)
 
         var hazards = ArenaDangers.Areas();
         return _refuge = Enumerable.Range(0, Headings * 2)
-            .Select(i => Navigation.Sample(position + Maths.Heading(180f * i / Headings) * RefugeDistance, RefugeDistance) ?? default)
+            .Select(i => position + Maths.Heading(180f * i / Headings) * RefugeDistance)
+            .Select(place => Navigation.Sample(place, RefugeDistance) ?? default)
             .MaxBy(Safety);
 
         float Safety(Vector3 place)
@@ -122,7 +124,8 @@ public sealed class ArenaPilot(GameDriver game)
             var way = new Polyline([position, .. _corners]);
             return Enumerable.Range(1, 5)
                 .Select(step => way.At(Maths.Progress(0, way.Length, step * 2)))
-                .Sum(point => MathF.Log(monsters.Min(monster => Distance(monster, point))) - hazards.Sum(area => Depth(area, point)));
+                .Sum(point => MathF.Log(monsters.Min(monster => Distance(monster, point)))
+                    - hazards.Sum(area => Depth(area, point)));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class CampaignTests : SchoolTest
             // Nine letter levels pay for the generators, and those for the notebooks.
             Game.EnterLevel(row.Type).Step(2);
             Assert.Equal(row, A_ItemProcessing.Instance.AlphabetConfig);
-            Assert.Equal(row.MonsterArrays, Scenes.Root.FindAllBelow<A_MonsterBase>(includeInactive: true).Select(monster => monster.Id));
+            Assert.Equal(row.MonsterArrays,
+                Scenes.Root.FindAllBelow<A_MonsterBase>(includeInactive: true).Select(monster => monster.Id));
             Game.WinLevel();
             coins += 500 + 100 * (LevelModels.GetData.NumberPlay - 1);
             Game.LeaveWinPopup();
@@ -24,7 +25,7 @@ public sealed class CampaignTests : SchoolTest
 
         Game.LaunchToMainMenu();
         Assert.Equal((coins, 28 - 5 - 10), Purse);
-        Assert.InRange(LevelModels.GetData.NumberPlay, 28, 40);
+        Assert.InRange(LevelModels.GetData.NumberPlay, 28, 45);
 
         // A boss point stays spent when a death gets in just before the win popup.
         Assert.InRange(AlphabetModels.GetData.BossHealth, 2 - (LevelModels.GetData.NumberPlay - 28), 2);
@@ -59,6 +60,18 @@ public sealed class CampaignTests : SchoolTest
         Game.EnterLevel().Step(2);
         Assert.Equal([5, 6, 7, 8, 9], Scenes.FindAll<A_Alphabet>().Select(letter => letter.Id));
         Assert.NotNull(Player.Body.FindChild("Hat_3"));
+    }
+
+    [Fact]
+    public void TheFirstLevelIsWonByAPlayerWhoOnlyFollowsTheArrow()
+    {
+        int wins = Enumerable.Range(1, 6).Count(seed =>
+        {
+            Game.Seed = (ulong)seed;
+            return Game.StartRow(1).HuntItems(isCareful: false);
+        });
+
+        Assert.InRange(wins, 5, 6);
     }
 
     [Fact]

@@ -34,8 +34,9 @@ public sealed class HazardTests : SchoolTest
     public void ADoorOrARoomWarnsForTwoSecondsAndThenKillsWhoeverIsInIt(int level)
     {
         StartAlone(level);
-        var monster = level == 4 ? A_Monster_B_Door_Manager.Instance.MonsterB! : A_Monster_E_Fire_Manager.Instance.MonsterC!;
-        MonoBase place = level == 4 ? A_Monster_B_Door_Manager.Instance.CurrentDoor! : A_Monster_E_Fire_Manager.Instance.CurrentRoom!;
+        var (doors, fires) = (A_Monster_B_Door_Manager.Instance, A_Monster_E_Fire_Manager.Instance);
+        var monster = doors.MonsterB ?? fires.MonsterC!;
+        var place = (MonoBase?)doors.CurrentDoor ?? fires.CurrentRoom!;
         Player.Transform.Position = place.Transform.Position;
         AssertNear(place.Transform.Position, monster.Transform.Position);
 

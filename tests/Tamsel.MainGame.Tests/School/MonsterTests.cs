@@ -58,9 +58,10 @@ public sealed class MonsterTests : SchoolTest
     [Fact]
     public void BotsAndMonstersCanWalkToEveryPoint()
     {
-        Game.StartRow(1);
+        Game.StartRow(1, earlierPlays: 2);
         var monsters = A_AlphabetMonsterManager.Instance;
-        List<Transform> points = [.. A_ItemProcessing.Instance.SpawnAlphabetFixList, .. monsters.SpawnList, .. monsters.NavMeshPointList];
+        List<Transform> points =
+            [.. A_ItemProcessing.Instance.SpawnAlphabetFixList, .. monsters.SpawnList, .. monsters.NavMeshPointList];
 
         // The walkable ground is one connected stretch, so to be on it is to be reachable.
         Assert.All(points, point => Assert.NotNull(Navigation.Sample(point.Position, 0.3f)));

@@ -28,13 +28,15 @@ public sealed class MainSchoolStop : ITourStop
         ShootAtItem(game, camera, "main-school-letters");
 
         game.StartRow(18, earlierPlays: 3).DeclineBoosters();
-        ShootDoor(game, camera);
-        ShootAtItem(game, camera, "main-school-generators");
-
+        ShootHazard(game, camera, "door", A_Monster_B_Door_Manager.Instance.CurrentDoor!.Transform.Position);
         game.StartRow(27, earlierPlays: 3).DeclineBoosters();
-        ShootFire(game, camera);
+        ShootHazard(game, camera, "fire", A_Monster_E_Fire_Manager.Instance.CurrentRoom!.Transform.Position);
+
+        game.StartRow(10, earlierPlays: 1).DeclineBoosters().Wait(5);
+        ShootAtItem(game, camera, "main-school-generators");
+        game.StartRow(20, earlierPlays: 1).DeclineBoosters().Wait(5);
         ShootAtItem(game, camera, "main-school-notebooks");
-        game.Click("Hide");
+        game.Press(UI_ButtonCardBoard.Shortcut);
         game.Wait(0.8f);
         camera.Shoot("main-school-disguise");
     }
@@ -42,15 +44,10 @@ public sealed class MainSchoolStop : ITourStop
     private static void ShootAtItem(GameDriver game, ITourCamera camera, string name)
     {
         var item = ChosenLevel.NearestItem()!.Transform.Position;
-        new ArenaPilot(game).WalkTo(item, until: () => Vector3.Distance(ArenaPilot.Position, item) < 4.5f || game.Player().IsDeath);
+        new ArenaPilot(game).WalkTo(item,
+            until: () => Vector3.Distance(ArenaPilot.Position, item) < 4.5f || game.Player().IsDeath);
         camera.Shoot(name);
     }
-
-    private static void ShootDoor(GameDriver game, ITourCamera camera) =>
-        ShootHazard(game, camera, "door", A_Monster_B_Door_Manager.Instance.CurrentDoor!.Transform.Position);
-
-    private static void ShootFire(GameDriver game, ITourCamera camera) =>
-        ShootHazard(game, camera, "fire", A_Monster_E_Fire_Manager.Instance.CurrentRoom!.Transform.Position);
 
     private static void ShootHazard(GameDriver game, ITourCamera camera, string name, Vector3 place)
     {

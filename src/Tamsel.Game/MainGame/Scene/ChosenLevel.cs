@@ -36,5 +36,6 @@ public static class ChosenLevel
     }
 
     /// <summary>The entry of a list that holds one thing for each rainbow level, if it has one for the chosen level.</summary>
-    public static T? RainbowEntry<T>(IReadOnlyList<T?> perLevel) where T : class => perLevel.ElementAtOrDefault(RGameModels.GetCurrentLevel - 1);
+    public static T? RainbowEntry<T>(IReadOnlyList<T?> perLevel) where T : class =>
+        perLevel.ElementAtOrDefault(RGameModels.GetCurrentLevel - 1);
 }

@@ -25,7 +25,8 @@ public static class ArenaHazards
             arena.Scenery.At(foot, trap => trap
                 .Prism(default, TrapRadius + 0.3f, 0.1f, Hot.Topped(Palette.DangerDark))
                 .Cone(default, 0.25f, 0.85f, Hot, sides: 4)
-                .Around(6, (spike, _) => spike.Cone(new(0, 0.1f, 0.62f), 0.2f, 0.55f, Palette.Silver.Footed().Glowing(0.4f), sides: 4)));
+                .Around(6, (spike, _) => spike.Cone(new(0, 0.1f, 0.62f), 0.2f, 0.55f, Palette.Silver.Footed().Glowing(0.4f),
+                    sides: 4)));
             Trigger(arena.Root.AddChild("Spikes", foot), new Vector3(TrapRadius * 1.5f, 0.5f, TrapRadius * 1.5f)).Add<Trap>();
 
             // A sill that feet do not feel, but that bots and monsters plan their way around.
@@ -86,7 +87,8 @@ public static class ArenaHazards
         }));
 
         var wash = Palette.Danger.WithAlpha(0.55f).Glowing();
-        var fill = monster.AddChild(Meshes.Model($"Warning {size}", m => m.Decal(default, size, wash, Faces.Top, layer: WarningLayer)));
+        var fill = monster.AddChild(Meshes.Model($"Warning {size}",
+            m => m.Decal(default, size, wash, Faces.Top, layer: WarningLayer)));
         return monster.Add(new HazardWarning { Fill = fill.Transform }).Owner;
     }
 

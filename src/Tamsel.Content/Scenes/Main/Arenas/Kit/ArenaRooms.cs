@@ -19,7 +19,8 @@ public static class ArenaRooms
         foreach (var part in hole is { } gap ? Arena.Around(gap, area) : [area])
             arena.Floor(part, style.Floor);
 
-        arena.Outline(area, FloorBand, style.Floor with { Color = Color.Lerp(style.Floor.Color, style.Trim, 0.45f).Darker(0.12f) });
+        var band = Color.Lerp(style.Floor.Color, style.Trim, 0.45f).Darker(0.12f);
+        arena.Outline(area, FloorBand, style.Floor with { Color = band });
         return arena.Walls(area, style, doorways);
     }
 
@@ -38,7 +39,7 @@ public static class ArenaRooms
     {
         var along = (to - from).Normalized();
         var gaps = doorways
-            .Where(door => Vector3.Distance(from, door.Position) + Vector3.Distance(door.Position, to) < Vector3.Distance(from, to) + 0.001f)
+            .Where(door => LiesBetween(door.Position, from, to))
             .OrderBy(door => Vector3.Distance(from, door.Position));
 
         foreach (var door in gaps)
@@ -51,18 +52,24 @@ public static class ArenaRooms
         return arena;
     }
 
-    /// <summary>Two posts with a lamp on each, and a threshold between them. It has no lintel, which would hide the player.</summary>
+    /// <summary>Two lamp posts and a threshold. A lintel would hide the player from the camera.</summary>
     public static Arena Frame(this Arena arena, Doorway door, Color color)
     {
         float reach = door.Width / 2 + PostWidth / 2 - 0.05f;
         arena.Scenery.At(door.Position, frame => frame
-            .Decal(default, new Vector2(door.Width, 1.8f), color.Lighter(0.45f).With(Surface.Tiles.Scaled(0.5f)), Faces.Top, layer: 3)
+            .Decal(default, new Vector2(door.Width, 1.8f), color.Lighter(0.45f).With(Surface.Tiles.Scaled(0.5f)), Faces.Top,
+                layer: 3)
             .Mirrored(side => side
-                .Block(new(reach, 0, 0), new(PostWidth, FrameHeight, 0.9f), color.Footed().Topped(color.Lighter(0.3f)), omit: Faces.Bottom)
+                .Block(new(reach, 0, 0), new(PostWidth, FrameHeight, 0.9f), color.Footed().Topped(color.Lighter(0.3f)),
+                    omit: Faces.Bottom)
                 .Block(new(reach, FrameHeight, 0), new(0.4f), Palette.LampLight.Glowing(), omit: Faces.Bottom | Faces.Top)
-                .Taper(new(reach, FrameHeight + 0.4f, 0), new(0.62f, 0.3f, 0.62f), new(0.1f), color, omit: Faces.Bottom)), door.Yaw);
+                .Taper(new(reach, FrameHeight + 0.4f, 0), new(0.62f, 0.3f, 0.62f), new(0.1f), color, omit: Faces.Bottom)),
+                door.Yaw);
         return arena;
     }
+
+    private static bool LiesBetween(Vector3 point, Vector3 from, Vector3 to) =>
+        Vector3.Distance(from, point) + Vector3.Distance(point, to) < Vector3.Distance(from, to) + 0.001f;
 
     private static void Stretch(Arena arena, Vector3 from, Vector3 to, RoomStyle style)
     {

@@ -50,13 +50,15 @@ public static class ArenaSurroundings
             side.Decal(new(x, 0, RoadDistance), new(2, 0.25f), Palette.Cream, Faces.Top);
 
         for (float x = -length / 2 + 4; x < length / 2; x += 9)
-            side.At(new(x, 0, Verge / 2 + 0.4f), OutdoorProps.Tree(dice.Pick(LeafColors)).Draw, dice.Range(-20f, 20f), dice.Range(0.7f, 0.9f));
+            side.At(new(x, 0, Verge / 2 + 0.4f), OutdoorProps.Tree(dice.Pick(LeafColors)).Draw, dice.Range(-20f, 20f),
+                dice.Range(0.7f, 0.9f));
 
         for (float x = -length / 2 - PlotWidth / 2; x <= length / 2 + PlotWidth / 2; x += PlotWidth)
         {
             side.At(new(x, 0, HouseDistance), OutdoorProps.House(dice.Pick(WallColors), dice.Pick(RoofColors)).Draw, yaw: 180)
                 .Decal(new(x, 0, HouseDistance - 4.5f), new(1.4f, 3), Palette.Path, Faces.Top)
-                .At(new(x + PlotWidth / 2, 0, HouseDistance + dice.Range(-3f, 4f)), OutdoorProps.Tree(dice.Pick(LeafColors)).Draw, scale: 1.3f);
+                .At(new(x + PlotWidth / 2, 0, HouseDistance + dice.Range(-3f, 4f)), OutdoorProps.Tree(dice.Pick(LeafColors)).Draw,
+                    scale: 1.3f);
         }
     }
 }

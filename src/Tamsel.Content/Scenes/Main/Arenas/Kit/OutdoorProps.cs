@@ -17,7 +17,8 @@ public static class OutdoorProps
         .Taper(new(0, 3.5f, 0), new(0.7f, 0.25f, 0.7f), new(0.1f), Palette.Navy, omit: Below));
 
     public static readonly ArenaProp Bush = new(new(1.5f, 1.1f, 1.5f), m => m
-        .Block(default, new(1.6f, 1.1f, 1.6f), Palette.Hedge.With(Surface.Leaves).Footed().Topped(Palette.Leaf, Surface.Leaves), bevel: 0.25f));
+        .Block(default, new(1.6f, 1.1f, 1.6f), Palette.Hedge.With(Surface.Leaves).Footed().Topped(Palette.Leaf, Surface.Leaves),
+            bevel: 0.25f));
 
     public static readonly ArenaProp TrafficCone = new(default, m => m
         .Block(default, new(0.6f, 0.08f, 0.6f), Palette.Navy, omit: Below)
@@ -32,7 +33,8 @@ public static class OutdoorProps
 
     public static ArenaProp FlowerBed(Color petals) => new(new(3, 0.5f, 1.1f), m =>
     {
-        m.Block(default, new(3, 0.45f, 1.1f), Palette.Brick.With(Surface.Bricks.Scaled(0.5f)).Topped(Palette.Hedge, Surface.Leaves), omit: Below);
+        m.Block(default, new(3, 0.45f, 1.1f),
+            Palette.Brick.With(Surface.Bricks.Scaled(0.5f)).Topped(Palette.Hedge, Surface.Leaves), omit: Below);
         for (int i = 0; i < 5; i++)
         {
             var head = new Vector3(i * 0.55f - 1.1f, 0.62f, i % 2 * 0.4f - 0.2f);

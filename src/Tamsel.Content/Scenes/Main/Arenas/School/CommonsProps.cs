@@ -7,24 +7,29 @@ internal static class CommonsProps
 
     public static readonly ArenaProp Plant = new(new(0.8f, 1.6f, 0.8f), m => m
         .Taper(default, new(0.55f, 0.55f, 0.55f), new(0.75f), Palette.Copper.Footed().Topped(Palette.SoilDark), omit: Below)
-        .Around(5, (leaf, i) => leaf.Beam(new(0, 0.5f, 0), new(0, 1.5f + i % 2 * 0.3f, 0.5f), 0.3f, i % 2 == 0 ? Palette.Leaf : Palette.LeafLight, tip: 0.06f)));
+        .Around(5, (leaf, i) => leaf.Beam(new(0, 0.5f, 0), new(0, 1.5f + i % 2 * 0.3f, 0.5f), 0.3f,
+            i % 2 == 0 ? Palette.Leaf : Palette.LeafLight, tip: 0.06f)));
 
     public static readonly ArenaProp Trophy = new(new(1.4f, 2.2f, 1.4f), m => m
         .Block(default, new(1.4f, 0.9f, 1.4f), Palette.Navy.Footed().Topped(Palette.Indigo), bevel: 0.12f)
-        .Lathe(new(0, 0.9f, 0), [new(0.4f, 0), new(0.1f, 0.15f), new(0.1f, 0.45f), new(0.45f, 0.7f), new(0.55f, 1.2f), new(0, 1.05f)], Palette.Silver)
+        .Lathe(new(0, 0.9f, 0),
+            [new(0.4f, 0), new(0.1f, 0.15f), new(0.1f, 0.45f), new(0.45f, 0.7f), new(0.55f, 1.2f), new(0, 1.05f)], Palette.Silver)
         .Mirrored(side => side.Box(new(0.62f, 1.8f, 0), new(0.25f, 0.4f, 0.1f), Palette.Silver)));
 
     public static readonly ArenaProp NoticeBoard = new(default, m =>
     {
-        m.Block(new(0, 0.55f, 0), new(2.6f, 1.15f, 0.1f), Palette.WoodDark).Decal(new(0, 1.12f, 0.05f), new(2.4f, 0.95f), Palette.Tan);
+        m.Block(new(0, 0.55f, 0), new(2.6f, 1.15f, 0.1f), Palette.WoodDark)
+            .Decal(new(0, 1.12f, 0.05f), new(2.4f, 0.95f), Palette.Tan);
         for (int i = 0; i < 4; i++)
-            m.Decal(new(i * 0.56f - 0.84f, 1.05f + i % 2 * 0.16f, 0.05f), new(0.42f, 0.52f), Palette.Rainbow[i * 2].Lighter(0.6f), roll: i * 7 - 10, layer: 2);
+            m.Decal(new(i * 0.56f - 0.84f, 1.05f + i % 2 * 0.16f, 0.05f), new(0.42f, 0.52f), Palette.Rainbow[i * 2].Lighter(0.6f),
+                roll: i * 7 - 10, layer: 2);
     });
 
     public static readonly ArenaProp Counter = new(new(7, 1.1f, 1.3f), m =>
     {
         Color[] dishes = [Palette.Lime, Palette.Amber, Palette.Brown, Palette.Pink, Palette.Lemon];
-        m.Block(default, new(7, 1.05f, 1.3f), Palette.Coral.With(Surface.Panels.Scaled(0.5f)).Footed().Topped(Palette.Silver), omit: Below);
+        m.Block(default, new(7, 1.05f, 1.3f), Palette.Coral.With(Surface.Panels.Scaled(0.5f)).Footed().Topped(Palette.Silver),
+            omit: Below);
         for (int i = 0; i < dishes.Length; i++)
         {
             m.Decal(new(i * 1.3f - 2.6f, 1.05f, 0), new(1.1f, 0.9f), Palette.Slate, Faces.Top)
@@ -51,11 +56,13 @@ internal static class CommonsProps
     {
         Color[] rows = [Palette.Yellow, Palette.Teal, Palette.Blue];
         for (int i = 0; i < rows.Length; i++)
-            m.Block(new(0, 0, 0.6f - i * 0.6f), new(7, 0.5f * (i + 1), 0.6f), Palette.Navy.Footed().Topped(rows[i], Surface.Tiles), omit: Below);
+            m.Block(new(0, 0, 0.6f - i * 0.6f), new(7, 0.5f * (i + 1), 0.6f),
+                Palette.Navy.Footed().Topped(rows[i], Surface.Tiles), omit: Below);
     });
 
     public static readonly ArenaProp VaultingBox = new(new(2, 1.15f, 1), m => m
-        .Taper(default, new(2, 0.9f, 1), new(1.7f, 0.7f), Palette.WoodLight.With(Surface.Planks.Scaled(0.5f)).Footed(), omit: Below)
+        .Taper(default, new(2, 0.9f, 1), new(1.7f, 0.7f), Palette.WoodLight.With(Surface.Planks.Scaled(0.5f)).Footed(),
+            omit: Below)
         .Block(new(0, 0.88f, 0), new(1.85f, 0.27f, 0.85f), Palette.Teal, bevel: 0.1f));
 
     public static ArenaProp Lockers(Color color) => new(new(4, 2.1f, 0.7f), m =>
@@ -72,7 +79,7 @@ internal static class CommonsProps
 
     public static ArenaProp LunchTable(Color seats) => new(new(3.6f, 0.9f, 2.3f), m =>
     {
-        StudyProps.Table(m, new(3.6f, 1.2f), Palette.White, Palette.Slate);
+        m.Table(new(3.6f, 1.2f), Palette.White, Palette.Slate);
         foreach (int side in new[] { -1, 1 })
         {
             m.Block(new(0, 0, side * 0.95f), new(3.4f, 0.5f, 0.4f), seats.Footed(), omit: Below)
@@ -91,7 +98,8 @@ internal static class CommonsProps
     });
 
     public static ArenaProp Mat(Color color) =>
-        new(default, m => m.Block(default, new(2.4f, 0.08f, 1.5f), color.Darker(0.2f).Topped(color, Surface.Tiles.Scaled(0.8f)), omit: Below));
+        new(default, m => m.Block(default, new(2.4f, 0.08f, 1.5f), color.Darker(0.2f).Topped(color, Surface.Tiles.Scaled(0.8f)),
+            omit: Below));
 
     public static ArenaProp Ball(Color color) => new(default, m => m.Ball(new(0, 0.3f, 0), 0.32f, color.Footed(), sides: 6));
 }

@@ -62,5 +62,6 @@ internal static class SchoolLevel
 
     // On the first two plays nothing lies in the corner where the monster paces. This play has not been counted yet.
     private static bool IsFairPlace((float X, float Z) place) =>
-        LevelModels.GetData.NumberPlay >= LevelModels.BeginnerPlays || place.X < School.ArtRoom.Min.X || place.Z < School.ArtRoom.Min.Y;
+        LevelModels.GetData.NumberPlay >= LevelModels.BeginnerPlays
+        || place.X < School.ArtRoom.Min.X || place.Z < School.ArtRoom.Min.Y;
 }

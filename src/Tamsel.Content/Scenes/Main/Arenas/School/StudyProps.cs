@@ -12,10 +12,12 @@ internal static class StudyProps
         .Print(new(-1.2f, 2.05f, 0.1f), "ABC", 0.8f, Palette.White, layer: 2)
         .Print(new(1.5f, 1.6f, 0.1f), "123", 0.55f, Palette.Lemon, layer: 2));
 
-    public static readonly ArenaProp TeachersDesk = new(new(2.6f, TableHeight, 1.2f), m => Table(m, new(2.6f, 1.2f), Palette.WoodDark, Palette.Cocoa)
+    public static readonly ArenaProp TeachersDesk = new(new(2.6f, TableHeight, 1.2f), m => m
+        .Table(new(2.6f, 1.2f), Palette.WoodDark, Palette.Cocoa)
         .Ball(new(0.8f, 1.08f, 0.1f), 0.2f, Palette.Red, sides: 6)
         .Block(new(-0.7f, TableHeight, 0), new(0.6f, 0.14f, 0.45f), Palette.Paper.Topped(Palette.Blue), omit: Below)
-        .Block(new(-0.7f, 1.04f, 0), new(0.55f, 0.12f, 0.4f), Palette.Paper.Topped(Palette.Pink), turn: new(0, 20, 0), omit: Below));
+        .Block(new(-0.7f, 1.04f, 0), new(0.55f, 0.12f, 0.4f), Palette.Paper.Topped(Palette.Pink), turn: new(0, 20, 0),
+            omit: Below));
 
     public static readonly ArenaProp Bookcase = new(new(3, 2.3f, 0.8f), m =>
     {
@@ -64,7 +66,7 @@ internal static class StudyProps
         .Around(4, (fin, _) => fin.Taper(new(0.7f, 0, 0), new(0.5f, 1.3f, 0.12f), new(0.1f, 0.12f), Palette.Red, new(-0.15f, 0))));
 
     public static ArenaProp Desk(Color chair) => new(new(1.5f, TableHeight, 1.5f), m => m
-        .At(new(0, 0, 0.3f), desk => Table(desk, new(1.5f, 0.9f), chair.Lighter(0.55f), Palette.Slate))
+        .At(new(0, 0, 0.3f), desk => desk.Table(new(1.5f, 0.9f), chair.Lighter(0.55f), Palette.Slate))
         .Decal(new(0.15f, TableHeight, 0.3f), new(0.5f, 0.4f), Palette.Paper, Faces.Top, roll: 12)
         .Block(new(0, 0, -0.45f), new(0.6f, 0.5f, 0.55f), chair.Footed(), omit: Below)
         .Block(new(0, 0.5f, -0.68f), new(0.6f, 0.55f, 0.1f), chair, omit: Below));
@@ -91,14 +93,31 @@ internal static class StudyProps
 
     public static ArenaProp Splash(Color color) => new(default, m => m
         .Disc(default, 0.7f, color, Faces.Top, sides: 9, layer: 2)
-        .Around(5, (drop, i) => drop.Disc(new(0, 0, 0.65f + i % 3 * 0.25f), 0.3f - i % 3 * 0.07f, color, Faces.Top, sides: 6, layer: 2)));
+        .Around(5, (drop, i) => drop.Disc(new(0, 0, 0.65f + i % 3 * 0.25f), 0.3f - i % 3 * 0.07f, color, Faces.Top, sides: 6,
+            layer: 2)));
 
-    public static ArenaProp Rug(float radius, Color rim, Color middle) => new(default, m => m
-        .Disc(default, radius, rim, Faces.Top, sides: 16, layer: 2)
-        .Disc(default, radius * 0.82f, middle, Faces.Top, sides: 16, layer: 3)
-        .Patch(default, [Vector2.Zero, .. Outlines.Star(radius * 0.6f, radius * 0.27f), new(0, radius * 0.6f)], rim, Faces.Top, layer: 4));
+    /// <summary>A round rug with a letter or a digit on it, or else a star.</summary>
+    public static ArenaProp Rug(float radius, Color rim, Color middle, string? sign = null) => new(default, m =>
+    {
+        m.Disc(default, radius, rim, Faces.Top, sides: 16, layer: 2)
+            .Disc(default, radius * 0.82f, middle, Faces.Top, sides: 16, layer: 3);
 
-    public static MeshBuilder Table(MeshBuilder mesh, Vector2 size, Color top, Color legs) => mesh
+        var star = Outlines.Star(radius * 0.6f, radius * 0.27f);
+        if (sign is null)
+            m.Patch(default, [Vector2.Zero, .. star, star[0]], rim, Faces.Top, layer: 4);
+        else
+            m.Print(default, sign, radius * 0.9f, rim, Faces.Top, layer: 4);
+    });
+
+    /// <summary>An oblong rug in stripes, from its edge inward.</summary>
+    public static ArenaProp Carpet(Vector2 size, params Color[] stripes) => new(default, m =>
+    {
+        foreach (var (i, color) in stripes.Index())
+            m.Patch(default, Outlines.Rounded(size - new Vector2(0.9f * i), 0.5f), color, Faces.Top, layer: 2 + i);
+    });
+
+    public static MeshBuilder Table(this MeshBuilder mesh, Vector2 size, Color top, Color legs) => mesh
         .Block(new(0, TableHeight - 0.12f, 0), new(size.X, 0.12f, size.Y), top.Darker(0.15f).Topped(top), omit: Below)
-        .Mirrored(side => side.Block(new(size.X / 2 - 0.15f, 0, 0), new(0.12f, TableHeight - 0.12f, size.Y - 0.2f), legs.Footed(), omit: Below | Faces.Top));
+        .Mirrored(side => side.Block(new(size.X / 2 - 0.15f, 0, 0), new(0.12f, TableHeight - 0.12f, size.Y - 0.2f), legs.Footed(),
+            omit: Below | Faces.Top));
 }

@@ -51,11 +51,13 @@ internal static class YardProps
         .Decal(new(0, -depth, 0), new(width), Palette.Ink, Faces.Top)
         .Around(4, (side, _) =>
         {
-            side.Block(new(0, -depth, -width / 2 - 0.1f), new(width, depth, 0.2f), Palette.Soil.With(Surface.Rock).Footed(1), omit: ~Faces.Front);
+            side.Block(new(0, -depth, -width / 2 - 0.1f), new(width, depth, 0.2f), Palette.Soil.With(Surface.Rock).Footed(1),
+                omit: ~Faces.Front);
             for (int i = 0; i < 8; i++)
             {
                 float step = (width + 0.4f) / 8;
-                side.Decal(new((i + 0.5f) * step - width / 2, 0, width / 2 + 0.2f), new(step, 0.4f), i % 2 == 0 ? Palette.Yellow : Palette.Ink, Faces.Top, layer: 2);
+                side.Decal(new((i + 0.5f) * step - width / 2, 0, width / 2 + 0.2f), new(step, 0.4f),
+                    i % 2 == 0 ? Palette.Yellow : Palette.Ink, Faces.Top, layer: 2);
             }
         }));
 }

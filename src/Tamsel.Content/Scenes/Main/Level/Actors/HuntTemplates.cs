@@ -8,15 +8,16 @@ public static class HuntTemplates
     private const int Letters = 26;
 
     /// <summary>Gives a spawner its templates, and the same points for every kind of item.</summary>
-    public static T AddItemSpawner<T>(this SceneObject root, List<Transform> points) where T : ItemSpawner<T>, new() => root.Add(new T
-    {
-        Generator = new Template("Generator", Generator),
-        Notebook = new Template("Notebook", item => Loose(item, HuntItems.Notebook()).Add<A_Note>()),
-        AlphabetList = [.. Enumerable.Range(0, Letters).Select(Letter)],
-        SpawnAlphabetFixList = points,
-        SpawnGeneratorList = points,
-        SpawnNoteBookList = points,
-    });
+    public static T AddItemSpawner<T>(this SceneObject root, List<Transform> points) where T : ItemSpawner<T>, new() =>
+        root.Add(new T
+        {
+            Generator = new Template("Generator", Generator),
+            Notebook = new Template("Notebook", item => Loose(item, HuntItems.Notebook()).Add<A_Note>()),
+            AlphabetList = [.. Enumerable.Range(0, Letters).Select(Letter)],
+            SpawnAlphabetFixList = points,
+            SpawnGeneratorList = points,
+            SpawnNoteBookList = points,
+        });
 
     /// <summary>A dark disc, against which gold stands out on any floor, with a ring and a shaft of light.</summary>
     public static SceneObject Beacon() => Meshes.Model("Beacon", m => m

@@ -75,7 +75,8 @@ public static class PlayerRunner
         var follower = root.AddChild("ItemArrow");
         var arrow = follower.AddMesh("Arrow", Meshes.Cached("item arrow", m => m
             .Plate(new(0, 0.2f, 1.55f), head, 0.1f, Palette.Gold.Glowing(0.8f), turn: new(90, 0, 0))
-            .Plate(new(0, 0.14f, 1.55f), [.. head.Select(point => point * 1.3f - new Vector2(0, 0.04f))], 0.1f, Palette.Ink, turn: new(90, 0, 0))));
+            .Plate(new(0, 0.14f, 1.55f), [.. head.Select(point => point * 1.3f - new Vector2(0, 0.04f))], 0.1f, Palette.Ink,
+                turn: new(90, 0, 0))));
         follower.Add(new PlayerNavigateItem { Arrow = arrow.Transform });
     }
 }

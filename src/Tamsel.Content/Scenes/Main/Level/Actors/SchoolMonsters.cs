@@ -14,16 +14,18 @@ internal static class SchoolMonsters
     // A beginner's monster keeps to the far corner of the school.
     private static float WanderRadius => LevelModels.IsBeginner ? 9 : 14;
 
+    private static float FirstChaserSpeed => LevelModels.IsBeginner ? 4.4f : 5.1f;
+
     public static Dictionary<int, Template> ById() => new()
     {
-        [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A { Radius = 6, SpeedRun = LevelModels.IsBeginner ? 4.4f : 5.1f })),
+        [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A { Radius = 6, SpeedRun = FirstChaserSpeed })),
         [1] = Monster(1, body => ArenaHazards.AddWarning(body, ArenaHazards.DoorWarning).Add<A_Monster_B>()),
         [2] = Monster(2, Prickly),
         [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7, SpeedRun = 5.3f })),
         [4] = Monster(4, body => ArenaHazards.AddWarning(body, ArenaHazards.FireSize).Add<A_Monster_E>()),
     };
 
-    private static Template Monster(int id, Func<SceneObject, A_MonsterBase> addRules) => new($"Monster {(char)('A' + id)}", body =>
+    private static Template Monster(int id, Func<SceneObject, A_MonsterBase> addRules) => new($"Monster {id}", body =>
     {
         body.Layer = Layers.Enemy;
         LetterMonsters.AddTo(body, id);
@@ -43,7 +45,7 @@ internal static class SchoolMonsters
 
     private static A_Monster_C Prickly(SceneObject body)
     {
-        Walking(body).Add(new CapsuleCollider { Center = new Vector3(0, 1.6f, 0), Radius = 0.95f, Height = 3.6f, IsTrigger = true });
+        Walking(body).Add(new CapsuleCollider { Center = new(0, 1.6f, 0), Radius = 0.95f, Height = 3.6f, IsTrigger = true });
         body.Add<Trap>();
         body.AddChild(Meshes.Model("DangerRing", m => m.Ring(new(0, 0.04f, 0), 1.15f, 1.35f, 0.03f, Palette.Danger.Glowing())));
         return body.Add(new A_Monster_C

@@ -32,6 +32,15 @@ internal static class BossScreen
         layer.Add(new UI_BossAlphabet { Panel = panel, Decor = decor, TxtHp = health });
     }
 
-    private static void OnHit(SceneObject item, TweenChannel channel, Vector3 from, Vector3 to, Ease ease, float seconds) => item.Add(
-        new TweenAnimation { Channel = channel, From = from, To = to, Ease = ease, Duration = seconds, Delay = UI_BossAlphabet.HitSeconds, Looping = Looping.Once });
+    private static void OnHit(SceneObject item, TweenChannel channel, Vector3 from, Vector3 to, Ease ease, float seconds) =>
+        item.Add(new TweenAnimation
+        {
+            Channel = channel,
+            From = from,
+            To = to,
+            Ease = ease,
+            Duration = seconds,
+            Delay = UI_BossAlphabet.HitSeconds,
+            Looping = Looping.Once,
+        });
 }

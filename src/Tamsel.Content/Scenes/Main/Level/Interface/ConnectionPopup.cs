@@ -8,7 +8,8 @@ public static class ConnectionPopup
     public static void AddTo(SceneObject root)
     {
         var popup = new RPopupCheckInternet();
-        var view = root.Popup(popup, "No connection", (560, 420), tween: PopupTweenType.Static, order: UiOrder.Connection, ribbon: UiColors.Red);
+        var view = root.Popup(popup, "No connection", (560, 420), tween: PopupTweenType.Static, order: UiOrder.Connection,
+            ribbon: UiColors.Red);
         popup.PopupBase = view.Base;
 
         var well = view.Panel.Well((0, 36), (480, 210));

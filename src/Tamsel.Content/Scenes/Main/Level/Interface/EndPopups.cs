@@ -10,7 +10,8 @@ public static class EndPopups
     private const float SquarePitch = 94;
     private const float SwingSeconds = 1.1f;
 
-    private static readonly SecondChance ExtraTime = new(Icons.Clock, "Play on with more time!", $"+{RConstants.BoosterTimeAdd} seconds");
+    private static readonly SecondChance ExtraTime =
+        new(Icons.Clock, "Play on with more time!", $"+{RConstants.BoosterTimeAdd} seconds");
 
     private static readonly (int Value, Color Color)[] Squares =
         [(2, UiColors.Teal), (3, UiColors.Orange), (5, UiColors.Pink), (3, UiColors.Orange), (2, UiColors.Teal)];
@@ -23,7 +24,8 @@ public static class EndPopups
         (popup.PopupBase, popup.TxtTitle) = (view.Base, view.Title);
         popup.ButtonAddTime = Offer(view.Panel, ExtraTime, popup.OnClickAddTime);
         popup.ButtonReborn = Offer(view.Panel, afterLoss, popup.OnClickReward);
-        popup.ButtonReplay = view.Panel.Button("Replay", UiColors.Grey, (0, -190), popup.OnClickReplay, (240, 68), Icons.Replay).Owner;
+        popup.ButtonReplay =
+            view.Panel.Button("Replay", UiColors.Grey, (0, -190), popup.OnClickReplay, (240, 68), Icons.Replay).Owner;
         return popup;
     }
 
@@ -96,6 +98,7 @@ public static class EndPopups
         var arrow = bar.Area("Arrow", (-swing.X, 0), (2, 40));
         arrow.Picture(Icons.ArrowUp, (0, -52), 48, UiColors.Gold);
         arrow.Add<UiTrigger>();
-        return arrow.Add(new WinArrow { Tween = arrow.Add(new TweenAnimation { From = -swing, To = swing, Duration = SwingSeconds }) });
+        var tween = arrow.Add(new TweenAnimation { From = -swing, To = swing, Duration = SwingSeconds });
+        return arrow.Add(new WinArrow { Tween = tween });
     }
 }

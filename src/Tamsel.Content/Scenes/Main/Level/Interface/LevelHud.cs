@@ -2,7 +2,7 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Content;
 
-/// <summary>The HUD of a main-game level. It starts with the controls and the catch banner; a scene adds what else it needs.</summary>
+/// <summary>The HUD of a main-game level: the controls, the catch banner, and whatever else a scene adds.</summary>
 public sealed class LevelHud
 {
     private const float AvatarPitch = 47;
@@ -12,7 +12,8 @@ public sealed class LevelHud
         Controls = new PlayControls(root);
         Controls.Stick();
         Root = root.Canvas("Hud");
-        PauseButton = Controls.Root.Pin(Anchors.TopRight).IconButton("Pause", Icons.Pause, (-58, -56), onPause, 72, key: Key.Escape).Owner;
+        PauseButton = Controls.Root.Pin(Anchors.TopRight)
+            .IconButton("Pause", Icons.Pause, (-58, -56), onPause, 72, key: Key.Escape).Owner;
 
         var banner = Root.Pin(Anchors.Top).Plate("WasFound", (0, -125), (430, 52)).Hidden();
         banner.Picture(Icons.Skull, (-186, 0), 44);
@@ -41,7 +42,8 @@ public sealed class LevelHud
     }
 
     /// <summary>An icon for the counter's plate, switched off.</summary>
-    public static SceneObject CounterIcon(SceneObject plate, Sprite picture) => plate.Picture(picture, (-104, 0), 84).Owner.Hidden();
+    public static SceneObject CounterIcon(SceneObject plate, Sprite picture) =>
+        plate.Picture(picture, (-104, 0), 84).Owner.Hidden();
 
     public T AddCounter<T>(string caption) where T : ItemCounter<T>, new()
     {
@@ -84,7 +86,8 @@ public sealed class LevelHud
     {
         var disguise = Root.Add<UI_ButtonCardBoard>();
         Controls.Root.Pin(Anchors.BottomRight).IconButton(
-            "Hide", Icons.Box, (-104, 108), disguise.OnClickChangeBody, 124, UiColors.Purple, UI_ButtonCardBoard.Shortcut, "Hide", isRound: true);
+            "Hide", Icons.Box, (-104, 108), disguise.OnClickChangeBody, 124, UiColors.Purple, UI_ButtonCardBoard.Shortcut, "Hide",
+            isRound: true);
     }
 
     /// <summary>Touch play has no space bar.</summary>
