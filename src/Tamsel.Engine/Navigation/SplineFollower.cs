@@ -29,12 +29,16 @@ public sealed class SplineFollower : Component
                 return;
 
             Transform.LocalPosition = PointAt(field);
-            Transform.LocalRotation = Maths.LookRotation((PointAt(field + LookAround) - PointAt(field - LookAround)).Flat());
+            Transform.LocalRotation = RotationAt(field);
         }
     }
 
     /// <summary>The point at a distance along the curve, in the parent's space.</summary>
     public Vector3 PointAt(float distance) => Curve.At(Maths.Progress(0, Curve.Length, Confine(distance)));
+
+    /// <summary>The way it faces at a distance along the curve, in the parent's space.</summary>
+    public Quaternion RotationAt(float distance) =>
+        Maths.LookRotation((PointAt(distance + LookAround) - PointAt(distance - LookAround)).Flat());
 
     protected override void OnCreate() => Distance += 0;
 

@@ -10,4 +10,10 @@ public enum Ease
     InBack,
     OutBack,
     OutBounce,
+
+    /// <summary>Rests a moment at either end: ferries and lifts.</summary>
+    Dwell,
+
+    /// <summary>Rests long at either end and darts between them: spikes and crushers.</summary>
+    Snap,
 }

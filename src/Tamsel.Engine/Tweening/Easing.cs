@@ -4,6 +4,8 @@ namespace Tamsel.Engine;
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+    private const float DwellRest = 0.12f;
+    private const float SnapRest = 0.4f;
 
     /// <summary>Maps a share of the time, from 0 to 1, to a share of the way.</summary>
     public static float Apply(this Ease ease, float t) => ease switch
@@ -14,8 +16,12 @@ public static class Easing
         Ease.InBack => PullBack(t),
         Ease.OutBack => 1 - PullBack(1 - t),
         Ease.OutBounce => Bounce(t),
+        Ease.Dwell => Resting(DwellRest, t),
+        Ease.Snap => Resting(SnapRest, t),
         _ => t,
     };
+
+    private static float Resting(float rest, float t) => Ease.InOutSine.Apply(Maths.Progress(rest, 1 - rest, t));
 
     private static float PullBack(float t) => t * t * (t + Overshoot * (t - 1));
 

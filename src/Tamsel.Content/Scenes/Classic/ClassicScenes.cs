@@ -14,6 +14,7 @@ public static class ClassicScenes
         Scenes.Register(Constants.MenuScene, ClassicMenuScene.Build);
         Scenes.Register(Constants.LoadingScene, ClassicWaitScenes.BuildLoading);
         Scenes.Register(Constants.GameScene, ClassicGameScene.Build);
+        ClassicLevels.Register();
         return Splash;
     }
 }

@@ -15,6 +15,7 @@ public sealed class Monster : MonoBase
     /// <summary>The figure and the hands. They live in the rigs, of which one is always switched off.</summary>
     public List<SceneObject> Models = [];
     public Animator Anim = null!;
+    public Animator HandAnim = null!;
 
     public void SetCameraRotationMode(RotationMode mode) => ThirdPerson.RotationMode = mode;
 
@@ -29,6 +30,7 @@ public sealed class Monster : MonoBase
         Models.SetActive(true);
         SteveController.Instance.Monster = this;
         SteveController.Instance.Anim = Anim;
+        (SteveAttack.Instance.Anim, SteveAttack.Instance.HandAnim) = (Anim, HandAnim);
     }
 
     protected override void OnStart() => UI_AvatarMonster.Instance.Show(Type);

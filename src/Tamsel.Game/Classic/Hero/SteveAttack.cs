@@ -6,9 +6,16 @@ public sealed class SteveAttack : SingletonGame<SteveAttack>
     public SphereCast CastAttack = null!;
     public Animator Anim = null!;
 
+    /// <summary>Swings in first person, where the body is switched off.</summary>
+    public Animator HandAnim = null!;
+
     public bool IsCanAttack { get; private set; }
 
-    public void Attack() => Anim.SetTrigger("Attack");
+    public void Attack()
+    {
+        if (!SteveController.Instance.IsDeath)
+            (Anim.IsRunning ? Anim : HandAnim).SetTrigger("Attack");
+    }
 
     protected override void OnEnable() => CastAttack.CastCallback += OnSensed;
 

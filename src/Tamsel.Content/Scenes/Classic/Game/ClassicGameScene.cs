@@ -6,6 +6,7 @@ namespace Tamsel.Content;
 public static class ClassicGameScene
 {
     private const int FloatTextsInStock = 4;
+    private const int FlyingCoinsInStock = 6;
 
     private static readonly Template FloatText = new(LevelEffects.FloatText, text => text.Add(new UI_FloatText
     {
@@ -15,8 +16,8 @@ public static class ClassicGameScene
     public static void Build(SceneObject root)
     {
         SoundBank.AddTo(root);
-        Effects.AddPool(root).Holding(FloatText, FloatTextsInStock);
-        List<Monster> bodies = [];
+        Effects.AddPool(root).Holding(FloatText, FloatTextsInStock).Holding(ClassicPooled.CoinClaim, FlyingCoinsInStock);
+        var bodies = ClassicHero.AddTo(root);
         root.AddChild("SettingCallback").Add(new SettingCallback { SceneType = GameEnum.SceneType.GameScene });
 
         var interfaceOfPlay = ClassicHud.AddTo(root);

@@ -1,0 +1,135 @@
+namespace Tamsel.Content;
+
+/// <summary>
+/// Lays a level out piece by piece, like a turtle, and records the way through it. A floor begins at the cursor and leaves it
+/// on its far edge; everything else is put on the last floor, in that floor's measures. The sections are extension methods.
+/// </summary>
+public sealed class Course
+{
+    private const float TakeOffInset = 0.45f;
+    private const float LandingInset = 0.85f;
+    private const float StrideInset = 0.5f;
+
+    private readonly List<Action> _finishingTouches = [];
+
+    public Course(SceneObject root, LevelRow row)
+    {
+        (Root, Row) = (root, row);
+        Dice = new Dice((ulong)row.Number);
+        Route = root.Add<Route>();
+    }
+
+    public SceneObject Root { get; }
+
+    public LevelRow Row { get; }
+
+    public World World => Row.World;
+
+    public Route Route { get; }
+
+    /// <summary>The luck of the scenery, the same at every load.</summary>
+    public Dice Dice { get; }
+
+    /// <summary>Everything that is drawn and never moves.</summary>
+    public Scenery Scenery { get; } = new(chunkSize: 24);
+
+    public Spot Cursor { get; set; }
+
+    /// <summary>The floor that the way has come to.</summary>
+    public Slab Last { get; set; } = null!;
+
+    public float SeaLevel => -World.Depth;
+
+    /// <summary>The next floor is reached by a jump.</summary>
+    public bool IsAcrossGap { get; set; }
+
+    /// <summary>The circles of ground on which nothing is to be strewn.</summary>
+    public List<(Vector3 Middle, float Radius)> Reserved { get; } = [];
+
+    /// <summary>The floors that are to stay bare, so that nothing hides or clutters what happens on them.</summary>
+    public HashSet<SceneObject> Bare { get; } = [];
+
+    /// <summary>Takes the way onto a floor, by a step or a jump, and moves the cursor to its far edge.</summary>
+    public Course Enter(Slab slab)
+    {
+        if (Last is not null)
+        {
+            bool isJump = IsAcrossGap || slab.IsMoving || Last.IsMoving;
+            var arrival = slab.Nearest(Cursor.Position, isJump ? LandingInset : StrideInset);
+            Route.Points.Add(new Waypoint(Last, Last.Nearest(slab.Middle.ToWorld(arrival), TakeOffInset)));
+            Route.Points.Add(new Waypoint(slab, arrival, isJump));
+
+            // The way that leaves a floor last is the way on, and that is where the reborn hero looks.
+            foreach (var point in Route.Points.Where(point => point.Floor == Last))
+                point.Respawn?.Yaw = Cursor.Heading;
+        }
+
+        (Last, IsAcrossGap) = (slab, false);
+        Cursor = slab.Middle.Moved(slab.At(0, slab.Length / 2));
+        return this;
+    }
+
+    /// <summary>Leads the way over a point of the last floor: around a wall, a trap or a post.</summary>
+    public Course Via(float x, float z, bool byJump = false)
+    {
+        Route.Points.Add(new Waypoint(Last, Last.At(x, z), byJump));
+        return this;
+    }
+
+    /// <summary>Makes an empty object that stands on the last floor.</summary>
+    public SceneObject Put(string name, float x, float z, float y = 0, float yaw = 0) =>
+        Last.Owner.AddChild(name).Placed(Last.At(x, z) + Vector3.UnitY * y, yaw);
+
+    /// <summary>Adds to the scenery, in the measures of the last floor.</summary>
+    public Course Draw(Action<MeshBuilder> draw)
+    {
+        Scenery.At(Last.Middle.Position, draw, Last.Middle.Heading);
+        return this;
+    }
+
+    /// <summary>Keeps a circle of the last floor free of strewn props.</summary>
+    public Course Reserve(float x, float z, float radius)
+    {
+        Reserved.Add((Last.Middle.ToWorld(Last.At(x, z)), radius));
+        return this;
+    }
+
+    /// <summary>Keeps all of the last floor free of strewn props and of the trail.</summary>
+    public Course KeepBare()
+    {
+        Bare.Add(Last.Owner);
+        return this;
+    }
+
+    /// <summary>Puts something off until the whole way is known. It finds the last floor as it is now.</summary>
+    public Course Later(Action touch)
+    {
+        var slab = Last;
+        _finishingTouches.Add(() =>
+        {
+            Last = slab;
+            touch();
+        });
+        return this;
+    }
+
+    /// <summary>Lays the same thing several times, counting from 0.</summary>
+    public Course Repeat(int count, Action<int> lay)
+    {
+        for (int i = 0; i < count; i++)
+            lay(i);
+
+        return this;
+    }
+
+    internal void Finish()
+    {
+        foreach (var touch in _finishingTouches)
+            touch();
+
+        this.DressGround();
+        this.AddSea();
+        this.AddSkyline();
+        Scenery.AddTo(Root);
+    }
+}
