@@ -9,7 +9,7 @@ public static class Hands
 
     private static readonly PerRun<TouchStick?> HeldStick = new();
 
-    /// <summary>Clicks something now, or fails. It scrolls to it if need be, and presses its key while the mouse is captured.</summary>
+    /// <summary>Clicks something now, or fails. It scrolls if need be, and presses the key while the mouse is captured.</summary>
     /// <param name="name">As for <see cref="Sight.CanClick"/>.</param>
     public static void Click(this GameDriver game, string name) => game.Click(game.Reach(name));
 
@@ -51,7 +51,8 @@ public static class Hands
         game.Step();
     }
 
-    public static void Drag(this GameDriver game, string name, Vector2 by) => game.Drag(UiPicker.PointOf(game.Reach(name))!.Value, by);
+    public static void Drag(this GameDriver game, string name, Vector2 by) =>
+        game.Drag(UiPicker.PointOf(game.Reach(name))!.Value, by);
 
     public static void Drag(this GameDriver game, Vector2 from, Vector2 by)
     {
@@ -83,7 +84,7 @@ public static class Hands
         game.Step();
     }
 
-    /// <summary>From the next frame on, holds the on-screen stick at a push of at most 1. Zero lets go, as does a stick out of reach.</summary>
+    /// <summary>From the next frame on, holds the on-screen stick, if it is in reach, at a push. Zero lets go.</summary>
     public static void HoldStick(this GameDriver game, Vector2 push)
     {
         ref var held = ref HeldStick.Value;
@@ -96,7 +97,8 @@ public static class Hands
 
         if (held is null)
         {
-            if (push == Vector2.Zero || Scenes.Find<TouchStick>() is not { } stick || UiPicker.TargetAt(stick.Base.Position.AsVector2()) != stick.Owner)
+            if (push == Vector2.Zero || Scenes.Find<TouchStick>() is not { } stick
+                || UiPicker.TargetAt(stick.Base.Position.AsVector2()) != stick.Owner)
                 return;
 
             held = stick;

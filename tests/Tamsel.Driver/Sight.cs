@@ -16,7 +16,7 @@ public static class Sight
     public static void ExpectText(this GameDriver game, string text)
     {
         if (!game.Sees(text))
-            throw new DriverException($"\"{text}\" cannot be read in {Scenes.ActiveName}. On screen: {string.Join(" | ", game.Texts())}");
+            throw new DriverException($"\"{text}\" is not in {Scenes.ActiveName}, only: {string.Join(" | ", game.Texts())}");
     }
 
     public static void WaitForText(this GameDriver game, string text, float timeout = 15)
@@ -33,7 +33,8 @@ public static class Sight
     public static bool CanClick(this GameDriver game, string name) => Targets(name).Any(IsReachable);
 
     /// <summary>The names of all that can be clicked now.</summary>
-    public static List<string> Clickables(this GameDriver game) => [.. AllTargets().Where(IsReachable).Select(target => target.Name)];
+    public static List<string> Clickables(this GameDriver game) =>
+        [.. AllTargets().Where(IsReachable).Select(target => target.Name)];
 
     internal static IEnumerable<SceneObject> Targets(string name)
     {
@@ -52,7 +53,9 @@ public static class Sight
         Scenes.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Owner).Distinct();
 
     private static bool IsCalled(SceneObject target, string name) =>
-        target.Name == name || (target.Get<DragHandler>() is null && target.FindAllBelow<Label>().Exists(label => label.ShownText == name));
+        target.Name == name
+            || (target.Get<DragHandler>() is null && target.FindAllBelow<Label>().Exists(label => label.ShownText == name));
 
-    private static bool IsReadable(Label label) => label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 } && UiPicker.IsInSight(label.Rect);
+    private static bool IsReadable(Label label) =>
+        label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 } && UiPicker.IsInSight(label.Rect);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tamsel.Content;
 
-/// <summary>The distance from each pixel to an outline, measured to its edges themselves so that it stays smooth when enlarged.</summary>
+/// <summary>The distance from each pixel to an outline, measured exactly so that it stays smooth when enlarged.</summary>
 internal sealed class DistanceField
 {
     private const int CurveSteps = 5;

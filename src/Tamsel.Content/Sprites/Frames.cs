@@ -29,7 +29,8 @@ public static class Frames
     public static Sprite Rounded { get; } = Paint(48, 48, p => p.Flat(Box(0.5f, 0.5f, 47, 47, 18), White), border: 20);
 
     /// <summary>Has round ends at any height up to 128.</summary>
-    public static Sprite Pill { get; } = Paint(130, 130, p => p.Flat(Box(0.5f, 0.5f, 129, 129, 64), White), border: 64.5f, density: 1);
+    public static Sprite Pill { get; } =
+        Paint(130, 130, p => p.Flat(Box(0.5f, 0.5f, 129, 129, 64), White), border: 64.5f, density: 1);
 
     /// <summary>A glossy <see cref="Pill"/> for the filled part of a bar.</summary>
     public static Sprite BarFill { get; } = Paint(50, 48, border: 24, paint: p => p
@@ -43,7 +44,8 @@ public static class Frames
     public static Sprite Halo { get; } = Paint(128, 128, p => p.Glow(Circle(64, 64, 64), White, 64, 64, 63), density: 1);
 
     /// <summary>A sunburst to turn behind a prize.</summary>
-    public static Sprite Rays { get; } = Paint(200, 200, p => p.Glow(Of("M100 98 87 0H113Z").Around(12, 100, 100), White, 100, 100, 99));
+    public static Sprite Rays { get; } =
+        Paint(200, 200, p => p.Glow(Of("M100 98 87 0H113Z").Around(12, 100, 100), White, 100, 100, 99));
 
     /// <summary>White at the top, clear at the bottom.</summary>
     public static Sprite Gradient { get; } = Paint(4, 128, p => p.Blend(Box(0, 0, 4, 128), White, White.WithAlpha(0)), density: 1);
@@ -83,12 +85,12 @@ public static class Frames
         .Blend(Box(8, 8, 80, 75, 14), color.Lighter(0.25f), color.Darker(0.05f))));
 
     /// <summary>A title band with folded tails, <see cref="RibbonHeight"/> high and as wide as needed.</summary>
-    public static Sprite Ribbon(Color color) => Cached(nameof(Ribbon), color, () => Paint(160, RibbonHeight, border: 48, paint: p => p
+    public static Sprite Ribbon(Color color) => Cached(nameof(Ribbon), color, () => Paint(160, RibbonHeight, p => p
         .Solid(Of("M6 26H42V88H6L19 57Z").Mirrored(80), color.Darker(0.3f), 4)
         .Outline(Box(30, 5, 100, 74, 13), 4)
         .Flat(Box(30, 5, 100, 74, 13), color.Darker(0.35f))
         .Flat(Box(30, 5, 100, 67, 13), color.Lighter(0.5f))
-        .Blend(Box(30, 9, 100, 63, 13), color.Lighter(0.18f), color)));
+        .Blend(Box(30, 9, 100, 63, 13), color.Lighter(0.18f), color), border: RibbonHeight / 2));
 
     private static Sprite Switch(Color color, float knobX, string text, float textX) => Paint(130, 64, p => p
         .Outline(Box(5, 6, 120, 52, 26), 4)

@@ -71,7 +71,8 @@ public static partial class Icons
         .Flat(Shape.Star(50, 57, 13, 6.5f).Puffed(1), White));
 
     public static Sprite Paw { get; } = Icon(p => p.Solid(
-        Oval(18, 46, 9, 12).Mirrored() + Oval(38, 24, 9.5f, 13).Mirrored() + Of("M50 47C64 47 80 68 76 79S58 83 50 83 28 90 24 79 36 47 50 47Z"),
+        Oval(18, 46, 9, 12).Mirrored() + Oval(38, 24, 9.5f, 13).Mirrored()
+            + Of("M50 47C64 47 80 68 76 79S58 83 50 83 28 90 24 79 36 47 50 47Z"),
         Cream,
         4));
 
@@ -102,7 +103,9 @@ public static partial class Icons
         .Solid("M26 16Q42 8 56 17T86 18V54Q70 62 56 53T26 54Z", Green)
         .Solid(Line("M22 13V87", 9), Cream, 4));
 
-    public static Sprite Sun { get; } = Icon(p => p.Solid(Line("M50 11V17", 9).Around(8), Orange, 3.5f).Solid(Circle(50, 50, 22), Gold, 4));
+    public static Sprite Sun { get; } = Icon(p => p
+        .Solid(Line("M50 11V17", 9).Around(8), Orange, 3.5f)
+        .Solid(Circle(50, 50, 22), Gold, 4));
 
     public static Sprite Moon { get; } = Icon(p => p
         .Solid(Circle(48, 51, 38) - Circle(68, 37, 30), Cream)
@@ -136,5 +139,6 @@ public static partial class Icons
 
     private static Shape Horseshoe() => "M16 16H39V53A11 11 0 0 0 61 53V16H84V53A34 34 0 0 1 16 53Z";
 
-    private static Shape Arch(float outer, float inner) => (Circle(50, 66, outer) - Circle(50, 66, inner)) & Shape.Box(0, 0, 100, 74);
+    private static Shape Arch(float outer, float inner) =>
+        (Circle(50, 66, outer) - Circle(50, 66, inner)) & Shape.Box(0, 0, 100, 74);
 }

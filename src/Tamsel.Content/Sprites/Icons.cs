@@ -35,11 +35,13 @@ public static partial class Icons
 
     public static Sprite Jump { get; } = Sign(() => Line("M24 44 50 19 76 44", 17) + Line("M24 80 50 55 76 80", 17));
 
-    public static Sprite Gear { get; } = Sign(() => Shape.Box(40, 8, 20, 30, 5).Around(8) + Circle(50, 50, 31) - Circle(50, 50, 15));
+    public static Sprite Gear { get; } =
+        Sign(() => Shape.Box(40, 8, 20, 30, 5).Around(8) + Circle(50, 50, 31) - Circle(50, 50, 15));
 
     public static Sprite Question { get; } = Sign(() => Text("?", 50, 49, 98).Puffed(1));
 
-    public static Sprite Camera { get; } = Sign(() => Shape.Box(9, 26, 58, 50, 11) + Of("M62 51 88 32V70Z").Puffed(3) - Circle(37, 51, 12));
+    public static Sprite Camera { get; } =
+        Sign(() => Shape.Box(9, 26, 58, 50, 11) + Of("M62 51 88 32V70Z").Puffed(3) - Circle(37, 51, 12));
 
     public static Sprite Eye { get; } = Icon(p => p
         .Solid("M8 50Q50 -4 92 50 50 104 8 50Z", White)
@@ -73,7 +75,7 @@ public static partial class Icons
 
     public static Sprite Film { get; } = Icon(p => p
         .Solid(Shape.Box(9, 17, 82, 64, 11), White)
-        .Dark(Shape.Box(15, 25, 9, 10, 2.5f).Mirrored() + Shape.Box(15, 44, 9, 10, 2.5f).Mirrored() + Shape.Box(15, 63, 9, 10, 2.5f).Mirrored())
+        .Dark((Shape.Box(15, 25, 9, 10, 2.5f) + Shape.Box(15, 44, 9, 10, 2.5f) + Shape.Box(15, 63, 9, 10, 2.5f)).Mirrored())
         .Flat(Shape.Box(29, 24, 42, 50, 6), Purple.Darker(0.25f))
         .Flat(Of("M43 38 61 49 43 60Z").Puffed(2.5f), White));
 
@@ -90,13 +92,16 @@ public static partial class Icons
 
     private static Sprite Sign(Func<Shape> shape) => Icon(p => p.Solid(shape(), White));
 
-    private static Sprite StruckOut(Func<Shape> shape) => Icon(p => p.Solid(shape(), Grey.Lighter(0.4f)).Solid(Line("M18 18 82 82", 9), Red, 4));
+    private static Sprite StruckOut(Func<Shape> shape) => Icon(p => p
+        .Solid(shape(), Grey.Lighter(0.4f))
+        .Solid(Line("M18 18 82 82", 9), Red, 4));
 
     private static Shape Arrow(float degrees) => Of("M50 14 82 50H62V84H38V50H18Z").Puffed(4).Turned(degrees);
 
     private static Shape Bang() => Line("M50 28V52", 13) + Circle(50, 70, 7.5f);
 
-    private static Shape Notes() => Oval(27, 75, 15, 12) + Oval(69, 67, 15, 12) + Of("M34 22 82 12V67H75V30L41 37V75H34Z").Puffed(1.5f);
+    private static Shape Notes() =>
+        Oval(27, 75, 15, 12) + Oval(69, 67, 15, 12) + Of("M34 22 82 12V67H75V30L41 37V75H34Z").Puffed(1.5f);
 
     private static Shape Speaker() => Of("M13 39H28L49 21V79L28 61H13Z").Puffed(4);
 

@@ -15,8 +15,11 @@ public static class Logos
     private static void PaintName(SpritePainter painter)
     {
         (float X, float Y, float Tilt, Color Color)[] places =
-            [(88, 104, -8, Red), (183, 100, 4, Orange), (322, 94, -3, Gold), (454, 94, 5, Green), (558, 98, -4, Blue), (650, 106, 7, Purple)];
-        var letters = places.Select((at, i) => Text(Name[i..(i + 1)], at.X, at.Y, LetterSize).Turned(at.Tilt, at.X, at.Y)).ToArray();
+            [(88, 104, -8, Red), (183, 100, 4, Orange), (322, 94, -3, Gold),
+            (454, 94, 5, Green), (558, 98, -4, Blue), (650, 106, 7, Purple)];
+        var letters = places
+            .Select((at, i) => Text(Name[i..(i + 1)], at.X, at.Y, LetterSize).Turned(at.Tilt, at.X, at.Y))
+            .ToArray();
 
         // Rim by rim from the outside in, so that the letters stand on one shared plate.
         foreach (var (width, color) in new[] { (25f, Ink), (20f, White), (12f, Ink) })

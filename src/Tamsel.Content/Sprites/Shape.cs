@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsel.Content;
 
-/// <summary>A flat outline to paint, y down. A string is read as SVG path data; + joins two shapes, - cuts and &amp; intersects.</summary>
+/// <summary>A flat outline to paint, y down. A string is SVG path data; + joins, - cuts and &amp; intersects.</summary>
 public sealed class Shape(SKPath path)
 {
     public SKPath Path => path;
@@ -60,7 +60,13 @@ public sealed class Shape(SKPath path)
 
     public Shape Stroked(float width)
     {
-        using var paint = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         return new Shape(paint.GetFillPath(path, resScale: 4));
     }
 

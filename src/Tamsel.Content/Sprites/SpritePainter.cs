@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsel.Content;
 
-/// <summary>Paints shapes into a sprite, in interface units from its top left. The painting waits until the sprite is first drawn.</summary>
+/// <summary>Paints shapes into a sprite, in interface units from its top left, when the sprite is first drawn.</summary>
 public sealed class SpritePainter
 {
     private const float IconSize = 100;
@@ -34,7 +34,8 @@ public sealed class SpritePainter
     public static Sprite Icon(Action<SpritePainter> paint) => Paint(IconSize, IconSize, paint);
 
     /// <summary>The house style: a dark outline, heavier below, around a fill that is lit from above.</summary>
-    public SpritePainter Solid(Shape shape, Color color, float outline = OutlineWidth) => Outline(shape.Moved(0, outline / 3), outline)
+    public SpritePainter Solid(Shape shape, Color color, float outline = OutlineWidth) => this
+        .Outline(shape.Moved(0, outline / 3), outline)
         .Outline(shape, outline)
         .Blend(shape, color.Lighter(0.25f), color.Darker(0.12f));
 

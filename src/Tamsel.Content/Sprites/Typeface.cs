@@ -68,7 +68,8 @@ public static class Typeface
         return pixels;
     }
 
-    private static string Between(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
+    private static string Between(char first, char last) =>
+        string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 
     /// <summary>A character's box around its pen, and where that box lies in the atlas.</summary>
     private sealed record Cell(char Character, SKRectI Box, int Left, int Top);

@@ -9,7 +9,8 @@ public static class ButtonWidgets
 
     /// <summary>A button with a text, and perhaps an icon before it. Its object is named after the text.</summary>
     public static ButtonView Button(
-        this SceneObject parent, string text, Color color, Xy at, Action? onClick, Xy? size = null, Sprite? icon = null, Key key = Key.None)
+        this SceneObject parent, string text, Color color, Xy at, Action? onClick,
+        Xy? size = null, Sprite? icon = null, Key key = Key.None)
     {
         var (width, height) = size ?? UsualSize;
         var face = parent.Picture(Frames.Button(color), at, (width, height)).Named(text);
@@ -23,7 +24,8 @@ public static class ButtonWidgets
     }
 
     /// <summary>A yellow button with the film icon, for whatever costs an ad.</summary>
-    public static ButtonView AdButton(this SceneObject parent, string text, Xy at, Action? onClick, Xy? size = null, Key key = Key.None) =>
+    public static ButtonView AdButton(
+        this SceneObject parent, string text, Xy at, Action? onClick, Xy? size = null, Key key = Key.None) =>
         parent.Button(text, UiColors.Yellow, at, onClick, size, Icons.Film, key);
 
     /// <summary>A square or round button with an icon, and perhaps a caption across its lower edge.</summary>
@@ -47,7 +49,7 @@ public static class ButtonWidgets
         return close;
     }
 
-    /// <summary>Makes anything with an area react like a button. Its key, if any, is shown on it unless the game is played by touch.</summary>
+    /// <summary>Makes anything with an area react like a button. Its key is shown on it, except under touch controls.</summary>
     /// <param name="onClick">Null where a component on the object hears the click itself.</param>
     /// <param name="isSilent">For a click whose handler plays a cue of its own.</param>
     public static SceneObject Clickable(this SceneObject item, Action? onClick = null, Key key = Key.None, bool isSilent = false)

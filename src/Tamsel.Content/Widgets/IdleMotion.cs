@@ -12,7 +12,13 @@ public static class IdleMotion
 
     /// <summary>Turns clockwise.</summary>
     public static SceneObject Wheeling(this SceneObject item, float secondsPerTurn = 14) => item.Add(
-        new TweenAnimation { Channel = TweenChannel.Rotation, To = new Vector3(0, 0, -360), Duration = secondsPerTurn, Looping = Looping.Restart }).Owner;
+        new TweenAnimation
+        {
+            Channel = TweenChannel.Rotation,
+            To = new Vector3(0, 0, -360),
+            Duration = secondsPerTurn,
+            Looping = Looping.Restart,
+        }).Owner;
 
     /// <summary>A hand that keeps tapping at a place from below.</summary>
     public static SceneObject PointingHand(this SceneObject parent, Xy at, float size = 96)

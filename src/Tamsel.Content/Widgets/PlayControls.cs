@@ -2,7 +2,7 @@ using Tamsel.Classic;
 
 namespace Tamsel.Content;
 
-/// <summary>The layer behind a level's interface through which the character is steered, fitted to the run's control scheme.</summary>
+/// <summary>The layer behind a level's interface that steers the character, fitted to the control scheme.</summary>
 public sealed class PlayControls
 {
     private static readonly Xy StickZone = (440, 400);

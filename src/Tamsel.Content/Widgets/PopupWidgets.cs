@@ -8,12 +8,13 @@ public static class PopupWidgets
     private const float SmallScale = 0.6f;
     private const float SlideDistance = 900;
 
-    /// <summary>A framed panel under a title ribbon, over a dimmer. The ribbon takes the top 60 units, the frame 24 of each side.</summary>
+    /// <summary>A framed panel over a dimmer. The ribbon takes the top 60 units, the frame 24 of each side.</summary>
     /// <param name="onClose">What the red cross does; null leaves the cross out.</param>
     /// <param name="at">By default a little above the middle, clear of the banner.</param>
     public static PopupView Popup(
         this SceneObject root, Component rules, string title, Xy size, Action? onClose = null,
-        PopupTweenType tween = PopupTweenType.Scale, int order = UiOrder.Popup, Xy? at = null, Color? ribbon = null, bool dims = true)
+        PopupTweenType tween = PopupTweenType.Scale, int order = UiOrder.Popup, Xy? at = null,
+        Color? ribbon = null, bool dims = true)
     {
         var view = root.BarePopup(rules, tween, order, at ?? (0, 10), dims);
         view.Panel.Picture(Frames.Panel, 0, size).Named("Frame").Rect.BlocksPointer = true;
@@ -26,7 +27,8 @@ public static class PopupWidgets
 
     /// <summary>A popup without frame or title, for screens that lay themselves out. Its panel may hold pinned groups.</summary>
     public static PopupView BarePopup(
-        this SceneObject root, Component rules, PopupTweenType tween = PopupTweenType.Scale, int order = UiOrder.Popup, Xy at = default, bool dims = true)
+        this SceneObject root, Component rules, PopupTweenType tween = PopupTweenType.Scale,
+        int order = UiOrder.Popup, Xy at = default, bool dims = true)
     {
         var layer = root.Canvas(rules.GetType().Name, order);
         var dimmer = dims ? layer.Backdrop(UiColors.Dimmer.WithAlpha(Dimming), blocks: true).Named("Dimmer").Owner.Hidden() : null;

@@ -24,7 +24,7 @@ public static class ValueWidgets
         return fill;
     }
 
-    /// <summary>A switch whose picture the rules change between <see cref="Frames.SwitchOn"/> and <see cref="Frames.SwitchOff"/>.</summary>
+    /// <summary>A switch that the rules flip between <see cref="Frames.SwitchOn"/> and <see cref="Frames.SwitchOff"/>.</summary>
     public static Image Switch(this SceneObject parent, string name, Xy at, Action onClick, bool isSilent = false)
     {
         var picture = parent.Picture(Frames.SwitchOn, at, (130, 64)).Named(name);
@@ -33,7 +33,8 @@ public static class ValueWidgets
     }
 
     /// <summary>A strip of a settings list with an icon and a caption on its left; the control goes on its right.</summary>
-    public static SceneObject SettingRow(this SceneObject parent, string caption, Sprite icon, Xy at, float width, float height = 80)
+    public static SceneObject SettingRow(
+        this SceneObject parent, string caption, Sprite icon, Xy at, float width, float height = 80)
     {
         var row = parent.Well(at, (width, height));
         row.Picture(icon, (46 - width / 2, -1), height * 0.68f);
@@ -54,7 +55,8 @@ public static class ValueWidgets
         return slider;
     }
 
-    public static TextField TextField(this SceneObject parent, string name, Xy at, float width, int maxLength, string placeholder = "")
+    public static TextField TextField(
+        this SceneObject parent, string name, Xy at, float width, int maxLength, string placeholder = "")
     {
         var box = parent.Picture(Frames.Rounded, at, (width, 64), UiColors.Ink).Named(name).Owner;
         box.Picture(Frames.Rounded, 0, (width - 7, 57), UiColors.Cream);
@@ -65,8 +67,9 @@ public static class ValueWidgets
         return box.Add(new TextField { Label = label, Caret = caret, Placeholder = hint.Owner, MaxLength = maxLength });
     }
 
-    /// <summary>A window on a longer list, with a scroll bar just outside it. Fill <c>Content.Owner</c> around its middle.</summary>
-    public static ScrollView ScrollList(this SceneObject parent, string name, Xy at, Xy size, float length, bool isHorizontal = false)
+    /// <summary>A window on a longer list, with a scroll bar beside it. Fill <c>Content.Owner</c> around its middle.</summary>
+    public static ScrollView ScrollList(
+        this SceneObject parent, string name, Xy at, Xy size, float length, bool isHorizontal = false)
     {
         var window = parent.Area(name, at, size);
         var content = window.Area("Content", 0, isHorizontal ? (length, size.Y) : (size.X, length));

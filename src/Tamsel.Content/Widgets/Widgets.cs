@@ -1,13 +1,13 @@
 namespace Tamsel.Content;
 
-/// <summary>The plain words of the interface: layers, groups, pictures and text. Each adds a child at a place from its parent's middle.</summary>
+/// <summary>Layers, groups, pictures and text. Each adds a child at a place from its parent's middle.</summary>
 public static class Widgets
 {
     /// <summary>A layer whose origin is the middle of the screen.</summary>
     public static SceneObject Canvas(this SceneObject parent, string name, int order = UiOrder.Hud) =>
         parent.AddChild(name).Add(new Canvas(order)).Owner;
 
-    /// <summary>A group that stays on one of the <see cref="Anchors"/>. Its parent must stand in the middle of the screen.</summary>
+    /// <summary>A group that stays on one of the <see cref="Anchors"/>. Its parent must be at the screen's middle.</summary>
     public static SceneObject Pin(this SceneObject parent, Vector2 anchor, string name = "Pin") =>
         parent.AddChild(name).Add(new ScreenAnchor(anchor)).Owner;
 
@@ -18,7 +18,8 @@ public static class Widgets
         parent.Group(name, at).Add(new UiRect(size)).Owner;
 
     /// <summary>A group that keeps its shown children side by side around its middle.</summary>
-    public static SceneObject Row(this SceneObject parent, Xy at, float pitch) => parent.Group("Row", at).Add(new UiRow(pitch)).Owner;
+    public static SceneObject Row(this SceneObject parent, Xy at, float pitch) =>
+        parent.Group("Row", at).Add(new UiRow(pitch)).Owner;
 
     /// <summary>A group in the 3D world for text and pictures, readable from a camera that looks along its +z.</summary>
     public static SceneObject Sign(this SceneObject parent, string name, Vector3 at, float unitsPerMetre = 100)
@@ -40,18 +41,21 @@ public static class Widgets
         return backdrop.Add(new Image(sprite) { Color = color });
     }
 
-    /// <summary>One line, which shrinks when it is wider than its width. It is aligned within that width around its place.</summary>
+    /// <summary>One line, which shrinks when it is wider than its width. The width is centred on its place.</summary>
     public static Label Text(
-        this SceneObject parent, string text, Xy at, float width, float size = TextSize.Body, Color? color = null, TextAlign align = TextAlign.Center) =>
+        this SceneObject parent, string text, Xy at, float width,
+        float size = TextSize.Body, Color? color = null, TextAlign align = TextAlign.Center) =>
         parent.Area("Text", at, (width, size * Font.LineHeight))
             .Add(new Label(Typeface.Font) { Text = text, Size = size, Color = color ?? Color.White, Align = align });
 
     /// <summary>Text that wraps into an area.</summary>
-    public static Label Paragraph(this SceneObject parent, string text, Xy at, Xy area, float size = TextSize.Body, TextAlign align = TextAlign.Center) =>
+    public static Label Paragraph(
+        this SceneObject parent, string text, Xy at, Xy area, float size = TextSize.Body, TextAlign align = TextAlign.Center) =>
         parent.Area("Text", at, area).Add(new Label(Typeface.Font) { Text = text, Size = size, Align = align, Wraps = true });
 
     /// <summary>A sunken part of a panel.</summary>
-    public static SceneObject Well(this SceneObject parent, Xy at, Xy size) => parent.Picture(Frames.Well, at, size).Named("Well").Owner;
+    public static SceneObject Well(this SceneObject parent, Xy at, Xy size) =>
+        parent.Picture(Frames.Well, at, size).Named("Well").Owner;
 
     /// <summary>The ground of one slot of a shop or list.</summary>
     public static Image Card(this SceneObject parent, string name, Xy at, Xy size, Color? color = null) =>

@@ -40,7 +40,9 @@ public sealed class DrawingTests : InterfaceTest
     [InlineData(ImageFill.Horizontal, 2, 1)]
     public void AFilledImageCoversItsShareOfTheArea(ImageFill fill, float amount, float share)
     {
-        Game.Open(root => root.Canvas("Hud").Area("Image", 0, 100).Add(new Image(Frames.Well) { Fill = fill, FillAmount = amount }));
+        Game.Open(root => root.Canvas("Hud")
+            .Area("Image", 0, 100)
+            .Add(new Image(Frames.Well) { Fill = fill, FillAmount = amount }));
 
         float covered = Drawn().Chunk(4).Sum(quad =>
             Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2);
@@ -69,7 +71,8 @@ public sealed class DrawingTests : InterfaceTest
     {
         var sprites = new[] { typeof(Icons), typeof(Frames), typeof(Logos) }.SelectMany(type => type.GetProperties());
 
-        Assert.All(sprites, sprite => Assert.Contains(((PaintedTexture)((Sprite)sprite.GetValue(null)!).Texture).Paint(), part => part > 0));
+        Assert.All(sprites, sprite =>
+            Assert.Contains(((PaintedTexture)((Sprite)sprite.GetValue(null)!).Texture).Paint(), part => part > 0));
     }
 
     private Label OpenLabel(string text, Xy area)

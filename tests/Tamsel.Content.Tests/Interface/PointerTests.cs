@@ -42,7 +42,8 @@ public sealed class PointerTests : InterfaceTest
     [Fact]
     public void NothingAnswersOnceASceneLoadIsRequestedNotEvenInTheSameFrame()
     {
-        Game.Open(root => AddButton(root.Canvas("Hud"), "Go", key: Key.G).Require<Button>().Clicked += () => Scenes.Load(Scenes.ActiveName));
+        Game.Open(root =>
+            AddButton(root.Canvas("Hud"), "Go", key: Key.G).Require<Button>().Clicked += () => Scenes.Load(Scenes.ActiveName));
 
         for (int i = 0; i < 2; i++)
         {

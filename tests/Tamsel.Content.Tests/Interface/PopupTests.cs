@@ -20,7 +20,9 @@ public sealed class PopupTests : InterfaceTest
         Assert.False(popup.IsShow);
         for (float seconds = 0; seconds < 3; seconds += 0.7f)
         {
-            Assert.Equal((seconds < panelSeconds, seconds < overlaySeconds), (popup.PanelMain.Owner.IsActive, popup.Fade!.Owner.IsActive));
+            Assert.Equal(
+                (seconds < panelSeconds, seconds < overlaySeconds),
+                (popup.PanelMain.Owner.IsActive, popup.Fade!.Owner.IsActive));
             Game.Wait(0.7f);
         }
     }

@@ -42,7 +42,8 @@ public sealed class SplashTests : IDisposable
     {
         _game.LaunchAsRegular(coins: 500);
 
-        _game.WithSettings("""{ "debug": { "mainErasesSave": true, "mainTestProfile": true } }""").LaunchToMainMenu(LevelModels.Play);
+        _game.WithSettings("""{ "debug": { "mainErasesSave": true, "mainTestProfile": true } }""")
+            .LaunchToMainMenu(LevelModels.Play);
         Assert.Equal(0, RGameModels.GetData.Coin);
 
         _game.Click("Notebooks");

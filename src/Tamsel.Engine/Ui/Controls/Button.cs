@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Makes its object, with all that is drawn below it, swell under the mouse, sink when pressed and report clicks.</summary>
+/// <summary>Makes its object, children and all, swell under the mouse, sink when pressed and report clicks.</summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerClickHandler
 {
     private const float HoverSwell = 1.05f;

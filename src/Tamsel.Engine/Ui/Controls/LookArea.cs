@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>The screen behind a level's interface, where dragging looks around. Play is live only while it is shown and uncovered.</summary>
+/// <summary>Where dragging looks around, behind a level's interface. Play is live only while it is shown and uncovered.</summary>
 public sealed class LookArea : DragHandler
 {
     private const float UnitsPerLook = 100;

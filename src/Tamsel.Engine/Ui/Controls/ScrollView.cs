@@ -41,6 +41,8 @@ public sealed class ScrollView : DragHandler
 
     internal void Turn(Vector2 notches) => _goal = Math.Clamp(_goal + (notches.X - notches.Y) * UnitsPerNotch, 0, Travel);
 
+    internal override void OnGrab(Vector2 point) => _speed = 0;
+
     internal override void OnDrag(Vector2 point, Vector2 movement) => JumpTo(Offset + Vector2.Dot(movement, Way));
 
     internal override void OnRelease() => _goal = Math.Clamp(Offset + _speed * FlingSeconds, 0, Travel);
@@ -49,8 +51,8 @@ public sealed class ScrollView : DragHandler
 
     protected override void OnUpdate()
     {
-        if (Clock.RealDelta > 0)
-            _speed = IsHeld ? float.Lerp(_speed, (Offset - _lastOffset) / Clock.RealDelta, Maths.Damp(SpeedRate, Clock.RealDelta)) : 0;
+        if (IsHeld && Clock.RealDelta > 0)
+            _speed = float.Lerp(_speed, (Offset - _lastOffset) / Clock.RealDelta, Maths.Damp(SpeedRate, Clock.RealDelta));
 
         _lastOffset = Offset = float.Lerp(Offset, _goal, Maths.Damp(GlideRate, Clock.RealDelta));
         Place();

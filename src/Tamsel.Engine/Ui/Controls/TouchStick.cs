@@ -20,7 +20,8 @@ public sealed class TouchStick : DragHandler
     private Vector3 _home;
     private Vector2 _push;
 
-    internal static Vector2 Value => Current.Value is { IsRunning: true } stick && stick._push.Length() > DeadZone ? stick._push : default;
+    internal static Vector2 Value =>
+        Current.Value is { IsRunning: true } stick && stick._push.Length() > DeadZone ? stick._push : default;
 
     internal override void OnGrab(Vector2 point)
     {

@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Turns a branch of interface objects into quads. Each child gets a copy, so what a parent changes holds for its branch.</summary>
+/// <summary>Turns a branch of interface objects into quads. Each child is painted by a copy of its parent's painter.</summary>
 internal struct UiPainter
 {
     private readonly QuadList _quads;

@@ -14,6 +14,8 @@ public sealed class UiRect(Vector2 size = default) : Component
     /// <summary>Keeps the pointer from what lies behind. Together with <see cref="FillsScreen"/> it makes a layer modal.</summary>
     public bool BlocksPointer;
 
+    internal bool IsModal => BlocksPointer && FillsScreen;
+
     /// <summary>In the object's own space.</summary>
     public Rect Local => FillsScreen ? Rect.Around(Vector2.Zero, Ui.Size) : new Rect(-Pivot * Size, (Vector2.One - Pivot) * Size);
 

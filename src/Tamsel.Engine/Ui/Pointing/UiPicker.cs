@@ -9,7 +9,8 @@ public static class UiPicker
     /// <summary>The object that a pointer at this point would work, or null when nothing there takes input now.</summary>
     public static SceneObject? TargetAt(Vector2 point)
     {
-        if (Scenes.IsLoadPending || Find(point, null, static (area, _) => area.BlocksPointer || IsTarget(area.Owner)) is not { } hit)
+        if (Scenes.IsLoadPending
+            || Find(point, null, static (area, _) => area.BlocksPointer || IsTarget(area.Owner)) is not { } hit)
             return null;
 
         SceneObject? target = null;
@@ -48,7 +49,7 @@ public static class UiPicker
 
     /// <summary>Whether no modal layer lies over an area that fills the screen.</summary>
     internal static bool IsUncovered(UiRect area) =>
-        Find(Vector2.Zero, area, static (other, sought) => other == sought || other is { BlocksPointer: true, FillsScreen: true }) == area;
+        Find(Vector2.Zero, area, static (other, sought) => other == sought || other.IsModal) == area;
 
     /// <summary>The place of an object's layer, counted from the back.</summary>
     internal static int DepthOf(SceneObject item)

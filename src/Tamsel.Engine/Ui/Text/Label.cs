@@ -61,7 +61,8 @@ public sealed class Label(Font font) : Graphic
             PaintLetter(painter, InkOf(painter, letter.Color ?? Color.WithAlpha(1)), letter, 0);
     }
 
-    private Ink InkOf(in UiPainter painter, Color color) => painter.Ink(font.Texture, color.WithAlpha(color.A * Alpha)) with { IsText = true };
+    private Ink InkOf(in UiPainter painter, Color color) =>
+        painter.Ink(font.Texture, color.WithAlpha(color.A * Alpha)) with { IsText = true };
 
     private void PaintLetter(in UiPainter painter, in Ink ink, Letter letter, float drop)
     {

@@ -1,6 +1,6 @@
 namespace Tamsel;
 
-/// <summary>Brings a popup's panel and dimming overlay in and out. It runs in real time, so it also works in a paused game.</summary>
+/// <summary>Brings a popup's panel and dimming overlay in and out. It runs in real time, so also in a paused game.</summary>
 public sealed class PopupBase : MonoBase, IInputGate
 {
     public Transform PanelMain = null!;
@@ -15,7 +15,7 @@ public sealed class PopupBase : MonoBase, IInputGate
     private Tween? _panelTween;
     private Tween? _overlayTween;
 
-    /// <summary>True from <see cref="Show"/> until <see cref="Hide"/> or <see cref="Exit"/>, whatever the tweens are doing.</summary>
+    /// <summary>True from <see cref="Show"/> until <see cref="Hide"/> or <see cref="Exit"/>, tweens or not.</summary>
     public bool IsShow { get; private set; }
 
     bool IInputGate.TakesInput => IsShow;

@@ -25,11 +25,14 @@ internal static class MainChoicePopup
             popup.KindList.Add(goal);
         }
 
-        popup.PanelNoChoice = runner.Picture(Frames.Rounded, 0, CardSize - 7, UiColors.Ink.WithAlpha(0.45f)).Named("NoChoice").Owner;
-        popup.PanelNoChoice.Picture(Frames.Button(UiColors.Grey), (0, -148), (264, 70)).Owner.Text("Pick a level first", (0, 4), 224, TextSize.Small);
+        popup.PanelNoChoice = runner.Picture(Frames.Rounded, 0, CardSize - 7, UiColors.Ink.WithAlpha(0.45f))
+            .Named("NoChoice").Owner;
+        popup.PanelNoChoice.Picture(Frames.Button(UiColors.Grey), (0, -148), (264, 70)).Owner
+            .Text("Pick a level first", (0, 4), 224, TextSize.Small);
 
         var monster = Side(view.Panel, "Hunt", "Monster", 168, UiColors.Orange, popup.OnClickMonster);
-        monster.Preview(LetterMonsters.Build(0).Placed(default, yaw: -20), (0, 26), (280, 220), Viewpoint.Looking(new(0, 2.6f, 8.8f), new(0, 2.05f, 0)));
+        var hunter = LetterMonsters.Build(0).Placed(default, yaw: -20);
+        monster.Preview(hunter, (0, 26), (280, 220), Viewpoint.Looking(new(0, 2.6f, 8.8f), new(0, 2.05f, 0)));
         monster.Text("Catch every runner", (0, -96), 270, TextSize.Small);
     }
 

@@ -35,7 +35,14 @@ internal static class MainHatShop
     private static RAlphabetHatSlot FittingRoom(SceneObject well)
     {
         var runner = MenuAvatar.Build(out var hats);
-        runner.Add(new TweenAnimation { Channel = TweenChannel.Rotation, From = new(0, -28, 0), To = new(0, 28, 0), Duration = 2.6f, Ease = Ease.InOutSine });
+        runner.Add(new TweenAnimation
+        {
+            Channel = TweenChannel.Rotation,
+            From = new(0, -28, 0),
+            To = new(0, 28, 0),
+            Duration = 2.6f,
+            Ease = Ease.InOutSine,
+        });
         well.Picture(Frames.Rays, (0, 10), 316, UiColors.Ice.WithAlpha(0.6f)).Owner.Wheeling();
         well.Preview(runner, 0, (316, 360), Viewpoint.Looking(new(0, 2.1f, 6.2f), new(0, 1.38f, 0)));
         return well.Add(new RAlphabetHatSlot { Skin = runner.Add(new RSkinDemoSlot { SkinList = hats }) });

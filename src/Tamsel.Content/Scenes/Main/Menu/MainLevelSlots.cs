@@ -14,7 +14,8 @@ internal static class MainLevelSlots
     ];
 
     private static readonly (Color Color, int Price)[] RainbowLevels =
-        [(UiColors.Blue, 1), (UiColors.Green, 3), (UiColors.Orange, 5), (UiColors.Purple, 7), (UiColors.Yellow, 9), (UiColors.Red, 12)];
+        [(UiColors.Blue, 1), (UiColors.Green, 3), (UiColors.Orange, 5),
+        (UiColors.Purple, 7), (UiColors.Yellow, 9), (UiColors.Red, 12)];
 
     private static readonly Xy KindSize = (182, 300);
     private static readonly Xy RainbowSize = (116, 176);
@@ -72,7 +73,8 @@ internal static class MainLevelSlots
     private static RLevelSlot AddRainbow(SceneObject shelf, int level)
     {
         var (color, price) = RainbowLevels[level - 1];
-        var card = shelf.Card($"Rainbow {level}", Widgets.GridCell(level - 1, 6, 6, 121) + (0, -19), RainbowSize, color).Owner.Clickable();
+        var place = Widgets.GridCell(level - 1, RainbowLevels.Length, RainbowLevels.Length, 121) + (0, -19);
+        var card = shelf.Card($"Rainbow {level}", place, RainbowSize, color).Owner.Clickable();
         card.Picture(Frames.Halo, (0, 10), 104);
         card.Picture(MenuPictures.Rainbow[level - 1], (0, 10), 96);
         var locked = Lock(card, (32, -20), 40);

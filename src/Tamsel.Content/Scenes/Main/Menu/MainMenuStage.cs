@@ -31,7 +31,7 @@ internal static class MainMenuStage
             .Prism(Podium with { Y = -0.1f }, 2.55f, 0.1f, Palette.Path.With(Surface.Slabs), sides: 20)
             .At(Podium, DrawPodium)
             .At(new(-7.1f, 0, 38), DrawSchool, yaw: 180)
-            .Block(new(0, 0, 11), new(60, 1.35f, 1.1f), Hedge.With(Surface.Leaves).Footed().Topped(Leaf, Surface.Leaves), bevel: 0.2f)
+            .Block(new(0, 0, 11), new(60, 1.35f, 1.1f), Hedge.With(Surface.Leaves).Footed().Topped(Leaf), bevel: 0.2f)
             .At(new(-6.9f, 0, 8), block => DrawToyBlock(block, "B", Coral), yaw: 165)
             .At(new(-5.95f, 0, 8.2f), block => DrawToyBlock(block, "C", SkyBlue), yaw: 178)
             .At(new(-6.45f, 0.85f, 8.1f), block => DrawToyBlock(block, "A", Amber), yaw: 152)

@@ -18,10 +18,13 @@ public static class MainLoadingScene
         int plays = LevelModels.GetData.NumberPlay;
         root.Add<RLoadingManager>();
         SoundBank.AddTo(root);
-        StreetChase.AddTo(root, Skies.Dusk, RBodyModels.GetData.EquipId, RSkinModels.GetData.EquipId, (plays + 1) % LetterMonsters.Count);
+        int monster = (plays + 1) % LetterMonsters.Count;
+        StreetChase.AddTo(root, Skies.Dusk, RBodyModels.GetData.EquipId, RSkinModels.GetData.EquipId, monster);
 
         var canvas = root.Canvas("Interface");
-        string tip = ChosenLevel.IsMonsterCatch ? "This time <color=yellow>you are the monster</color>. Catch them all!" : Tips[plays % Tips.Length];
+        string tip = ChosenLevel.IsMonsterCatch
+            ? "This time <color=yellow>you are the monster</color>. Catch them all!"
+            : Tips[plays % Tips.Length];
         canvas.Ribbon("Loading", (0, 280), 400);
         canvas.Plate("Tip", (0, 190), (900, 64)).Text(tip, 0, 850);
 

@@ -9,7 +9,8 @@ public static class MainSplashScene
     {
         // First, so that an erased save is gone before the services count this launch.
         var debug = Launcher.Options.Settings.Debug;
-        var splash = root.AddChild("Splash").Add(new RSplashManager { IsTest = debug.MainErasesSave, IsTestFull = debug.MainTestProfile });
+        var splash = root.AddChild("Splash")
+            .Add(new RSplashManager { IsTest = debug.MainErasesSave, IsTestFull = debug.MainTestProfile });
         SoundBank.AddTo(root);
         ServicesObject.AddTo(root);
         ServicesObject.AddSplashAdTo(root);
