@@ -24,7 +24,7 @@ public sealed class LineRenderer : Renderer
         for (int i = 1; i < Points.Count; i++)
         {
             var ((a, b), (d, c)) = (EdgesAt(i - 1), EdgesAt(i));
-            queue.Blended.AddRange([a, b, c, a, c, d]);
+            queue.Blended.AddRange((ReadOnlySpan<Vertex>)[a, b, c, a, c, d]);
         }
 
         if (ArrowColor is { } color)
@@ -44,7 +44,7 @@ public sealed class LineRenderer : Renderer
                 var place = Points[i - 1] + leg.Normalized() * distance + Vector3.UnitY * Lift;
                 var notch = new Vertex(place, Vector3.UnitY, color.Packed, Glow: 1);
                 var tip = notch with { Position = place + ahead };
-                queue.Blended.AddRange(
+                queue.Blended.AddRange((ReadOnlySpan<Vertex>)
                     [notch, notch with { Position = place - side - ahead / 2 }, tip, notch, tip, notch with { Position = place + side - ahead / 2 }]);
             }
 

@@ -48,7 +48,8 @@ internal struct Particle
     private static void AddDiamond(List<Vertex> triangles, in Vertex ink, Vector3 center, Vector3 first, Vector3 second)
     {
         Vertex a = ink with { Position = center + first }, c = ink with { Position = center - first };
-        triangles.AddRange([a, ink with { Position = center + second }, c, a, c, ink with { Position = center - second }]);
+        Vertex b = ink with { Position = center + second }, d = ink with { Position = center - second };
+        triangles.AddRange((ReadOnlySpan<Vertex>)[a, b, c, a, c, d]);
     }
 
     // Of two opposite faces of a cube only one can be seen.
