@@ -29,10 +29,8 @@ internal static class PetBody
         .With("Run", 0.4f, (pose, phase) => pose
             .Move(Skeleton.Root, 0, 0.22f * Hop(phase), 0)
             .Turn(Skeleton.Root, -12 * Wave(phase), 0, 0)
-            .Turn("ArmL", -45 * Hop(phase))
-            .Turn("ArmR", -45 * Hop(phase))
-            .Turn("LegL", 45 * Hop(phase))
-            .Turn("LegR", 45 * Hop(phase))
+            .TurnPair(Biped.ArmR, Biped.ArmL, -45 * Hop(phase))
+            .TurnPair(Biped.LegR, Biped.LegL, 45 * Hop(phase))
             .Turn(Tail, 0, 28 * Wave(phase)));
 
     public static FigureBuilder Animal(this FigureBuilder figure, Color fur, Color paws, MouthShape mouth = MouthShape.None, Color? head = null)

@@ -40,8 +40,8 @@ internal static class ClassicCastPopups
         var view = root.Popup(popup, "PETS", (680, 560), popup.Hide, ribbon: UiColors.Teal);
         popup.PopupBase = view.Base;
         popup.AnimalList = [.. AnimalModels.DataList.Select(row => PetCard(view.Panel, row.Id))];
-        view.Panel.IconButton("Previous", Icons.Previous, (-262, -10), popup.OnClickPrev, key: Key.Left);
-        view.Panel.IconButton("Next", Icons.Next, (262, -10), popup.OnClickNext, key: Key.Right);
+        view.Panel.IconButton("Previous", Icons.Previous, (-262, -10), popup.OnClickPrev).Owner.Require<Button>().Hotkey = Key.Left;
+        view.Panel.IconButton("Next", Icons.Next, (262, -10), popup.OnClickNext).Owner.Require<Button>().Hotkey = Key.Right;
     }
 
     private static AnimalSlot PetCard(SceneObject panel, int id)

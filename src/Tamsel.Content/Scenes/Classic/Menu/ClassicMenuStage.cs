@@ -23,7 +23,7 @@ public static class ClassicMenuStage
     private static readonly Vector3 PetPlace = new(2.35f, 0, 0);
     private static readonly Vector3 PortalPlace = new(-5.7f, 0, 7);
     private static readonly Vector3 GatePlace = new(5.6f, 0, 6.6f);
-    private static readonly Vector3 FreeSkinPlace = new(-3, 0.3f, -0.5f);
+    private static readonly Vector3 FreeSkinPlace = new(-3.05f, 0.3f, -0.9f);
 
     public static void AddTo(SceneObject root)
     {
@@ -86,14 +86,14 @@ public static class ClassicMenuStage
         stand.Podium(FreeSkinPlace, scale: 0.68f);
         stand.AddEffect(Effects.Glint, FreeSkinPlace + Vector3.UnitY, scale: 1.4f);
 
-        var model = stand.AddChild(Characters.Build(MonsterType.Steve).Placed(FreeSkinPlace, FacingCamera - 20, 0.78f));
+        var model = stand.AddChild(Characters.Build(MonsterType.Steve).Placed(FreeSkinPlace, FacingCamera - 20, 0.7f));
         var offer = model.Add(new SteveSkinClaimFree
         {
             Skin = hero,
             BodyThirdPersonRenderer = model.Require<Figure>(),
             SkinList = hero.SkinList,
         });
-        stand.Canvas("Offer").AdButton("FREE SKIN", OnScreen(FreeSkinPlace) + (0, -74), offer.OnClickClaim, (200, 60));
+        stand.Canvas("Offer").AdButton("FREE SKIN", OnScreen(FreeSkinPlace) + (0, -66), offer.OnClickClaim, (200, 60));
     }
 
     /// <summary>Where a point of the stage appears in the interface. The camera keeps it there at any shape of window.</summary>

@@ -18,12 +18,14 @@ internal static class ClassicSkinShops
     private static void AddSkins(SceneObject root)
     {
         var popup = new PopupSkin();
-        var view = root.Popup(popup, "SKINS", ShopCards.WidePopup, popup.Hide);
+        var view = root.Popup(popup, "SKINS", (940, 604), popup.Hide, at: (0, -6));
         popup.PopupBase = view.Base;
 
         var rows = SkinModels.DataList.Where(row => !row.IsSpecial).ToList();
         var pitch = ShopCards.Pitch;
-        var list = view.Panel.ScrollList("SkinList", (-5, -20), (Columns * pitch.X, 462), rows.Count / Columns * pitch.Y);
+
+        // Tall enough for the third row to peep in, which tells that there is more.
+        var list = view.Panel.ScrollList("SkinList", (-5, -20), (Columns * pitch.X, 508), rows.Count / Columns * pitch.Y);
         foreach (var (i, row) in rows.Index())
         {
             var card = OutfitCard(list.Content.Owner, row, Widgets.GridCell(i, rows.Count, Columns, pitch), ShopCards.Size);

@@ -32,7 +32,7 @@ internal static class MenuIsland
         DrawLand(mesh, Middle, Radius);
         DrawPaths(mesh);
         DrawPlants(mesh);
-        mesh.Mirrored(side => side.At(new(3.05f, 0, 4.4f), DrawLamp));
+        mesh.Mirrored(side => side.At(new(3.75f, 0, 5.2f), DrawLamp));
 
         (Vector3 Top, float Radius)[] neighbours = [(new(-24, 1, 34), 5), (new(21, -1.5f, 30), 4.5f), (new(-15, 9.5f, 60), 3.5f), (new(35, 6, 48), 5)];
         foreach (var (top, radius) in neighbours)

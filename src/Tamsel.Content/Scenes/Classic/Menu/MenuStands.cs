@@ -42,7 +42,7 @@ internal static class MenuStands
     {
         var stand = Meshes.Model("Trap stand", mesh =>
         {
-            mesh.Block(new(0, 0, -1.6f), new(8.4f, 3.6f, 0.7f), Palette.Brick.With(Surface.Bricks).Footed())
+            mesh.Block(new(0, 0, -1.6f), new(8.4f, 3.6f, 0.7f), Palette.StoneDark.With(Surface.Bricks).Footed())
                 .Decal(new(0, 1.3f, -1.25f), new(2.6f, 2.6f), Palette.Ink);
             for (int i = -4; i <= 4; i++)
             {
@@ -61,7 +61,7 @@ internal static class MenuStands
             saw.Wheeling(secondsPerTurn: 3);
         }
 
-        stand.AddChild(Foes.Guard().Placed(new(-1.9f, 0, 0.6f), yaw: 20));
+        stand.AddChild(Foes.Guard().Placed(new(-2.4f, 0, 0.8f), yaw: 20));
         return stand;
     }
 
@@ -80,8 +80,8 @@ internal static class MenuStands
             }
         });
 
-        stand.AddChild(Foes.Brute(0).Placed(new(-2.1f, 0, 0.9f), yaw: 15, scale: 1.15f));
-        stand.AddChild(Foes.Brute(1).Placed(new(-3.6f, 0, 0.2f), yaw: 25, scale: 1.15f));
+        stand.AddChild(Foes.Brute(0).Placed(new(-2.5f, 0, 1.2f), yaw: 15, scale: 1.15f));
+        stand.AddChild(Foes.Brute(1).Placed(new(-3.8f, 0, 0), yaw: 25, scale: 1.15f));
         return stand;
     }
 

@@ -1,0 +1,155 @@
+using Tamsel.Content;
+using Tamsel.Driver;
+using static Tamsel.Classic.GameEnum;
+
+namespace Tamsel.Classic.Tests;
+
+/// <summary>The way from the splash through the menu into a level, and what the stage shows of the player's progress.</summary>
+public sealed class MenuTests : ClassicStory
+{
+    [Fact]
+    public void TheSplashTakesThreeSecondsAtTheFirstLaunchAndSixAfterwards()
+    {
+        foreach (double seconds in (double[])[3.1, 6.1])
+        {
+            Game.LaunchToMenu();
+            Assert.Equal(seconds, Clock.Time, tolerance: 0.2);
+        }
+    }
+
+    [Fact]
+    public void TheMapOpensAtTheCurrentLevelAndPlaysOnlyWhatIsUnlockedAndClicked()
+    {
+        Game.LaunchToMenu(() =>
+        {
+            ClassicSteps.Unlock(9);
+            GameModels.SetCurrentLevel(7);
+        });
+        Game.ClickAndSettle("MAP");
+        var map = PopupMap.Instance;
+        Assert.Equal(0, map.Slots[6].Transform.Position.X, tolerance: 1);
+        Assert.Equal([6], map.Slots.Index().Where(slot => slot.Item.LevelImage.Sprite == slot.Item.CurrentSprite).Select(slot => slot.Index));
+
+        float opened = map.Scroll.Offset;
+        Game.Drag("Level 8", new Vector2(-150, 0));
+        Game.Wait(1);
+        Assert.True(map.Scroll.Offset > opened + 100);
+        Assert.Equal(Constants.MenuScene, Scenes.ActiveName);
+
+        Game.ClickAndSettle("Level 10");
+        Game.ExpectText("KEEP PLAYING TO UNLOCK!");
+        Game.ClickAndSettle("Yes");
+        Game.Click("Level 2");
+        Game.WaitForLevel();
+        Assert.True(IsShown("Level_2"));
+    }
+
+    [Fact]
+    public void TheDragonGateOpensAtLevelFortyAndGoesWithTheDragon()
+    {
+        Game.LaunchToMenu(() => ClassicSteps.Unlock(39));
+        Assert.True(Scenes.Find<UI_ButtonElderDragon>()!.Hand.IsActive);
+        Game.ClickAndSettle("DragonGate");
+        Game.ExpectText("PASS 40 LEVEL TO ENTER END PORTAL");
+
+        Game.LaunchToMenu(() => ClassicSteps.Unlock(40));
+        Assert.False(Scenes.Find<UI_ButtonElderDragon>()!.Hand.IsActive);
+        Game.Click("DragonGate");
+        Game.WaitForLevel();
+        Assert.True(IsShown("Level_ElderDragon"));
+
+        Game.ClickAndSettle("Pause");
+        Game.Click("MENU");
+        Game.WaitForScene(Constants.MenuScene);
+        Game.ClickAndSettle("MAP");
+        Game.Click("Level 1");
+        Game.WaitForLevel();
+        Assert.True(IsShown("Level_1"));
+
+        Game.LaunchToMenu(GameModels.PassElderDragon);
+        Assert.False(Game.CanClick("DragonGate") || IsShown("Dragon") || IsShown("Dragon gate"));
+    }
+
+    [Theory]
+    [InlineData(1, 0, "Course stand")]
+    [InlineData(28, 7, "Trap stand")]
+    [InlineData(35, 11, "Fight stand")]
+    [InlineData(36, 12, "Heart stand")]
+    [InlineData(40, 15, "Chase stand")]
+    public void TheStageShowsTheKindOfTheNextLevelAndTheEyesCollected(int level, int eyes, string stand)
+    {
+        Game.LaunchToMenu(() =>
+        {
+            ClassicSteps.Unlock(level);
+            Saved.EnderEyeAmount = eyes;
+        });
+
+        Game.ExpectText($"LEVEL {level}");
+        Assert.Equal(stand, UI_Stand.Instance.StandList.Single(item => item.IsActive).Name);
+        Assert.Equal(Math.Min(eyes, 12), UI_EnderGate.Instance.Slots.Count(slot => slot.EnderEye.IsActive));
+        Assert.Equal(eyes >= 12, UI_EnderGate.Instance.PortalEffect.IsActive);
+    }
+
+    [Fact]
+    public void TheDayAndNightSwitchDecidesTheSkyAndIsRemembered()
+    {
+        Game.LaunchToMenu();
+        Assert.Same(ClassicMenuStage.Night, Stage.World.Sky);
+
+        Game.Click("DayAndNight");
+        Game.LaunchToMenu();
+        Assert.Same(ClassicMenuStage.Day, Stage.World.Sky);
+    }
+
+    [Fact]
+    public void TheRankingPutsMorePointsFirstAndThenTheShorterTime()
+    {
+        Game.LaunchToMenu(() =>
+        {
+            GameModels.AddLeaderboard((int)MonsterType.Slime, 4, 80);
+            GameModels.AddLeaderboard((int)MonsterType.Slime, 1, 20);
+            GameModels.AddLeaderboard((int)MonsterType.Steve, 5, 60);
+            GameModels.AddLeaderboard((int)MonsterType.Ghost, 6, 99);
+        });
+        Game.ClickAndSettle("RANKING");
+
+        var rows = PopupLeaderboard.Instance.Slots.Where(row => row.IsRunning).Select(row => $"{row.TxtName.Text} {row.TxtPoint.Text}");
+        Assert.Equal(["Wisp 6 POINTS", "Scout 5 POINTS", "Jelly 5 POINTS"], rows);
+    }
+
+    [Fact]
+    public void TheCalendarPaysOneDayForEachNewDateAndIgnoresAClockSetBack()
+    {
+        (int DaysLater, bool Claims, int Gold)[] visits =
+        [
+            (0, true, 500), (0, true, 500),
+            (1, false, 500),
+            (5, true, 2500),
+            (-3, true, 2500), (3, true, 2500),
+            (1, true, 5500), (1, true, 9500), (1, true, 18500), (1, true, 28500), (1, true, 39500),
+            (1, true, 39500),
+        ];
+
+        Game.Launch();
+        foreach (var (daysLater, claims, gold) in visits)
+        {
+            Game.Date = Game.Date.AddDays(daysLater);
+            Game.LaunchToMenu().ClickAndSettle("DAILY");
+            for (int day = 1; claims && day <= DailyRewardModels.DataList.Count; day++)
+                Game.Click($"Day {day}");
+
+            Assert.Equal($"{gold}", UI_PanelGold.Instance.TxtGold.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, "PASS LEVEL 5 TO UNLOCK CHALLENGES")]
+    [InlineData(6, "collect chest each level")]
+    public void TheChallengesOpenWithLevelSix(int level, string text)
+    {
+        Game.LaunchToMenu(() => ClassicSteps.Unlock(level)).ClickAndSettle("CHALLENGES");
+
+        Game.ExpectText(text);
+        Assert.False(Game.CanClick("CLAIM"));
+    }
+}
