@@ -28,7 +28,7 @@ public sealed class MenuTests : ClassicStory
         Game.ClickAndSettle("MAP");
         var map = PopupMap.Instance;
         Assert.Equal(0, map.Slots[6].Transform.Position.X, tolerance: 1);
-        Assert.Equal([6], map.Slots.Index().Where(slot => slot.Item.LevelImage.Sprite == slot.Item.CurrentSprite).Select(slot => slot.Index));
+        Assert.Same(map.Slots[6], map.Slots.Single(slot => slot.LevelImage.Sprite == slot.CurrentSprite));
 
         float opened = map.Scroll.Offset;
         Game.Drag("Level 8", new Vector2(-150, 0));
@@ -113,7 +113,8 @@ public sealed class MenuTests : ClassicStory
         });
         Game.ClickAndSettle("RANKING");
 
-        var rows = PopupLeaderboard.Instance.Slots.Where(row => row.IsRunning).Select(row => $"{row.TxtName.Text} {row.TxtPoint.Text}");
+        var rows = PopupLeaderboard.Instance.Slots.Where(row => row.IsRunning)
+            .Select(row => $"{row.TxtName.Text} {row.TxtPoint.Text}");
         Assert.Equal(["Wisp 6 POINTS", "Scout 5 POINTS", "Jelly 5 POINTS"], rows);
     }
 

@@ -2,7 +2,7 @@ using static Tamsel.Classic.GameEnum;
 
 namespace Tamsel.Classic.Tests;
 
-/// <summary>A level for tests of what lies around levels: a straight floor with some things in a row, met by running ahead.</summary>
+/// <summary>A level for tests: a straight floor with some things in a row, met by running ahead.</summary>
 internal static class Lane
 {
     private const float Pitch = 3;

@@ -107,9 +107,9 @@ public sealed class LevelEndTests : LaneStory
             Run();
             Game.GoThroughWinChain();
             Game.ClickAndSettle("Menu");
-            bool[] canClaim =
-                [ChallengeModels.IsCanClaimChallengeOne, ChallengeModels.IsCanClaimChallengeTwo, ChallengeModels.IsCanClaimChallengeThree];
-            Assert.All(canClaim, can => Assert.Equal(level == 10, can));
+            Assert.Equal(level == 10, ChallengeModels.IsCanClaimChallengeOne);
+            Assert.Equal(level == 10, ChallengeModels.IsCanClaimChallengeTwo);
+            Assert.Equal(level == 10, ChallengeModels.IsCanClaimChallengeThree);
         }
 
         Game.ClickAndSettle("CHALLENGES");

@@ -56,9 +56,11 @@ public sealed class LivesTests : LaneStory
     [InlineData(GameType.TrapRun, 10, true, 11, 1)]
     [InlineData(GameType.Course, 10, false, 11, 0)]
     [InlineData(GameType.TrapRun, 4, false, 10, 0)]
-    public void PassingALevelForAnAdLeadsToTheNewestLevelAndPaysItsEyeOnce(GameType kind, int played, bool takesEye, int next, int eyes)
+    public void PassingALevelForAnAdLeadsToTheNewestLevelAndPaysItsEyeOnce(
+        GameType kind, int played, bool takesEye, int next, int eyes)
     {
-        Start(10, () => [takesEye ? Lane.Eye() : Lane.Coin(10), Lane.DeadlyWall()], kind, () => GameModels.SetCurrentLevel(played));
+        Start(
+            10, () => [takesEye ? Lane.Eye() : Lane.Coin(10), Lane.DeadlyWall()], kind, () => GameModels.SetCurrentLevel(played));
         Run();
         Game.ClickAndWatchAd("PASS LEVEL");
         Game.WaitForScene(Constants.LoadingScene);

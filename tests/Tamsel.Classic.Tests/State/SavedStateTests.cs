@@ -53,12 +53,14 @@ public sealed class SavedStateTests : ClassicStory
                  "SkinData":{"EquipId":24},"AnimalData":{"EquipId":-1},
                  "SkinMonsterData":{"Owners":[{"MonsterType":"Ghost","IsEquip":true}]},"IsFirst":true,"IsSecond":true}
                 """);
-            foreach (string key in (string[])["current_level", "setting_camera", "setting_control", "setting_camera_distance", "env_mode"])
+            string[] indexes = ["current_level", "setting_camera", "setting_control", "setting_camera_distance", "env_mode"];
+            foreach (string key in indexes)
                 Preferences.SetInt(key, 99);
         });
 
         Assert.Equal((1, 1, 0), (Saved.MaxLevel, GameModels.GetCurrentLevel(), Saved.Money));
-        Assert.Equal((MonsterType.Steve, 0, 0), (Saved.MonsterChoose, SkinModels.GetData().EquipId, AnimalModels.GetData().EquipId));
+        Assert.Equal(
+            (MonsterType.Steve, 0, 0), (Saved.MonsterChoose, SkinModels.GetData().EquipId, AnimalModels.GetData().EquipId));
         Game.PlayFromMenu();
         Game.Wait(0.5f);
         Assert.Equal(ViewType.ThirdPerson, SteveController.Instance.ViewType);

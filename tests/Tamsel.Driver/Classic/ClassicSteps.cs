@@ -31,11 +31,12 @@ public static class ClassicSteps
         return game;
     }
 
-    public static GameDriver StartDragonLevel(this GameDriver game, Action? arrange = null) => game.StartLevel(Constants.MaxLevel, () =>
-    {
-        GameManager.GameType = GameEnum.GameType.ElderDragon;
-        arrange?.Invoke();
-    });
+    public static GameDriver StartDragonLevel(this GameDriver game, Action? arrange = null) =>
+        game.StartLevel(Constants.MaxLevel, () =>
+        {
+            GameManager.GameType = GameEnum.GameType.ElderDragon;
+            arrange?.Invoke();
+        });
 
     /// <summary>For an arranged state: the player has come as far as this level.</summary>
     public static void Unlock(int level)

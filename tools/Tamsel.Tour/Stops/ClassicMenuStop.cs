@@ -5,10 +5,11 @@ using static Tamsel.Classic.GameEnum;
 
 namespace Tamsel.Tour;
 
-/// <summary>The classic game's splash, menu and loading screen, with every popup of the menu, fresh and late in the game.</summary>
+/// <summary>The classic game's splash, menu and loading screen, and the menu's popups, fresh and late in the game.</summary>
 internal sealed class ClassicMenuStop : ITourStop
 {
-    private static readonly string[] Popups = ["HEROES", "SKINS", "SPECIAL", "MONSTERS", "PETS", "MAP", "DAILY", "CHALLENGES", "RANKING"];
+    private static readonly string[] Popups =
+        ["HEROES", "SKINS", "SPECIAL", "MONSTERS", "PETS", "MAP", "DAILY", "CHALLENGES", "RANKING"];
 
     public string Name => "classic-menu";
 

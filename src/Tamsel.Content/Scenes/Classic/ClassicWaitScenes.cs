@@ -51,7 +51,7 @@ public static class ClassicWaitScenes
 
         var screen = root.Canvas("Loading");
         screen.Group("Title", (0, 240)).Scaled(1.2f).Ribbon(GameManager.IsDragonLevel ? "THE DRAGON" : $"LEVEL {level}", 0, 440);
-        screen.Picture(Frames.Pill, (0, 142), (760, 52), UiColors.Smoke).Owner.Text(Tips[(level - 1) % Tips.Length], (0, 1), 710, 26);
+        screen.Plate("Tip", (0, 142), (760, 52)).Text(Tips[(level - 1) % Tips.Length], (0, 1), 710, 26);
 
         var bar = Bar(screen);
         bar.Owner.TweenValue(0, 1, LoadingManager.Seconds, share => bar.FillAmount = share);

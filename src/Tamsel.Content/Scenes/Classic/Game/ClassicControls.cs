@@ -25,17 +25,20 @@ public static class ClassicControls
         // Under a thumb they must be large; beside a keyboard they only remind of their keys.
         var corner = controls.Root.Pin(Anchors.BottomRight);
         var buttons = corner.Group("Buttons").Scaled(Launcher.Options.Controls == GameEnum.ControllerType.Mobile ? 1 : 0.75f);
-        ActionButton(buttons, "Jump", Icons.Jump, (-115, 120), 150, UiColors.Green, Key.Space, () => SteveController.Instance.Jump());
-        ActionButton(buttons, "Attack", Icons.Sword, (-280, 90), 112, UiColors.Orange, AttackKey, () => SteveAttack.Instance.Attack());
+        var jump = ActionButton(buttons, "Jump", Icons.Jump, (-115, 120), 150, UiColors.Green, Key.Space);
+        var attack = ActionButton(buttons, "Attack", Icons.Sword, (-280, 90), 112, UiColors.Orange, AttackKey);
+
+        // They act as the finger lands, not as it lifts.
+        jump.Pressed += () => SteveController.Instance.Jump();
+        attack.Pressed += () => SteveAttack.Instance.Attack();
         return controls;
     }
 
-    // These act as the finger lands, not as it lifts, and make no click.
-    private static void ActionButton(SceneObject parent, string name, Sprite icon, Xy at, float size, Color color, Key key, Action act)
+    private static Button ActionButton(SceneObject parent, string name, Sprite icon, Xy at, float size, Color color, Key key)
     {
         var face = parent.Picture(Frames.RoundButton(color), at, size).Named(name).Owner;
         face.Picture(icon, (0, Frames.FaceLift), size * 0.56f);
-        face.Clickable(key: key, isSilent: true).Require<Button>().Pressed += act;
+        return face.Clickable(key: key, isSilent: true).Require<Button>();
     }
 
     private static void AddPad(TouchStick stick, SceneObject rules)

@@ -37,7 +37,10 @@ public static class ClassicDeathPopups
         panel.Sunburst((0, -60), 760, UiColors.Purple);
         panel.Preview(row, (0, -60), (900, 440), Viewpoint.Looking(new(0, 1.6f, 7.5f), new(0, 1.35f, 0), 26));
         foreach (int i in (int[])[-1, 0, 1])
-            panel.Text("HA!", (i * 255, i == 0 ? 200 : 165), 200, TextSize.Huge, UiColors.Gold).Owner.Tilted(-12 * i).Pulsing(1.2f, 0.2f + 0.03f * i);
+        {
+            var laugh = panel.Text("HA!", (i * 255, i == 0 ? 200 : 165), 200, TextSize.Huge, UiColors.Gold);
+            laugh.Owner.Tilted(-12 * i).Pulsing(1.2f, 0.2f + 0.03f * i);
+        }
     }
 
     private static void AddDied(SceneObject root)

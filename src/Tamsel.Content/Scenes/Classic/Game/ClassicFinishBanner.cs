@@ -54,7 +54,11 @@ public static class ClassicFinishBanner
             slot.Require<Animator>().Speed = 0.85f + 0.06f * i;
             return slot;
         });
-        stage.Add(new UI_MonsterFinish { MonsterLookList = [.. crowd], MonsterWinList = stage.Understudies("Cheer", podiumTop, scale: 1.25f) });
+        stage.Add(new UI_MonsterFinish
+        {
+            MonsterLookList = [.. crowd],
+            MonsterWinList = stage.Understudies("Cheer", podiumTop, scale: 1.25f),
+        });
         return stage;
     }
 }

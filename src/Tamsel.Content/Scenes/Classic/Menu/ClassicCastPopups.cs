@@ -23,7 +23,8 @@ internal static class ClassicCastPopups
 
         foreach (var (i, type) in Cast.HeroFirst.Index())
         {
-            var at = Widgets.GridCell(i, Cast.All.Length, Columns, ShopCards.Pitch) + (i < Columns ? 0 : ShopCards.Pitch.X / 2, -20);
+            float indent = i < Columns ? 0 : ShopCards.Pitch.X / 2;
+            var at = Widgets.GridCell(i, Cast.All.Length, Columns, ShopCards.Pitch) + (indent, -20);
             var model = new SceneObject("Model");
             model.Extra(type, "Idle");
 
@@ -40,8 +41,8 @@ internal static class ClassicCastPopups
         var view = root.Popup(popup, "PETS", (680, 560), popup.Hide, ribbon: UiColors.Teal);
         popup.PopupBase = view.Base;
         popup.AnimalList = [.. AnimalModels.DataList.Select(row => PetCard(view.Panel, row.Id))];
-        view.Panel.IconButton("Previous", Icons.Previous, (-262, -10), popup.OnClickPrev).Owner.Require<Button>().Hotkey = Key.Left;
-        view.Panel.IconButton("Next", Icons.Next, (262, -10), popup.OnClickNext).Owner.Require<Button>().Hotkey = Key.Right;
+        view.Panel.IconButton("Previous", Icons.Previous, (-262, -10), popup.OnClickPrev);
+        view.Panel.IconButton("Next", Icons.Next, (262, -10), popup.OnClickNext);
     }
 
     private static AnimalSlot PetCard(SceneObject panel, int id)
@@ -84,18 +85,21 @@ internal static class ClassicCastPopups
         float length = MathF.Max(window.Y, ranked * RankPitch);
         view.Panel.Well((0, -21), window + (22, 8));
         var list = view.Panel.ScrollList("Ranks", (-2, -22), window - (8, 0), length).Content.Owner;
-        popup.Slots = [.. Enumerable.Range(0, count).Select(rank => RankRow(list, rank, (length - RankPitch) / 2 - rank * RankPitch))];
+        popup.Slots =
+            [.. Enumerable.Range(0, count).Select(rank => RankRow(list, rank, (length - RankPitch) / 2 - rank * RankPitch))];
 
         popup.PanelEmpty = view.Panel.Group("Empty");
         popup.PanelEmpty.Picture(Icons.Trophy, (0, 60), 170);
-        popup.PanelEmpty.Paragraph("Win a level to put your character on the board. A better grade earns more points.", (0, -110), (520, 130));
+        popup.PanelEmpty.Paragraph(
+            "Win a level to put your character on the board. A better grade earns more points.", (0, -110), (520, 130));
     }
 
     private static LeaderSlot RankRow(SceneObject list, int rank, float y)
     {
         Color[] medals = [UiColors.Gold, Palette.Silver, Palette.Copper];
         var row = list.Card($"Rank {rank + 1}", (0, y), (600, RankPitch - 6)).Owner;
-        row.Picture(Frames.RoundButton(rank < medals.Length ? medals[rank] : UiColors.Panel), (-254, 1), 58).Owner.Text($"{rank + 1}", (0, 3), 40);
+        var medal = row.Picture(Frames.RoundButton(rank < medals.Length ? medals[rank] : UiColors.Panel), (-254, 1), 58);
+        medal.Owner.Text($"{rank + 1}", (0, 3), 40);
         return row.Add(new LeaderSlot
         {
             Avatar = row.Picture(null, (-178, 4), 68),

@@ -17,7 +17,7 @@ internal static class ClassicMapPopup
 
     private static readonly Sprite Locked = SpritePainter.Icon(p => p
         .Solid(Circle(50, 49, 41), UiColors.Grey.Darker(0.12f))
-        .Flat(Line("M39 47V39A11 11 0 0 1 61 39V47", 7) + Box(31, 45, 38, 28, 6) - Circle(50, 58, 5), UiColors.Ink.WithAlpha(0.75f)));
+        .Flat(Line("M39 47V39A11 11 0 0 1 61 39V47", 7) + Box(31, 45, 38, 28, 6) - Circle(50, 58, 5), UiColors.Smoke));
 
     public static void AddTo(SceneObject root)
     {
@@ -42,7 +42,8 @@ internal static class ClassicMapPopup
         popup.Slots = [.. Enumerable.Range(1, Constants.MaxLevel).Select(level => Slot(trail, level))];
     }
 
-    private static Xy PlaceOf(float level) => ((level - 0.5f - Constants.MaxLevel / 2f) * Pitch, -78 + 76 * MathF.Sin(level * 1.15f));
+    private static Xy PlaceOf(float level) =>
+        ((level - 0.5f - Constants.MaxLevel / 2f) * Pitch, -78 + 76 * MathF.Sin(level * 1.15f));
 
     private static LevelSlot Slot(SceneObject trail, int level)
     {

@@ -27,7 +27,8 @@ public static class ClassicMenuScene
         start.Owner.Add(new UI_ButtonStart { TxtLevel = start.Label });
 
         var purse = root.Canvas("Purse", UiOrder.OverPopup);
-        var gold = purse.Add(new UI_PanelGold { TxtGold = purse.Pin(Anchors.TopLeft).Counter("Gold", Icons.Coin, (132, -42), 190) });
+        var gold = purse.Add(
+            new UI_PanelGold { TxtGold = purse.Pin(Anchors.TopLeft).Counter("Gold", Icons.Coin, (132, -42), 190) });
         CoinBurst.AddTo(root, gold.TxtGold.Transform);
 
         ClassicSkinShops.AddTo(root);

@@ -58,14 +58,16 @@ public static class ClassicMenuStage
         stage.Add(new UI_Monster { Slots = slots, Skins = slots.ConvertAll(slot => slot.Require<MonsterSkin>()) });
 
         var hero = slots[(int)MonsterType.Steve].Owner;
-        return hero.Add(new SteveSkin { BodyThirdPersonRenderers = [hero.Require<Figure>()], SkinList = Characters.Looks(MonsterType.Steve) });
+        return hero.Add(
+            new SteveSkin { BodyThirdPersonRenderers = [hero.Require<Figure>()], SkinList = Characters.Looks(MonsterType.Steve) });
     }
 
     private static void AddPets(SceneObject stage)
     {
         var spot = stage.AddChild("Pets").Placed(PetPlace, FacingCamera + 35, 1.2f);
         spot.GroundShade(0.52f);
-        stage.Add(new UI_Animal { AnimalList = [.. AnimalModels.DataList.Select(row => spot.AddChild(Pets.Build(row.Id)).Hidden())] });
+        stage.Add(
+            new UI_Animal { AnimalList = [.. AnimalModels.DataList.Select(row => spot.AddChild(Pets.Build(row.Id)).Hidden())] });
     }
 
     private static void AddDragonGate(SceneObject stage)
@@ -77,7 +79,8 @@ public static class ClassicMenuStage
         var sign = button.Picture(Frames.Button(UiColors.Purple), (0, -100), (184, 58)).Owner;
         sign.Picture(GameModels.IsEndLevel ? Icons.Play : Icons.Lock, (-60, Frames.FaceLift), 36);
         sign.Text("DRAGON", (18, Frames.FaceLift + 1), 112, TextSize.Small);
-        button.Clickable(isSilent: true).Add(new UI_ButtonElderDragon { Gate = gate, Dragon = dragon, Hand = button.PointingHand((30, -116), 72) });
+        button.Clickable(isSilent: true)
+            .Add(new UI_ButtonElderDragon { Gate = gate, Dragon = dragon, Hand = button.PointingHand((30, -116), 72) });
     }
 
     private static void AddFreeSkin(SceneObject root, SteveSkin hero)

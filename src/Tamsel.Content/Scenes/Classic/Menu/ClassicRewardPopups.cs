@@ -58,7 +58,8 @@ internal static class ClassicRewardPopups
 
         popup.PanelRequire = view.Panel.Well((0, -21), (870, 456)).Hidden();
         popup.TxtRequire = popup.PanelRequire.Text("", (0, -150), 780, TextSize.Large);
-        foreach (var (i, id) in ((int[])[ChallengeModels.COne.SkinId, ChallengeModels.CTwo.SkinId, ChallengeModels.CThree.SkinId]).Index())
+        int[] prizes = [ChallengeModels.COne.SkinId, ChallengeModels.CTwo.SkinId, ChallengeModels.CThree.SkinId];
+        foreach (var (i, id) in prizes.Index())
             popup.PanelRequire.Picture(CharacterPictures.Full(MonsterType.Steve, id), ((i - 1) * 230, 60), 280);
 
         popup.PanelRequire.Picture(Icons.Lock, (0, -62), 104);
@@ -66,11 +67,11 @@ internal static class ClassicRewardPopups
         var content = popup.PanelContent = view.Panel.Group("Content", (0, -21)).Hidden();
         AddWardrobe(content.Well((-354, 0), (168, 450)));
 
-        var one = Challenge(content, new ChallengeOneSlot(), 0, ChallengeModels.COne.SkinId);
+        var one = Challenge(content, new ChallengeOneSlot(), 0, prizes[0]);
         (one.TxtTimer, one.TxtLevel) = (Tally(one, Icons.Clock, 0), Tally(one, Icons.Flag, 1));
-        var two = Challenge(content, new ChallengeTwoSlot(), 1, ChallengeModels.CTwo.SkinId);
+        var two = Challenge(content, new ChallengeTwoSlot(), 1, prizes[1]);
         two.TxtChest = Tally(two, Icons.Gift, 0);
-        var three = Challenge(content, new ChallengeThreeSlot(), 2, ChallengeModels.CThree.SkinId);
+        var three = Challenge(content, new ChallengeThreeSlot(), 2, prizes[2]);
         three.TxtLevel = Tally(three, Icons.Heart, 0);
     }
 

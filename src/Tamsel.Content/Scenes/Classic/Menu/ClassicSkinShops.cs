@@ -44,7 +44,8 @@ internal static class ClassicSkinShops
         var rows = SkinModels.DataList.Where(row => row.IsSpecial).ToList();
         foreach (var (i, row) in rows.Index())
         {
-            var card = OutfitCard(view.Panel, row, Widgets.GridCell(i, rows.Count, rows.Count, 218) + (0, -22), (210, 370), UiColors.Purple);
+            var card = OutfitCard(
+                view.Panel, row, Widgets.GridCell(i, rows.Count, rows.Count, 218) + (0, -22), (210, 370), UiColors.Purple);
             var slot = card.Add<SpecialSkinSlot>();
             var watch = card.CardAdButton(slot.OnClickWatchAds);
             (slot.ButtonWatchAds, slot.TxtNumberAds) = (watch.Owner, watch.Label);

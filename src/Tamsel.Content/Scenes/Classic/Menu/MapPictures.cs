@@ -2,7 +2,7 @@ using static Tamsel.Content.Shape;
 
 namespace Tamsel.Content;
 
-/// <summary>The landscapes behind the level map: a sky, two rows of one kind of peak, and ground dotted with one kind of plant.</summary>
+/// <summary>The landscapes behind the level map: a sky, a row of peaks, and ground dotted with plants.</summary>
 internal static class MapPictures
 {
     private const float Width = 1240;

@@ -1,12 +1,13 @@
 namespace Tamsel.Content;
 
-/// <summary>The floating lawn that the menu stands on, with its paths, trees and lamps and its neighbours in the distance.</summary>
+/// <summary>The floating lawn that the menu stands on, and its neighbours in the distance.</summary>
 internal static class MenuIsland
 {
     private const float Radius = 13.5f;
     private const int Flowers = 70;
 
     private static readonly Vector3 Middle = new(0, 0, 4);
+    private static readonly Paint Earth = Palette.Soil.With(Surface.Rock).Footed(0.5f);
 
     private static readonly ParticleStyle Fireflies = new(Palette.Lemon, Palette.LampLight)
     {
@@ -34,17 +35,19 @@ internal static class MenuIsland
         DrawPlants(mesh);
         mesh.Mirrored(side => side.At(new(3.75f, 0, 5.2f), DrawLamp));
 
-        (Vector3 Top, float Radius)[] neighbours = [(new(-24, 1, 34), 5), (new(21, -1.5f, 30), 4.5f), (new(-15, 9.5f, 60), 3.5f), (new(35, 6, 48), 5)];
+        (Vector3 Top, float Radius)[] neighbours =
+            [(new(-24, 1, 34), 5), (new(21, -1.5f, 30), 4.5f), (new(-15, 9.5f, 60), 3.5f), (new(35, 6, 48), 5)];
         foreach (var (top, radius) in neighbours)
         {
             DrawLand(mesh, top, radius);
-            mesh.At(top + new Vector3(radius / 4, 0, 0), Greenery.Tree, yaw: top.X, scale: radius / 5).At(top - new Vector3(radius / 2, 0, 1), Greenery.Bush);
+            mesh.At(top + new Vector3(radius / 4, 0, 0), Greenery.Tree, yaw: top.X, scale: radius / 5)
+                .At(top - new Vector3(radius / 2, 0, 1), Greenery.Bush);
         }
     }
 
     private static void DrawLand(MeshBuilder mesh, Vector3 top, float radius) => mesh
         .Prism(top - new Vector3(0, 0.6f, 0), radius, 0.6f, Palette.GrassDark.Topped(Palette.Grass, Surface.Turf), sides: 12)
-        .Cone(top - new Vector3(0, 0.6f + radius, 0), radius * 0.15f, radius, Palette.Soil.With(Surface.Rock).Footed(0.5f), top: radius * 0.93f, sides: 7);
+        .Cone(top - new Vector3(0, 0.6f + radius, 0), radius * 0.15f, radius, Earth, top: radius * 0.93f, sides: 7);
 
     private static void DrawPaths(MeshBuilder mesh)
     {
@@ -55,7 +58,7 @@ internal static class MenuIsland
         mesh.Mirrored(side =>
         {
             for (int step = 0; step < 3; step++)
-                side.Block(new(3.3f + step * 0.7f, 0, 3.1f + step * 0.95f), new(1.05f, 0.05f, 0.75f), paving, turn: new(0, 32, 0), omit: Faces.Bottom);
+                side.Block(new(3.3f + step * 0.7f, 0, 3.1f + step * 0.95f), new(1, 0.05f, 0.75f), paving, turn: new(0, 32, 0));
         });
     }
 

@@ -10,16 +10,18 @@ internal static class MenuStands
     /// <returns>All hidden: course, trap run, fight, heart hunt and chase.</returns>
     public static List<SceneObject> AddTo(SceneObject parent)
     {
-        parent.AddMesh("Terrace", Meshes.Cached("menu terrace", m => m
-            .Block(default, new(9, Floor, 4.6f), Palette.Stone.With(Surface.Bricks).Topped(Palette.StoneLight, Surface.Slabs), bevel: 0.08f)));
+        var stone = Palette.Stone.With(Surface.Bricks).Topped(Palette.StoneLight, Surface.Slabs);
+        parent.AddChild(Meshes.Model("Terrace", mesh => mesh.Block(default, new(9, Floor, 4.6f), stone, bevel: 0.08f)));
 
         var top = parent.AddChild("Top", new(0, Floor, 0));
-        return [.. ((SceneObject[])[Course(), TrapRun(), Fight(), LoveRun(), Chase()]).Select(stand => top.AddChild(stand).Hidden())];
+        List<SceneObject> stands = [Course(), TrapRun(), Fight(), LoveRun(), Chase()];
+        return stands.ConvertAll(stand => top.AddChild(stand).Hidden());
     }
 
     private static SceneObject Course()
     {
         Vector3[] steps = [new(3.5f, 0.9f, 1), new(2.2f, 2.2f, 0), new(0.4f, 3.7f, -0.8f), new(-1.6f, 3.2f, -0.4f)];
+        Vector2[] pennant = [new(-0.36f, -0.42f), new(0.85f, 0), new(-0.36f, 0.42f)];
         var stand = Meshes.Model("Course stand", mesh =>
         {
             foreach (var (i, step) in steps.Index())
@@ -29,11 +31,11 @@ internal static class MenuStands
                 .Block(new(-3.3f, 1.9f, 0), new(1.9f, 0.3f, 1.9f), Palette.GrassDark.Topped(Palette.Grass), bevel: 0.07f)
                 .Prism(new(-3.7f, 2.2f, 0), 0.06f, 2.3f, Palette.White, sides: 5)
                 .Ball(new(-3.7f, 4.55f, 0), 0.13f, Palette.Gold, sides: 6)
-                .Plate(new(-3.3f, 3.95f, 0), [new(-0.36f, -0.42f), new(0.85f, 0), new(-0.36f, 0.42f)], 0.06f, Palette.Goal.Glowing(0.3f));
+                .Plate(new(-3.3f, 3.95f, 0), pennant, 0.06f, Palette.Goal.Glowing(0.3f));
         });
 
         foreach (var step in steps)
-            Float(stand, "Stand coin", step + Vector3.UnitY * 0.85f, m => m.Plate(default, Outlines.Oval(new(0.34f), 10), 0.1f, Palette.Gold.Glowing(0.5f), bulge: 0.05f));
+            Float(stand, "Stand coin", step + Vector3.UnitY * 0.85f, Outlines.Oval(new(0.34f), 10), Palette.Gold);
 
         return stand;
     }
@@ -96,7 +98,8 @@ internal static class MenuStands
                 side.Block(new(3.2f, 0, -1.2f), new(2.2f, 1.7f, 1), hedge, bevel: 0.18f);
                 for (int i = 0; i < 4; i++)
                 {
-                    side.Ball(new(2.05f * MathF.Cos(i * 0.45f - 0.1f), 1.7f + 2.05f * MathF.Sin(i * 0.45f - 0.1f), -0.75f), 0.2f, Palette.Blush, sides: 5)
+                    var (sin, cos) = MathF.SinCos(i * 0.45f - 0.1f);
+                    side.Ball(new(2.05f * cos, 1.7f + 2.05f * sin, -0.75f), 0.2f, Palette.Blush, sides: 5)
                         .Block(new(1.9f + i * 0.7f, 0, 1.8f), new(0.2f, 0.8f, 0.08f), Palette.White);
                 }
 
@@ -104,17 +107,18 @@ internal static class MenuStands
             }));
 
         foreach (var place in (Vector3[])[new(3.3f, 2.6f, 0), new(-3.3f, 2.6f, 0), new(2, 1.5f, 1), new(-2, 1.5f, 1)])
-            Float(stand, "Stand heart", place, m => m.Plate(default, Outlines.Heart(0.45f), 0.14f, Palette.Heart.Glowing(0.5f), bulge: 0.1f));
+            Float(stand, "Stand heart", place, Outlines.Heart(0.45f), Palette.Heart);
 
         return stand;
     }
 
     private static SceneObject Chase()
     {
+        var masonry = Palette.Sandstone.With(Surface.Bricks).Footed(0.2f).Topped(Palette.Moss);
         var stand = Meshes.Model("Chase stand", mesh =>
         {
             for (int tier = 0; tier < 5; tier++)
-                mesh.Block(new(0, tier * 0.85f, -1.3f), new(8.2f - tier * 1.5f, 0.85f, 1.9f - tier * 0.2f), Palette.Sandstone.With(Surface.Bricks).Footed(0.2f).Topped(Palette.Moss));
+                mesh.Block(new(0, tier * 0.85f, -1.3f), new(8.2f - tier * 1.5f, 0.85f, 1.9f - tier * 0.2f), masonry);
 
             mesh.Plate(new(0, 4.75f, -1.2f), Outlines.Star(0.55f, 0.36f, 8), 0.14f, Palette.Gold.Glowing(0.6f), bulge: 0.08f)
                 .Prism(new(3.3f, 0, 1.2f), 0.28f, 1.3f, Palette.Stone.Footed(), sides: 6)
@@ -126,6 +130,9 @@ internal static class MenuStands
         return stand;
     }
 
-    private static void Float(SceneObject stand, string name, Vector3 place, Action<MeshBuilder> draw) =>
-        stand.AddChild(Meshes.Model(name, draw).Placed(place)).Add<Bobber>();
+    private static void Float(SceneObject stand, string name, Vector3 place, Vector2[] outline, Color color)
+    {
+        var pickup = Meshes.Model(name, mesh => mesh.Plate(default, outline, 0.12f, color.Glowing(0.5f), bulge: 0.07f));
+        stand.AddChild(pickup.Placed(place)).Add<Bobber>();
+    }
 }

@@ -9,7 +9,8 @@ internal static class ShopCards
 
     private const float FigureYaw = -16;
 
-    public static SceneObject FigureCard(this SceneObject parent, string name, SceneObject model, Xy at, Xy size, Color? color = null)
+    public static SceneObject FigureCard(
+        this SceneObject parent, string name, SceneObject model, Xy at, Xy size, Color? color = null)
     {
         var card = parent.Card(name, at, size, color).Owner;
         float height = size.Y * 0.68f - 12;
@@ -27,9 +28,11 @@ internal static class ShopCards
         return card.Button(text, color, at, onClick, size, icon);
     }
 
-    public static ButtonView CardAdButton(this SceneObject card, Action onClick) => card.CardButton("Watch", UiColors.Yellow, onClick, Icons.Film);
+    public static ButtonView CardAdButton(this SceneObject card, Action onClick) =>
+        card.CardButton("Watch", UiColors.Yellow, onClick, Icons.Film);
 
-    public static ButtonView CardBuyButton(this SceneObject card, Action onClick) => card.CardButton("Buy", UiColors.Green, onClick, Icons.Coin);
+    public static ButtonView CardBuyButton(this SceneObject card, Action onClick) =>
+        card.CardButton("Buy", UiColors.Green, onClick, Icons.Coin);
 
     public static SceneObject CardMark(this SceneObject card, string text, Sprite? icon = null)
     {

@@ -15,7 +15,8 @@ public static class Cast
     public static List<Sprite> Avatars() => [.. All.Select(CharacterPictures.Avatar)];
 
     /// <summary>Adds a character that dresses itself in the skin that the player has put on it.</summary>
-    public static MonsterSlot Extra(this SceneObject parent, MonsterType type, string state, Vector3 at = default, float yaw = 0, float scale = 1)
+    public static MonsterSlot Extra(
+        this SceneObject parent, MonsterType type, string state, Vector3 at = default, float yaw = 0, float scale = 1)
     {
         var model = parent.AddChild(Characters.Build(type).Placed(at, yaw, scale));
         model.Require<Animator>().Play(state);
@@ -24,7 +25,8 @@ public static class Cast
     }
 
     /// <summary>Adds every character on one spot, all hidden, for the rules to bring out the chosen one.</summary>
-    public static List<MonsterSlot> Understudies(this SceneObject parent, string state, Vector3 at = default, float yaw = 0, float scale = 1)
+    public static List<MonsterSlot> Understudies(
+        this SceneObject parent, string state, Vector3 at = default, float yaw = 0, float scale = 1)
     {
         var slots = All.Select(type => parent.Extra(type, state, at, yaw, scale)).ToList();
         slots.ForEach(slot => slot.SetActive(false));

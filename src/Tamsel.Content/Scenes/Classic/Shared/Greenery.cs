@@ -18,7 +18,9 @@ internal static class Greenery
         .Decal(new(0, 0.27f, 0), new(0.07f), Palette.Lemon, Faces.Top);
 
     /// <summary>A patch of shade under a figure that stands where there is no floor for a real shadow to find.</summary>
-    public static void GroundShade(this SceneObject figure, float radius) => figure
-        .AddMesh("Shade", Meshes.Cached("ground shade", m => m.Disc(default, 1, Palette.Navy.WithAlpha(0.28f), Faces.Top, 14, layer: 3)))
-        .Transform.LocalScale = new Vector3(radius, 1, radius);
+    public static void GroundShade(this SceneObject figure, float radius)
+    {
+        var shade = Meshes.Model("Shade", mesh => mesh.Disc(default, 1, Palette.Indigo.WithAlpha(0.3f), Faces.Top, 14, layer: 3));
+        figure.AddChild(shade).Transform.LocalScale = new Vector3(radius, 1, radius);
+    }
 }

@@ -75,7 +75,8 @@ public static class PortalFrame
     private static SceneObject AddWhirl(SceneObject frame)
     {
         var whirl = frame.AddMesh("Whirl", Meshes.Cached("portal whirl", DrawWhirl), Middle);
-        whirl.Add(new TweenAnimation { Channel = TweenChannel.Rotation, To = new(0, 0, 360), Duration = 7, Looping = Looping.Restart });
+        whirl.Add(
+            new TweenAnimation { Channel = TweenChannel.Rotation, To = new(0, 0, 360), Duration = 7, Looping = Looping.Restart });
         whirl.Add(new ParticleSystem(Motes));
         return whirl;
     }

@@ -34,7 +34,8 @@ internal static class RunningTrack
     private static void DrawStretch(MeshBuilder mesh)
     {
         const Faces ends = Faces.Left | Faces.Right | Faces.Bottom;
-        mesh.Block(new(0, -4.3f, 1.5f), new(Stretch, 4, 6.6f), Palette.Soil.With(Surface.Rock).Footed(0.6f), omit: ends | Faces.Top)
+        mesh.Block(
+            new(0, -4.3f, 1.5f), new(Stretch, 4, 6.6f), Palette.Soil.With(Surface.Rock).Footed(0.6f), omit: ends | Faces.Top)
             .Block(new(0, -0.35f, 1.5f), new(Stretch, 0.33f, 7), Palette.GrassDark.Topped(Palette.Grass, Surface.Turf), omit: ends)
             .Block(new(0, -0.02f, 0), new(Stretch, 0.02f, 2), Palette.Path.With(Surface.Sand), omit: ends)
             .At(new(-5, 0, 3.8f), Greenery.Tree, scale: 0.7f)

@@ -1,6 +1,6 @@
 namespace Tamsel.Classic;
 
-/// <summary>What the slots of hero skins and monster skins share: a skin is locked behind a price or some ads, or is owned.</summary>
+/// <summary>The slot of a hero skin or monster skin, which is locked behind a price or some ads, or is owned.</summary>
 public abstract class ShopSlot : MonoBase
 {
     public Label TxtGold = null!;

@@ -22,7 +22,8 @@ public abstract class ChallengeSlot : MonoBase
         SoundUtils.Buy();
     });
 
-    protected static void ShowCount(Label label, int count, int target) => ShowCounter(label, $"{count}/{target}", count >= target);
+    protected static void ShowCount(Label label, int count, int target) =>
+        ShowCounter(label, $"{count}/{target}", count >= target);
 
     protected static void ShowCounter(Label label, string text, bool isReached)
     {

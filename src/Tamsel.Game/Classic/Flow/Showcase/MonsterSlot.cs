@@ -12,7 +12,8 @@ public sealed class MonsterSlot : MonoBase
     private Animator? _anim;
 
     /// <summary>The slot of the character that the player has chosen.</summary>
-    public static MonsterSlot? ChosenOf(List<MonsterSlot> slots) => slots.Find(slot => slot.Type == GameModels.GetData().MonsterChoose);
+    public static MonsterSlot? ChosenOf(List<MonsterSlot> slots) =>
+        slots.Find(slot => slot.Type == GameModels.GetData().MonsterChoose);
 
     /// <param name="time">Seconds until they go out again; 0 leaves them on.</param>
     public void ShowEye(float time = 0)

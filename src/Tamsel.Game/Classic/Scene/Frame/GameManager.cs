@@ -1,6 +1,6 @@
 namespace Tamsel.Classic;
 
-/// <summary>Starts the game scene with the chosen character and level, and keeps what the end of the level needs to know.</summary>
+/// <summary>Starts the game scene with the chosen character and level, and keeps what the level's end must know.</summary>
 public sealed class GameManager : SingletonGame<GameManager>
 {
     private const string LevelPrefix = "Level_";
@@ -32,7 +32,8 @@ public sealed class GameManager : SingletonGame<GameManager>
 
     public void LoadMonster() => MonsterList.Find(body => body.Type == GameModels.GetData().MonsterChoose)?.SetActive(true);
 
-    public void LoadMap() => PrefapUtils.LoadPrefab(IsDragonLevel ? DragonLevel : LevelPrefix + GameModels.GetCurrentLevel(), true, null);
+    public void LoadMap() =>
+        PrefapUtils.LoadPrefab(IsDragonLevel ? DragonLevel : LevelPrefix + GameModels.GetCurrentLevel(), true, null);
 
     public IEnumerator<Wait> StartTimeRoutine()
     {
