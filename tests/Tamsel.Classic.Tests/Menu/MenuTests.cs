@@ -53,6 +53,7 @@ public sealed class MenuTests : ClassicStory
         Game.ExpectText("PASS 40 LEVEL TO ENTER END PORTAL");
 
         Game.LaunchToMenu(() => ClassicSteps.Unlock(40));
+        Lane.ReplaceLevels(GameType.Course, () => []);
         Assert.False(Scenes.Find<UI_ButtonElderDragon>()!.Hand.IsActive);
         Game.Click("DragonGate");
         Game.WaitForLevel();

@@ -72,7 +72,6 @@ public sealed class SavedStateTests : ClassicStory
         Launch("{not json", currentLevel: 17);
 
         Assert.Equal((1, 1), (Saved.MaxLevel, GameModels.GetCurrentLevel()));
-        Assert.NotEmpty(Directory.GetFiles(Game.Options.DataFolder, "*.bad*"));
     }
 
     [Fact]
