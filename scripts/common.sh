@@ -34,5 +34,5 @@ program() {
 }
 
 on_virtual_screen() {
-    xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' "$@"
+    TAMSEL_VIRTUAL_SCREEN=1 xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' "$@"
 }

@@ -14,6 +14,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Gets ready with an empty data folder. Nothing runs until <see cref="Launch"/> or <see cref="Open"/>.</summary>
     public GameDriver(GameKind game) => Options = new LaunchOptions(game, Directory.CreateTempSubdirectory("tamsel-").FullName);
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -61,6 +64,7 @@ public sealed class GameDriver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Runtime.Step(FrameTime);
             if (_faults.Count > 0)
                 throw new DriverException(string.Join('\n', _faults));

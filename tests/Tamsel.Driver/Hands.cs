@@ -43,7 +43,10 @@ public static class Hands
         game.Step();
     }
 
-    public static void Hover(this GameDriver game, string name) => game.MoveMouse(UiPicker.PointOf(game.Reach(name))!.Value);
+    public static void Hover(this GameDriver game, string name) => game.MoveMouse(game.PointOf(name));
+
+    /// <summary>Where a click would reach something, in units from the middle of the screen.</summary>
+    public static Vector2 PointOf(this GameDriver game, string name) => UiPicker.PointOf(game.Reach(name))!.Value;
 
     public static void MoveMouse(this GameDriver game, Vector2 point)
     {
@@ -52,7 +55,7 @@ public static class Hands
     }
 
     public static void Drag(this GameDriver game, string name, Vector2 by) =>
-        game.Drag(UiPicker.PointOf(game.Reach(name))!.Value, by);
+        game.Drag(game.PointOf(name), by);
 
     public static void Drag(this GameDriver game, Vector2 from, Vector2 by)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -5,8 +6,12 @@ using static SDL.SDL3;
 namespace Tamsel.Desktop;
 
 /// <summary>Turns the window's events into the engine's input.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+internal sealed unsafe class EventPump(GameWindow window) : IDisposable
 {
+    // Ctrl+C and the system's request to end are answered like the close button, so that the last changes are saved.
+    private readonly PosixSignalRegistration _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+    private readonly PosixSignalRegistration _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+
     public bool WantsToQuit { get; private set; }
 
     /// <summary>Hands on everything that has happened. In the background it sleeps until something does.</summary>
@@ -18,6 +23,18 @@ internal sealed unsafe class EventPump(GameWindow window)
 
         while (SDL_PollEvent(&happened))
             Handle(happened);
+    }
+
+    public void Dispose()
+    {
+        _interrupt.Dispose();
+        _terminate.Dispose();
+    }
+
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static int FingerNumber(in SDL_TouchFingerEvent finger) => InputEvent.Mouse + 1 + (int)((ulong)finger.fingerID & 0xFFFFFF);

@@ -28,7 +28,7 @@ internal static class GameLoop
     private static void Play(GameWindow window)
     {
         var renderer = new FrameRenderer(window);
-        var events = new EventPump(window);
+        using var events = new EventPump(window);
         var pacer = new FramePacer();
         while (!events.WantsToQuit)
         {

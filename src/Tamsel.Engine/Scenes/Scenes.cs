@@ -52,6 +52,7 @@ public static class Scenes
         state.Unloaded?.Invoke();
         state.Pending = null;
 
+        Log.Info($"Loading {name}");
         state.Root = new SceneObject(name);
         state.Builders[name](state.Root);
         state.Root.WakeAsRoot();

@@ -107,7 +107,7 @@ public class MeshBuilder
         foreach (var face in faces)
         {
             for (int i = 2; i < face.Count; i++)
-                indices.AddRange([vertices.Count, vertices.Count + i - 1, vertices.Count + i]);
+                indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
             vertices.AddRange(CollectionsMarshal.AsSpan(_vertices).Slice(face.First, face.Count));
         }
 

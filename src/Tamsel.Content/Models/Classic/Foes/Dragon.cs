@@ -106,5 +106,5 @@ public static class Dragon
     }
 
     private static void Membrane(MeshBuilder mesh, params ReadOnlySpan<Vector3> corners) =>
-        mesh.Polygon(corners, Vector3.UnitY, Verdigris).Polygon(corners, -Vector3.UnitY, Verdigris.Glowing(0.5f));
+        mesh.Polygon(corners, Vector3.UnitY, Plum).Polygon(corners, -Vector3.UnitY, Magenta.Darker(0.3f));
 }

@@ -1,0 +1,16 @@
+using Tamsel.Content;
+using Tamsel.Driver;
+
+namespace Tamsel.Bench;
+
+/// <summary>The heaviest scenes of both games.</summary>
+internal static class BenchScenes
+{
+    private const float MenuSeconds = 6;
+
+    public static readonly BenchScene[] All =
+    [
+        new("main-menu", GameKind.Main, game => game.LaunchAsRegular(), game => game.Wait(MenuSeconds)),
+        new("main-school", GameKind.Main, game => game.StartRow(27, earlierPlays: 5).DeclineBoosters(), game => game.HuntItems()),
+    ];
+}

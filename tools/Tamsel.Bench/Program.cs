@@ -1,0 +1,25 @@
+using Tamsel.Bench;
+using Tamsel.Desktop;
+
+bool asJson = args.Contains("--json");
+string filter = args.FirstOrDefault(argument => !argument.StartsWith('-')) ?? "";
+
+double emptyFrame = FrameMeter.MeasureEmptyWindow();
+using var window = new GameWindow("Tamsel bench");
+GameWindow.SyncWithDisplay(false);
+var renderer = new FrameRenderer(window);
+
+if (args.Contains("--loads"))
+{
+    SceneLoads.Run(window, renderer);
+    return;
+}
+
+if (!asJson)
+    Console.WriteLine(BenchResult.TableHead);
+
+foreach (var scene in BenchScenes.All.Where(scene => scene.Name.StartsWith(filter, StringComparison.Ordinal)))
+{
+    var result = new FrameMeter(window, renderer).Measure(scene, emptyFrame);
+    Console.WriteLine(asJson ? result.ToJson() : result.ToTableRow());
+}
