@@ -53,6 +53,9 @@ public sealed class Autopilot
 
     private static Vector3 Feet => Hero.Body.Position;
 
+    // Off the ground that they walk, hunters can only come near, not close in.
+    private static bool IsInArena => Hero.CharacterMovement.Ground?.Owner.FindAbove<NavSurface>() is not null;
+
     private bool IsInterrupted => Hero.IsDeath || !Controls.IsLive;
 
     /// <summary>Plays until the level is won, or until something else is true at a point of the way.</summary>
@@ -174,7 +177,8 @@ public sealed class Autopilot
         {
             var way = (Landing(to) - Feet).Flat().Normalized();
             _steering.Run(way);
-            var here = new Waypoint(from.Floor, from.Floor.Owner.Transform.ToLocal(Feet));
+            Matrix4x4.Invert(_forecast.PlaceOf(from.Floor, 0), out var toFloor);
+            var here = new Waypoint(from.Floor, Vector3.Transform(Feet, toFloor));
             if (_forecast.ToEdge(here, way, 0) < Planner.TakeOffEdge + 0.1f)
                 break;
         }
@@ -214,7 +218,7 @@ public sealed class Autopilot
         return isOverFloor ? steer : way;
     }
 
-    private static IEnumerable<Vector3> Hunters() => Scenes.Find<LevelFight>() is null
+    private static IEnumerable<Vector3> Hunters() => Scenes.Find<LevelFight>() is null || !IsInArena
         ? []
         : Scenes.FindAll<EnemyFight>().Where(enemy => !enemy.IsDeath).Select(enemy => enemy.Transform.Position)
             .Where(position => Vector3.Distance(position, Feet) < DodgeDistance);

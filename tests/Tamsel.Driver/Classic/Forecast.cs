@@ -7,6 +7,7 @@ namespace Tamsel.Driver;
 public sealed class Forecast
 {
     private readonly List<Item_PlatformHideShow> _blinkers = Scenes.FindAll<Item_PlatformHideShow>();
+    private readonly float _seaLevel = Scenes.Find<Route>()!.SeaLevel;
     private readonly Dictionary<SceneObject, bool> _isMoving = [];
 
     public bool IsMoving(SceneObject thing)
@@ -28,11 +29,16 @@ public sealed class Forecast
         return local * PlaceOf(thing.Parent!, seconds);
     }
 
-    public Vector3 PositionOf(Waypoint point, float seconds) => Vector3.Transform(point.At, PlaceOf(point.Floor.Owner, seconds));
+    /// <summary>The place of a floor's measures. A round floor is the same however it has turned, so its points do not go round.</summary>
+    public Matrix4x4 PlaceOf(Slab floor, float seconds) => floor is { IsRound: true, IsMoving: true }
+        ? Matrix4x4.CreateTranslation(LocalPlaceOf(floor.Owner, seconds).Position) * PlaceOf(floor.Owner.Parent!, seconds)
+        : PlaceOf(floor.Owner, seconds);
+
+    public Vector3 PositionOf(Waypoint point, float seconds) => Vector3.Transform(point.At, PlaceOf(point.Floor, seconds));
 
     /// <summary>How far it is from a point to its floor's edge, along a level direction in the world.</summary>
     public float ToEdge(Waypoint point, Vector3 way, float seconds) =>
-        point.Floor.ToEdge(point.At, Vector3.TransformNormal(way, Matrix4x4.Transpose(PlaceOf(point.Floor.Owner, seconds))).Flat().Normalized());
+        point.Floor.ToEdge(point.At, Vector3.TransformNormal(way, Matrix4x4.Transpose(PlaceOf(point.Floor, seconds))).Flat().Normalized());
 
     /// <summary>The air between two floors on the line between two points of theirs, each at its own moment.</summary>
     public float GapBetween(Waypoint from, float leaving, Waypoint to, float arriving)
@@ -43,6 +49,9 @@ public sealed class Forecast
 
     public bool IsThere(Slab floor, float seconds)
     {
+        if (floor.IsMoving && PlaceOf(floor, seconds).Translation.Y < _seaLevel)
+            return false;
+
         foreach (var blinker in _blinkers)
         {
             if (!blinker.Platforms.Contains(floor.Owner))

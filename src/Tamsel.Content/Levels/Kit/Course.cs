@@ -14,16 +14,16 @@ public sealed class Course
 
     public Course(SceneObject root, LevelRow row)
     {
-        (Root, Row) = (root, row);
+        (Root, Row, World) = (root, row, row.World);
         Dice = new Dice((ulong)row.Number);
-        Route = root.Add<Route>();
+        Route = root.Add(new Route { SeaLevel = SeaLevel });
     }
 
     public SceneObject Root { get; }
 
     public LevelRow Row { get; }
 
-    public World World => Row.World;
+    public World World { get; private set; }
 
     public Route Route { get; }
 
@@ -38,7 +38,7 @@ public sealed class Course
     /// <summary>The floor that the way has come to.</summary>
     public Slab Last { get; set; } = null!;
 
-    public float SeaLevel => -World.Depth;
+    public float SeaLevel => -Row.World.Depth;
 
     /// <summary>The next floor is reached by a jump.</summary>
     public bool IsAcrossGap { get; set; }
@@ -48,6 +48,9 @@ public sealed class Course
 
     /// <summary>The floors that are to stay bare, so that nothing hides or clutters what happens on them.</summary>
     public HashSet<SceneObject> Bare { get; } = [];
+
+    /// <summary>The floors that were laid in the look of another world.</summary>
+    internal Dictionary<SceneObject, World> Borrowed { get; } = [];
 
     /// <summary>Takes the way onto a floor, by a step or a jump, and moves the cursor to its far edge.</summary>
     public Course Enter(Slab slab)
@@ -119,6 +122,17 @@ public sealed class Course
         for (int i = 0; i < count; i++)
             lay(i);
 
+        return this;
+    }
+
+    /// <summary>Lays a stretch in the look of another world. The sea and the skyline stay those of the level.</summary>
+    public Course In(World world, Action<Course> lay)
+    {
+        World = world with { Shore = Row.World.Shore };
+        int first = Route.Slabs.Count;
+        lay(this);
+        Route.Slabs.Skip(first).ToList().ForEach(slab => Borrowed[slab.Owner] = world);
+        World = Row.World;
         return this;
     }
 

@@ -62,13 +62,14 @@ internal static class Landscape
 
             course.Last = slab;
             var near = legs.FindAll(leg => leg.From.Floor == slab || leg.To.Floor == slab);
-            LayTrail(course, near);
-            Strew(course, course.World.Props, AreaPerProp, near, WayClearance);
-            Strew(course, course.World.Tufts, AreaPerTuft, near, 0.6f);
+            var world = course.Borrowed.GetValueOrDefault(slab.Owner, course.World);
+            LayTrail(course, world.Trail, near);
+            Strew(course, world.Props, AreaPerProp, near, WayClearance);
+            Strew(course, world.Tufts, AreaPerTuft, near, 0.6f);
         }
     }
 
-    private static void LayTrail(Course course, List<(Waypoint From, Waypoint To)> legs)
+    private static void LayTrail(Course course, Color color, List<(Waypoint From, Waypoint To)> legs)
     {
         var dice = course.Dice;
         var laid = new List<(Vector3 Middle, float Radius)>();
@@ -82,7 +83,7 @@ internal static class Landscape
 
                 laid.Add((place, 0.5f));
                 var size = new Vector2(dice.Range(0.6f, 0.8f), dice.Range(0.5f, 0.65f));
-                course.Draw(mesh => mesh.Decal(place, size, course.World.Trail.Darker(dice.Range(0, 0.08f)), Faces.Top, dice.Range(-20f, 20)));
+                course.Draw(mesh => mesh.Decal(place, size, color.Darker(dice.Range(0, 0.08f)), Faces.Top, dice.Range(-20f, 20)));
             }
         }
     }

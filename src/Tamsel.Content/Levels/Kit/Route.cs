@@ -7,6 +7,8 @@ public sealed class Route : Component
 
     public List<Slab> Slabs { get; } = [];
 
+    public float SeaLevel { get; init; }
+
     public int Branches => Math.Max(1, Points.Max(point => point.Branch));
 
     /// <summary>The points from start to goal for somebody who takes the same arm at every fork.</summary>

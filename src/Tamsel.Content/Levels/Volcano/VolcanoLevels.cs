@@ -1,7 +1,19 @@
+using static Tamsel.Classic.GameEnum;
+
 namespace Tamsel.Content;
 
 /// <summary>The levels of the volcano, 31 to 40.</summary>
 public static class VolcanoLevels
 {
-    public static readonly LevelRow[] Rows = [];
+    public static readonly LevelRow[] Rows =
+    [
+        new(31, GameType.Course, SkyBoxType.Lava, Volcano.World with { Depth = 2.6f }, Level31.Lay),
+        new(32, GameType.Course, SkyBoxType.Sky5, Level32.Forge, Level32.Lay),
+        new(33, GameType.Course, SkyBoxType.Lava, Level33.Crossing, Level33.Lay),
+        new(34, GameType.TrapRun, SkyBoxType.Sky5, Level34.Temple, Level34.Lay),
+        new(36, GameType.LoveRun, SkyBoxType.Sky5, Level36.Isles, Level36.Lay),
+        new(37, GameType.Course, SkyBoxType.Lava, Level37.Works, Level37.Lay),
+        new(38, GameType.TrapRun, SkyBoxType.Sky5, Level38.Fortress, Level38.Lay),
+        new(40, GameType.TempleChase, SkyBoxType.Sky5, Level40.Approach, Level40.Lay),
+    ];
 }

@@ -38,6 +38,21 @@ public static class PortalFrame
         });
     }
 
+    /// <summary>The portal as a landmark: open, with every eye in it, whatever has been collected.</summary>
+    public static void AddOpenTo(SceneObject parent) => AddWhirl(parent.AddMesh("Portal", Meshes.Cached("open portal", mesh =>
+    {
+        DrawFrame(mesh);
+        for (int hour = 0; hour < Sockets; hour++)
+            mesh.At(SocketPlace(hour), DrawEye);
+    })));
+
+    // Seen from the front, +x is on the left: this goes round clockwise from one o'clock.
+    private static Vector3 SocketPlace(int hour)
+    {
+        var (sin, cos) = MathF.SinCos((hour + 1) * MathF.Tau / Sockets);
+        return Middle + new Vector3(-sin * SocketCircle, cos * SocketCircle, Thickness / 2);
+    }
+
     private static void DrawFrame(MeshBuilder mesh) => mesh
         .Block(Vector3.Zero, new(4.2f, 0.3f, 1.9f), Palette.StoneDark.Topped(Palette.Stone), bevel: 0.08f)
         .Block(new(0, 0.3f, 0), new(3.2f, 0.3f, 1.3f), Palette.StoneDark.Topped(Palette.StoneLight), bevel: 0.08f)
@@ -49,10 +64,7 @@ public static class PortalFrame
 
     private static EnderEyeSlot AddSocket(SceneObject frame, int hour, bool popsEye)
     {
-        // Seen from the front, +x is on the left: this goes round clockwise from one o'clock.
-        var (sin, cos) = MathF.SinCos((hour + 1) * MathF.Tau / Sockets);
-        var place = Middle + new Vector3(-sin * SocketCircle, cos * SocketCircle, Thickness / 2);
-        var socket = frame.AddMesh($"Socket {hour + 1}", Meshes.Cached("portal socket", DrawSocket), place);
+        var socket = frame.AddMesh($"Socket {hour + 1}", Meshes.Cached("portal socket", DrawSocket), SocketPlace(hour));
         return socket.Add(new EnderEyeSlot
         {
             EnderEye = socket.AddMesh("Eye", Meshes.Cached("portal eye", DrawEye)).Hidden(),

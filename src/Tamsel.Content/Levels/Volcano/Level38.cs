@@ -1,0 +1,96 @@
+namespace Tamsel.Content;
+
+/// <summary>The fortress: saws on its ramparts, guards in its yards, both together in its keep, and the siren over all.</summary>
+internal static class Level38
+{
+    private static readonly Color Granite = Palette.Slate.Darker(0.1f);
+
+    private static readonly Deck Yard =
+        new(Palette.Silver, Surface.Slabs, Palette.Slate, Granite.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
+
+    private static readonly Deck Walk = Yard with { Top = Palette.Stone, Surface = Surface.Tiles };
+    private static readonly Deck Drawbridge = new(Palette.Wood, Surface.Planks, Palette.Iron, Palette.WoodDark, Underside.Posts);
+
+    private static readonly CourseProp Tower = VolcanoProps.Turret(1.9f, 5, Granite, Palette.Crimson);
+    private static readonly CourseProp GreatTower = VolcanoProps.Turret(3.2f, 9, Granite, Palette.Crimson);
+    private static readonly CourseProp Torch = VolcanoProps.FireBowl(Palette.Flame);
+    private static readonly CourseProp Outpost = new((mesh, dice) => mesh.Turret(default, 2.4f, dice.Range(9f, 15), Granite, Palette.Crimson), 5);
+
+    // Low enough for the camera to look over, and high enough to hide behind.
+    private static readonly CourseProp Barracks = new(
+        (mesh, _) => mesh
+            .Block(default, new(4, 2.1f, 6), Palette.Stone.With(Surface.Bricks).Footed(), omit: Faces.Top | Faces.Bottom)
+            .Taper(new(0, 2.1f, 0), new(4.5f, 0.9f, 6.5f), new(0.2f, 4.5f), Palette.Crimson.With(Surface.Planks))
+            .Around(2, (side, _) => side
+                .Decal(new(0, 0.85f, 3), new(1.1f, 1.7f), Palette.WoodDark)
+                .Decal(new(2, 1.3f, -1.4f), new(0.8f, 0.6f), Palette.LampLight.Glowing(), Faces.Right)
+                .Decal(new(2, 1.3f, 1.4f), new(0.8f, 0.6f), Palette.LampLight.Glowing(), Faces.Right)),
+        3.5f, new Bounds(new(-2, 0, -3), new(2, 2.6f, 3)));
+
+    public static readonly World Fortress = Volcano.World with
+    {
+        Ground = Yard,
+        Stone = Walk,
+        Wood = Drawbridge,
+        Wall = Granite.With(Surface.Bricks).Topped(Palette.Stone),
+        Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, Outpost, VolcanoProps.Mountain],
+    };
+
+    public static void Lay(Course course)
+    {
+        OuterWard(course);
+        Ramparts(course);
+        InnerWard(course);
+        Keep(course);
+    }
+
+    private static void OuterWard(Course course) => course
+        .Start(9, 8, Volcano.Cinders)
+        .Islet(new Vector3(21, 0, 50), 9, 9, rock => rock.Siren(yaw: 20), Volcano.Cinders, isRound: true)
+        .Bridge(11, 4).Saw(seconds: 1.8f).Coin(z: -3).Coin(z: 3).Gatehouse(5)
+        .Ward(20, 16).Prop(Barracks, 0, 0).Patrol([(-4.5f, -5.5f), (-4.5f, 5.5f), (4.5f, 5.5f), (4.5f, -5.5f)])
+        .Via(0, -8.5f).Via(-4.5f, -5.5f).Via(-4.5f, 5.5f).Coins(4, x: -4.5f).Via(0, 8.5f)
+        .Stairs(2.6f).Paving(7, 7).Checkpoint().Prop(Tower, -4.5f, 4.5f);
+
+    private static void Ramparts(Course course) => course
+        .Rampart(16).Saw(-4).Saw(0, phase: 0.3f).Saw(4, phase: 0.6f).Coin(z: -2).Coin(z: 2)
+        .Paving(7, 7).Prop(GreatTower, -1, 7)
+        .SideTrip(trip => trip.Left().Rampart(9).Saw(seconds: 1.2f).Paving(5, 6).Chest().Prop(Tower, 0, 4.4f))
+        .Right().Rampart(9).Thorns().Gap(2.6f).Rampart(10).Saw(1, seconds: 1.2f)
+        .Stairs(-2.6f).Paving(7, 7).Checkpoint();
+
+    private static void InnerWard(Course course) => course
+        .Ward(24, 16)
+        .Wall(-2.5f, -7.5f, 2.5f, -7.5f).Patrol([(-5.5f, -4.5f), (5.5f, -4.5f)], speed: 2.4f, sight: 5)
+        .Wall(-7, -1.5f, -2.2f, -1.5f).Wall(2.2f, -1.5f, 7, -1.5f).Wall(-7, 1.5f, -2.2f, 1.5f).Wall(2.2f, 1.5f, 7, 1.5f)
+        .Patrol([(-5.5f, 5), (5.5f, 5)], speed: 2.8f, phase: 0.3f, sight: 5)
+        .Via(0, -10).Via(4, -9).Via(4, -6.5f).Via(0, -2).Via(0, 0).Eye(-4.5f, 0).Via(0, 0).Coin().Via(0, 9.5f).Coin(z: 9)
+        .Paving(8, 7).Checkpoint().Prop(GreatTower, 0, 7.4f).Right();
+
+    private static void Keep(Course course) => course
+        .Bridge(9, 4).Saw(seconds: 1.3f).Gatehouse(4)
+        .Ward(28, 18).Prop(Barracks, 0, -5.5f, yaw: 90).Prop(Barracks, 0, 6, yaw: 90)
+        .Patrol([(-5.5f, -10), (-5.5f, -1.5f), (5.5f, -1.5f), (5.5f, -10)], speed: 2.6f, sight: 5)
+        .Patrol([(5.5f, 2), (5.5f, 10), (-5.5f, 10), (-5.5f, 2)], speed: 2.6f, phase: 0.4f, sight: 5)
+        .Saw(new Vector2(-8, -5.5f), new Vector2(-3.8f, -5.5f)).Saw(new Vector2(8, 6), new Vector2(3.8f, 6))
+        .Via(0, -12.5f).Via(-5.5f, -10).Via(-5.5f, -1).Via(5.5f, 1.5f).Coins(3, z: 0.25f, yaw: 90).Via(5.5f, 10).Via(0, 12.5f)
+        .Bridge(10, 4).Gatehouse(-4.5f).Saw(1.5f, seconds: 1.1f)
+        .Gap(2.6f).Goal(isEscape: true, Volcano.Cinders);
+
+    private static Course Ward(this Course course, float length, float width) => course
+        .Ground(length, width).Walled().Repeat(2, end =>
+        {
+            float z = (2 * end - 1) * length / 2;
+            course.Flanked(Tower, width / 2 + 0.8f, z).Flanked(Torch, width / 2 - 2.2f, z * 0.86f).Draw(mesh => mesh.Mirrored(side => side
+                .Merlons(new(width / 2 - 0.4f, ScenerySections.WallHeight, 0), new(width / 2 - 0.4f, ScenerySections.WallHeight, z), 0.6f, Granite)
+                .WallBanner(new(width / 2 - 0.85f, 2.2f, z / 2.5f), Palette.Crimson, yaw: -90, size: 0.7f)));
+        });
+
+    private static Course Rampart(this Course course, float length) => course.Paving(length, 4.4f).Draw(mesh => mesh.Mirrored(side => side
+        .Block(new(2.45f, -1.2f, 0), new(0.6f, 1.3f, length), Granite.With(Surface.Bricks))
+        .Merlons(new(2.45f, 0.1f, -length / 2), new(2.45f, 0.1f, length / 2), 0.6f, Granite.Lighter(0.15f))));
+
+    private static Course Gatehouse(this Course course, float z) => course.Flanked(Tower, 4.4f, z).Draw(mesh => mesh
+        .ArchRing(new(0, 3.4f, z), 2.6f, new(0.9f, 1.2f), Palette.Stone)
+        .Mirrored(side => side.WallBanner(new(4.4f, 3.2f, z - 2), Palette.Crimson, yaw: 180)));
+}
