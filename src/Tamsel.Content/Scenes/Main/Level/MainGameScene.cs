@@ -31,7 +31,7 @@ public static class MainGameScene
 
         var start = root.Add<PopupStartGame>();
         (start.Panel, start.TxtTimer) = LevelBanners.Mission(root, "");
-        LevelBanners.Controls(root, canHide: true);
+        LevelBanners.Controls(hud, canHide: true);
         BossScreen.AddTo(root);
         PlayPopups.Booster(root, hud.PauseButton);
         EndPopups.Lose<RPopupLose>(root, EndPopups.Revival);

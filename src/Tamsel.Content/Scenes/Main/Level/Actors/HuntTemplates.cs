@@ -23,14 +23,15 @@ public static class HuntTemplates
     public static SceneObject Beacon() => Meshes.Model("Beacon", m => m
         .Disc(default, 1.35f, Palette.Navy.WithAlpha(0.8f), Faces.Top, sides: 12, layer: 6)
         .Ring(new(0, 0.05f, 0), 0.95f, 1.15f, 0.04f, Palette.Gold.Glowing())
-        .Cone(new(0, 2.4f, 0), 0.3f, 4.5f, Palette.GoldLight.WithAlpha(0.45f).Glowing(), top: 0.03f, sides: 4));
+        .Lathe(new(0, 2, 0), [new(0, 0), new(0.2f, 1), new(0, 4.5f)], Palette.GoldLight.WithAlpha(0.6f).Glowing(), sides: 4));
 
     private static Template Letter(int id) =>
         new("Letter", item => Loose(item, HuntItems.Letter((char)('A' + id))).Add(new A_Alphabet { Id = id }));
 
     private static SceneObject Loose(SceneObject item, SceneObject model)
     {
-        item.AddChild(model.Placed(default, scale: 1.3f));
+        model.FindBelow<Bobber>()!.TurnSpeed = 0;
+        item.AddChild(model.Placed(default, scale: 1.3f)).Add<ReadableSway>();
         item.AddChild(Beacon());
         return WithReach(item, 1);
     }

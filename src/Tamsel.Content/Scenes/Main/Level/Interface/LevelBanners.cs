@@ -24,12 +24,11 @@ public static class LevelBanners
         return (panel, panel.Ribbon(text, 0, 640, UiColors.Orange));
     }
 
-    /// <summary>The controls of the run's scheme, for the first play.</summary>
-    public static void Controls(SceneObject root, bool canHide)
+    /// <summary>The controls of the run's scheme, for the first play. They go when the controls do.</summary>
+    public static void Controls(LevelHud hud, bool canHide)
     {
-        var layer = root.Canvas("Hints", UiOrder.Hint);
-        var panel = layer.Group("Panel").Hidden();
-        layer.Add(new UI_HandTutorial { Panel = panel });
+        var panel = hud.Controls.Root.Canvas("Hints", UiOrder.Hint).Hidden();
+        hud.Root.Add(new UI_HandTutorial { Panel = panel });
         if (Launcher.Options.Controls == GameEnum.ControllerType.Mobile)
             TouchHints(panel);
         else

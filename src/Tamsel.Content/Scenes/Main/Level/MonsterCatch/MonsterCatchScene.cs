@@ -36,8 +36,10 @@ public static class MonsterCatchScene
         hud.AddJumpButton(character);
         AddCameraButton(hud);
 
-        root.Add(new A_Monster_StartGame { Panel = LevelBanners.Mission(root, "catch all the runners").Panel });
-        LevelBanners.Controls(root, canHide: false);
+        // The first play shows its controls at the same time, below it.
+        var banner = LevelBanners.Mission(root, "catch all the runners", height: LevelModels.GetData.NumberPlay == 0 ? 236 : 132);
+        root.Add(new A_Monster_StartGame { Panel = banner.Panel });
+        LevelBanners.Controls(hud, canHide: false);
         EndPopups.Lose<A_Monster_PopupLose>(root, Consolation);
         EndPopups.Win<A_Monster_PopupWin>(root, hud.Root, manager.ControlList);
     }
