@@ -75,6 +75,19 @@ public sealed class CampaignTests : SchoolTest
     }
 
     [Fact]
+    public void TheFirstCatchOfALevelMayComeBehindTheWinPopup()
+    {
+        StartAlone();
+        Game.WinLevel();
+        var bot = RGameManager.Instance.RivalAiList[0];
+        bot.SetActive(true);
+        bot.Death();
+        Game.Wait(2);
+
+        Assert.Single(UI_AvatarManager.Instance.Slots, slot => slot.IsDeath);
+    }
+
+    [Fact]
     public void TheThirdPlayAsksForARatingInsteadOfOfferingTheHat()
     {
         StartAlone(earlierPlays: 2);

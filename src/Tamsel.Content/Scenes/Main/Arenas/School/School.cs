@@ -76,7 +76,7 @@ internal static class School
         ];
         foreach (var (door, (name, color)) in HallDoors.Zip(rooms))
         {
-            var mat = new Vector3(door.X, 0, door.Z > 0 ? door.Z - 2 : door.Z + 3.2f);
+            var mat = new Vector3(door.X, 0, door.Z > 0 ? door.Z - 2 : door.Z + 4);
             arena.Frame(door, color).Scenery
                 .Patch(mat, Outlines.Rounded(new(3.9f, 1.3f), 0.3f), color, Faces.Top, layer: 2)
                 .Print(mat, name, 0.66f, Palette.White, Faces.Top, layer: 3);

@@ -2,13 +2,16 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Content;
 
-/// <summary>The player as a runner, with every body it may wear, its box, its magnet and the arrow at its feet.</summary>
+/// <summary>The player as a runner, with every body it may wear, its box, its magnet and the arrow beside it.</summary>
 public static class PlayerRunner
 {
     private const float BoxSpeed = 4.2f;
     private const float MagnetReach = 7;
     private const float StepSeconds = 0.26f;
     private const int CarryPoints = 4;
+
+    // Far and high enough to show over the head when it points straight away from the camera.
+    private static readonly Vector3 ArrowPlace = new(0, 1, 2.1f);
 
     public static PlayerBody AddTo(SceneObject root, (float X, float Z) start)
     {
@@ -32,7 +35,7 @@ public static class PlayerRunner
             BodySpeed = CharacterMovement.RunSpeed,
             CardBoardSpeed = BoxSpeed,
             EffectCardboardList = [runner.AddEffect(Effects.Puff, waits: true)],
-            NameHud = runner.AddName(UiColors.Gold),
+            NameHud = runner.AddName(UiColors.Gold, height: 3.15f),
         });
 
         runner.Add(new PlayerSkinManager { SkinList = skins });
@@ -65,18 +68,18 @@ public static class PlayerRunner
 
     private static void AddWarning(SceneObject runner)
     {
-        var sign = runner.Sign("Warning", new Vector3(0, 3.9f, 0));
+        var sign = runner.Sign("Warning", new Vector3(0, 4.2f, 0));
         sign.Add(new UI_WarningHud { Panel = sign.Picture(Icons.Warning, 0, 110).Owner.Pulsing(1.2f, 0.25f).Hidden() });
     }
 
     private static void AddItemArrow(SceneObject root)
     {
         Vector2[] head = [new(0, 0.55f), new(0.5f, -0.25f), new(0, -0.05f), new(-0.5f, -0.25f)];
+        Vector2[] rim = [.. head.Select(point => point * 1.3f - new Vector2(0, 0.04f))];
         var follower = root.AddChild("ItemArrow");
         var arrow = follower.AddMesh("Arrow", Meshes.Cached("item arrow", m => m
-            .Plate(new(0, 0.2f, 1.55f), head, 0.1f, Palette.Gold.Glowing(0.8f), turn: new(90, 0, 0))
-            .Plate(new(0, 0.14f, 1.55f), [.. head.Select(point => point * 1.3f - new Vector2(0, 0.04f))], 0.1f, Palette.Ink,
-                turn: new(90, 0, 0))));
+            .Plate(ArrowPlace, head, 0.1f, Palette.Gold.Glowing(0.8f), turn: new(90, 0, 0))
+            .Plate(ArrowPlace - Vector3.UnitY * 0.06f, rim, 0.1f, Palette.Ink, turn: new(90, 0, 0))));
         follower.Add(new PlayerNavigateItem { Arrow = arrow.Transform });
     }
 }

@@ -40,9 +40,9 @@ public static class SteeredBody
     }
 
     /// <summary>The name over a runner's head, shown as it is typed.</summary>
-    public static UI_NameHud AddName(this SceneObject runner, Color color)
+    public static UI_NameHud AddName(this SceneObject runner, Color color, float height = 2.75f)
     {
-        var sign = runner.Sign("Name", new Vector3(0, 2.75f, 0), unitsPerMetre: 80);
+        var sign = runner.Sign("Name", new Vector3(0, height, 0), unitsPerMetre: 80);
         var label = sign.Text("", 0, 280, TextSize.Body, color);
         label.IsPlain = true;
         return sign.Add(new UI_NameHud { TxtName = label });

@@ -31,7 +31,8 @@ public static class EndPopups
 
     public static T Win<T>(SceneObject root, SceneObject hud, List<SceneObject> controls) where T : WinPopup<T>, new()
     {
-        var popup = new T { HideList = [hud, .. controls] };
+        // Only what is drawn goes: the HUD's own object stays, because bots are still caught behind the popup.
+        var popup = new T { HideList = [.. hud.Children, .. controls] };
         var view = root.Popup(popup, "YOU WIN", (580, 570), at: (0, 4), ribbon: UiColors.Green);
         popup.PopupBase = view.Base;
 
