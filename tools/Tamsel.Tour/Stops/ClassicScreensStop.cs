@@ -38,6 +38,10 @@ internal sealed class ClassicScreensStop : ITourStop
     private static void VisitKeyboard(GameDriver game, Action<string, float> shoot)
     {
         shoot("first-level", 0.6f);
+        game.Hold(Key.W);
+        game.WaitUntil(() => UI_TutorialTrigger.Instance.TutorialList.Exists(hint => hint.IsActive));
+        game.Hold(Key.W, isDown: false);
+        shoot("hint", 0.3f);
         game.ClickWhenReady("Pause");
         shoot("pause", 0.5f);
     }

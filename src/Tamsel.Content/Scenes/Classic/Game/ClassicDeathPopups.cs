@@ -57,7 +57,7 @@ public static class ClassicDeathPopups
         well.Text("-1", (52, 2), 120, TextSize.Huge);
 
         Xy size = (420, 86);
-        view.Panel.Button("RESPAWN", UiColors.Green, (0, y -= 126), popup.OnClickReSpawn, size, Icons.Flag, Key.Space);
+        view.Panel.Button("RESPAWN", UiColors.Green, (0, y -= 126), popup.OnClickReSpawn, size, Icons.Replay, Key.Space);
         if (canPass)
             view.Panel.AdButton("PASS LEVEL", (0, y -= 98), popup.OnClickPassThisLevel, size);
 

@@ -19,7 +19,7 @@ public static class ClassicHints
         var rules = root.Canvas("Hints", UiOrder.Hint);
         var shown = rules.Group("Shown");
         AddControlsCard(rules, shown.Pin(Anchors.TopLeft));
-        AddWayHints(rules, shown.Pin(Anchors.Top));
+        AddWayHints(rules, shown.Pin(Anchors.Bottom));
         AddStartHint(rules, shown);
         AddChaseIntro(rules, shown);
         return shown;
@@ -37,7 +37,7 @@ public static class ClassicHints
                 ($"{ClassicControls.AttackKey}", Icons.Sword, "Attack"),
             ];
 
-        float height = lines.Length * CardRow + 84;
+        float height = lines.Length * CardRow + 96;
         var card = corner.Plate("Controls", (16 + CardWidth / 2, -126 - height / 2), (CardWidth, height)).Hidden();
         foreach (var (row, (key, icon, deed)) in lines.Index())
         {
@@ -51,17 +51,18 @@ public static class ClassicHints
         }
 
         var tutorial = rules.Add(new UI_Tutorial { Panel = card });
-        card.Button("GOT IT", UiColors.Green, (0, 38 - height / 2), tutorial.OnClickHide, (170, 54), key: Key.Enter);
+        card.Button("GOT IT", UiColors.Green, (22, 38 - height / 2), tutorial.OnClickHide, (196, 54), key: Key.Enter);
     }
 
-    private static void AddWayHints(SceneObject rules, SceneObject top)
+    // Low on the screen, where they hide nothing of the way ahead.
+    private static void AddWayHints(SceneObject rules, SceneObject bottom)
     {
         (Sprite Icon, string Text)[] hints =
         [
-            (Icons.Coin, HasMouseLook ? "Follow the coins. The mouse looks around." : "Follow the coins. Drag to look around."),
+            (Icons.Coin, HasMouseLook ? "Follow the coins. Look with the mouse." : "Follow the coins. Drag to look around."),
             (Icons.Jump, IsTouch ? "A gap! Run at it and tap the green button." : "A gap! Run at it and press Space."),
-            (Icons.Flag, "After a fall you come back at the last checkpoint."),
-            (Icons.Gift, "Every level hides a chest a little off the path."),
+            (Icons.Flag, "After a fall you restart at the last flag."),
+            (Icons.Gift, "A chest is hidden a little off the path."),
             (Icons.Trophy, "There is the goal. Run for it!"),
         ];
 
@@ -69,9 +70,9 @@ public static class ClassicHints
         {
             TutorialList = [.. hints.Select(hint =>
             {
-                var plate = top.Plate("Hint", (0, -164), (660, 68)).Hidden();
-                plate.Picture(hint.Icon, (-290, 0), 52);
-                plate.Text(hint.Text, (28, 1), 570, 26);
+                var plate = bottom.Plate("Hint", (0, 90), (590, 68)).Hidden();
+                plate.Picture(hint.Icon, (-256, 0), 50);
+                plate.Text(hint.Text, (28, 1), 505, 26);
                 return plate;
             })],
         });
@@ -79,7 +80,7 @@ public static class ClassicHints
 
     private static void AddStartHint(SceneObject rules, SceneObject screen)
     {
-        var plate = screen.Pin(Anchors.Bottom).Plate("StartHint", (0, 104), (IsTouch ? 400 : 330, 68)).Hidden().Pulsing(1.05f);
+        var plate = screen.Pin(Anchors.Bottom).Plate("StartHint", (0, 126), (IsTouch ? 400 : 330, 68)).Hidden().Pulsing(1.05f);
         if (IsTouch)
         {
             plate.Text("Hold the top arrow to run", (0, 1), 370, 26);

@@ -55,10 +55,10 @@ public static class ClassicPrizePopups
         popup.Effect = frame.AddChild("Sparks").Add(new ParticleSystem(Sparks));
 
         var well = view.Panel.Well((0, 44), (530, 372));
-        well.Sunburst(0, 390, UiColors.Purple);
+        well.Picture(Frames.Halo, 0, 370, UiColors.Ice.WithAlpha(0.5f));
         var middle = Vector3.UnitY * (PortalFrame.MiddleHeight + 0.1f);
         well.Preview(stage, 0, (526, 368), Viewpoint.Looking(middle + new Vector3(0, 0.8f, 13), middle, 27));
         view.Panel.Text("Twelve eyes wake the portal", (0, -166), 520, TextSize.Small, UiColors.Cream);
-        view.Panel.Button("CONTINUE", UiColors.Green, (0, -230), popup.Hide, (300, 80), key: Key.Enter);
+        view.Panel.Button("CONTINUE", UiColors.Green, (0, -230), popup.Hide, (460, 80), key: Key.Enter);
     }
 }

@@ -30,7 +30,7 @@ public static class ClassicWinPopups
         panel.Button("GRADE", UiColors.Blue, (68, -42), () => PopupScore.Instance.Show(), (204, 84), Icons.Book);
         popup.ButtonX3 = panel.AdButton("x3 GOLD", (292, -42), popup.OnClickX3Gold, (224, 84)).Owner.Pulsing(1.04f);
         panel.IconButton("Menu", Icons.Home, (18, -178), popup.OnClickMenu, 104, UiColors.Grey);
-        panel.Button("NEXT", UiColors.Green, (244, -178), popup.OnClickNext, (320, 104), Icons.Play, Key.Enter);
+        panel.Button("NEXT", UiColors.Green, (256, -178), popup.OnClickNext, (296, 104), Icons.Play, Key.Enter);
         CoinBurst.AddTo(root, popup.TxtGoldClaim.Transform);
     }
 
@@ -86,6 +86,6 @@ public static class ClassicWinPopups
         well.Picture(Icons.Trophy, (0, 56), 150).Owner.Pulsing();
         well.Paragraph("Forty levels and a dragon.\nYou have done it all!", (0, -74), (400, 100));
         panel.IconButton("Menu", Icons.Home, (18, -178), popup.OnClickMenu, 104, UiColors.Grey);
-        panel.Button("NEXT", UiColors.Green, (244, -178), popup.OnClickNext, (320, 104), Icons.Play, Key.Enter);
+        panel.Button("NEXT", UiColors.Green, (256, -178), popup.OnClickNext, (296, 104), Icons.Play, Key.Enter);
     }
 }
