@@ -9,9 +9,9 @@ public static class ClassicPrizePopups
     {
         Shape = ParticleShape.Sparkle,
         Burst = 3,
-        Rate = 16,
+        Rate = 26,
         Life = 0.9f,
-        Size = 0.45f,
+        Size = 0.7f,
         Velocity = new(0, 0, 1),
         Scatter = new(1.4f, 1.4f, 0.2f),
         Glow = 1,

@@ -28,6 +28,7 @@ public static class ClassicWinPopups
         popup.TxtGoldClaim = Result(panel, "GOLD", Icons.Coin, 146);
         popup.TxtTime = Result(panel, "TIME", Icons.Clock, 60);
         panel.Button("GRADE", UiColors.Blue, (68, -42), () => PopupScore.Instance.Show(), (204, 84), Icons.Book);
+        panel.DoneMark("TRIPLED", (292, -42), (204, 76));
         popup.ButtonX3 = panel.AdButton("x3 GOLD", (292, -42), popup.OnClickX3Gold, (224, 84)).Owner.Pulsing(1.04f);
         panel.IconButton("Menu", Icons.Home, (18, -178), popup.OnClickMenu, 104, UiColors.Grey);
         panel.Button("NEXT", UiColors.Green, (256, -178), popup.OnClickNext, (296, 104), Icons.Play, Key.Enter);
