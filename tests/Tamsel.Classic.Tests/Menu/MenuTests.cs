@@ -45,7 +45,7 @@ public sealed class MenuTests : ClassicStory
     }
 
     [Fact]
-    public void TheDragonGateOpensAtLevelFortyAndGoesWithTheDragon()
+    public void TheDragonGateOpensAtLevelFortyAndTheMapLeadsBackToTheNumberedLevels()
     {
         Game.LaunchToMenu(() => ClassicSteps.Unlock(39));
         Assert.True(Scenes.Find<UI_ButtonElderDragon>()!.Hand.IsActive);
@@ -66,9 +66,6 @@ public sealed class MenuTests : ClassicStory
         Game.Click("Level 1");
         Game.WaitForLevel();
         Assert.True(IsShown("Level_1"));
-
-        Game.LaunchToMenu(GameModels.PassElderDragon);
-        Assert.False(Game.CanClick("DragonGate") || IsShown("Dragon") || IsShown("Dragon gate"));
     }
 
     [Theory]

@@ -23,6 +23,17 @@ public sealed class HudTests : LaneStory
     }
 
     [Fact]
+    public void ALaterHintReplacesTheFirstAndGetsItsFullTime()
+    {
+        Start(2, () => [new Item_Tutorial_Trigger { Id = 1 }, new Item_Tutorial_Trigger { Id = 4 }]);
+        Game.Hold(Key.W);
+        Game.WaitForText("There is the goal. Run for it!");
+
+        Assert.False(Game.SeesPart("A gap!"));
+        Assert.Equal(4.9, SecondsUntil(() => !Game.SeesPart("There is the goal")), tolerance: 0.1);
+    }
+
+    [Fact]
     public void ThePauseMenuStopsTheKeysButNotTheLevelAndLeadsToTheSkins()
     {
         Start(2, () => []);

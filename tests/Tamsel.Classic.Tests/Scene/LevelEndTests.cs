@@ -97,6 +97,18 @@ public sealed class LevelEndTests : LaneStory
     }
 
     [Fact]
+    public void TheDragonsPopupCelebratesAndLeadsToAMenuWithoutItsGate()
+    {
+        Game.StartDragonLevel(() => Lane.ReplaceLevels(GameType.ElderDragon, () => []));
+        PopupElderDragon.Instance.Show();
+        Game.Wait(2);
+        Assert.All(PopupElderDragon.Instance.EffectList, effect => Assert.True(effect.IsRunning));
+
+        Game.ClickAndSettle("NEXT");
+        Assert.False(Game.CanClick("DragonGate") || IsShown("Dragon") || IsShown("Dragon gate"));
+    }
+
+    [Fact]
     public void LevelsThatAreReallyPlayedWinAllThreeChallenges()
     {
         Game.LaunchToMenu(() => Lane.ReplaceLevels(GameType.Course, () => [Lane.Chest(), Lane.Chest(), Lane.Goal()]));

@@ -57,6 +57,7 @@ public static class ClassicHints
     // Low on the screen, where they hide nothing of the way ahead.
     private static void AddWayHints(SceneObject rules, SceneObject bottom)
     {
+        // In the order of CourseHint.
         (Sprite Icon, string Text)[] hints =
         [
             (Icons.Coin, HasMouseLook ? "Follow the coins. Look with the mouse." : "Follow the coins. Drag to look around."),

@@ -12,7 +12,9 @@ public static class ClassicMenuStage
     public static readonly Sky Night = Skies.Night with
     {
         SunDirection = new(-0.3f, 0.45f, -0.85f),
-        Sunlight = new(0.46f, 0.38f, 0.2f),
+        Sunlight = new(0.54f, 0.44f, 0.2f),
+        SkyLight = new(0.52f, 0.56f, 0.8f),
+        GroundLight = new(0.5f, 0.48f, 0.7f),
     };
 
     private const float FacingCamera = 180;

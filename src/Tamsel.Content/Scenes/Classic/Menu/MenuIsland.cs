@@ -4,7 +4,7 @@ namespace Tamsel.Content;
 internal static class MenuIsland
 {
     private const float Radius = 13.5f;
-    private const int Flowers = 70;
+    private const int Flowers = 90;
 
     private static readonly Vector3 Middle = new(0, 0, 4);
     private static readonly Paint Earth = Palette.Soil.With(Surface.Rock).Footed(0.5f);
@@ -30,9 +30,10 @@ internal static class MenuIsland
 
     private static void Draw(MeshBuilder mesh)
     {
+        var dice = new Dice(11);
         DrawLand(mesh, Middle, Radius);
         DrawPaths(mesh);
-        DrawPlants(mesh);
+        DrawPlants(mesh, dice);
         mesh.Mirrored(side => side.At(new(3.75f, 0, 5.2f), DrawLamp));
 
         (Vector3 Top, float Radius)[] neighbours =
@@ -40,8 +41,8 @@ internal static class MenuIsland
         foreach (var (top, radius) in neighbours)
         {
             DrawLand(mesh, top, radius);
-            mesh.At(top + new Vector3(radius / 4, 0, 0), Greenery.Tree, yaw: top.X, scale: radius / 5)
-                .At(top - new Vector3(radius / 2, 0, 1), Greenery.Bush);
+            mesh.Grow(MeadowProps.Oak, top + new Vector3(radius / 4, 0, 0), dice, radius / 5)
+                .Grow(MeadowProps.Bush, top - new Vector3(radius / 2, 0, 1), dice);
         }
     }
 
@@ -62,22 +63,20 @@ internal static class MenuIsland
         });
     }
 
-    private static void DrawPlants(MeshBuilder mesh)
+    private static void DrawPlants(MeshBuilder mesh, Dice dice)
     {
         mesh.Mirrored(side => side
-            .At(new(10.4f, 0, 9), Greenery.Tree, yaw: 15, scale: 1.1f)
-            .At(new(7.4f, 0, 13.4f), Greenery.Bush, yaw: 40, scale: 1.3f)
-            .At(new(11.8f, 0, 3.5f), Greenery.Tree, yaw: 25, scale: 0.9f)
-            .At(new(8.2f, 0, 5), Greenery.Bush, yaw: 10)
-            .At(new(6.3f, 0, 0.4f), Greenery.Bush, yaw: -25, scale: 0.85f)
-            .At(new(4.7f, 0, -2.7f), Greenery.Bush, yaw: 20, scale: 0.6f));
+            .Grow(MeadowProps.Oak, new(10.4f, 0, 9), dice, 1.1f)
+            .Grow(MeadowProps.Bush, new(7.4f, 0, 13.4f), dice, 1.3f)
+            .Grow(MeadowProps.Cherry, new(11.8f, 0, 3.5f), dice, 0.9f)
+            .Grow(MeadowProps.Bush, new(8.2f, 0, 5), dice)
+            .Grow(MeadowProps.Bush, new(6.3f, 0, 0.4f), dice, 0.85f)
+            .Grow(MeadowProps.Bush, new(4.7f, 0, -2.7f), dice, 0.6f));
 
-        var dice = new Dice(11);
         for (int i = 0; i < Flowers; i++)
         {
             var place = Maths.Heading(dice.Range(0f, 360)) * dice.Range(4.2f, 8.5f);
-            var color = dice.Pick<Color>([Palette.White, Palette.Pink, Palette.Yellow, Palette.Lilac]);
-            mesh.At(place, m => m.Flower(color));
+            mesh.Grow(i % 3 == 0 ? MeadowProps.Grass : MeadowProps.Flowers, place, dice, 0.75f);
         }
     }
 

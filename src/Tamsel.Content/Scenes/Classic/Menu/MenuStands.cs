@@ -35,7 +35,7 @@ internal static class MenuStands
         });
 
         foreach (var step in steps)
-            Float(stand, "Stand coin", step + Vector3.UnitY * 0.85f, Outlines.Oval(new(0.34f), 10), Palette.Gold);
+            stand.AddMesh("Coin", PickupModels.Coin, step + Vector3.UnitY * 0.8f).Add<Bobber>();
 
         return stand;
     }
@@ -55,13 +55,8 @@ internal static class MenuStands
         });
 
         foreach (int side in (int[])[-1, 1])
-        {
-            var saw = stand.AddMesh("Saw", Meshes.Cached("stand saw", m => m
-                .Plate(default, Outlines.Star(1.05f, 0.8f, 12), 0.08f, Palette.Danger.Glowing(0.2f))
-                .Prism(default, 0.62f, 0.08f, Palette.Silver, 12, Upright)
-                .Prism(default, 0.2f, 0.2f, Palette.Iron, 6, Upright)), new(side * 2.9f, 2.3f, -1.1f));
-            saw.Wheeling(secondsPerTurn: 3);
-        }
+            stand.AddChild("Saw", new(side * 2.9f, 2.3f, -1.1f)).Wheeling(secondsPerTurn: 3)
+                .AddMesh("Blade", HazardModels.SawBlade(1.05f)).Placed(default, 90);
 
         stand.AddChild(Foes.Guard().Placed(new(-2.4f, 0, 0.8f), yaw: 20));
         return stand;
@@ -69,18 +64,13 @@ internal static class MenuStands
 
     private static SceneObject Fight()
     {
-        var stand = Meshes.Model("Fight stand", mesh =>
-        {
-            mesh.Block(new(0, 0, -1.7f), new(5.2f, 2.9f, 1), Palette.Barn.With(Surface.Panels.Scaled(0.3f)).Footed())
-                .Taper(new(0, 2.9f, -1.7f), new(5.9f, 1.7f, 1.3f), new(0.5f, 1.3f), Palette.Straw.With(Surface.Planks))
-                .Decal(new(0, 1.1f, -1.2f), new(2, 2.2f), Palette.Cocoa);
-            foreach (var foot in (Vector3[])[new(3.7f, 0, 1), new(2.7f, 0, 1.2f), new(3.2f, 0.9f, 1.1f)])
-            {
-                mesh.Block(foot, new(0.9f), Palette.Red, bevel: 0.06f)
-                    .Block(foot + new Vector3(0, 0.26f, 0), new(0.93f, 0.38f, 0.93f), Palette.Cream)
-                    .Print(foot + new Vector3(0, 0.45f, 0.47f), "TNT", 0.26f, Palette.Ink);
-            }
-        });
+        var stand = Meshes.Model("Fight stand", mesh => mesh
+            .Block(new(0, 0, -1.7f), new(5.2f, 2.9f, 1), Palette.Barn.With(Surface.Panels.Scaled(0.3f)).Footed())
+            .Taper(new(0, 2.9f, -1.7f), new(5.9f, 1.7f, 1.3f), new(0.5f, 1.3f), Palette.Straw.With(Surface.Planks))
+            .Decal(new(0, 1.1f, -1.2f), new(2, 2.2f), Palette.Cocoa));
+
+        foreach (var place in (Vector3[])[new(3.6f, 0.5f, 1), new(2.4f, 0.5f, 1.2f), new(3, 1.5f, 1.1f)])
+            stand.AddMesh("Keg", PickupModels.Tnt, place);
 
         stand.AddChild(Foes.Brute(0).Placed(new(-2.5f, 0, 1.2f), yaw: 15, scale: 1.15f));
         stand.AddChild(Foes.Brute(1).Placed(new(-3.8f, 0, 0), yaw: 25, scale: 1.15f));
@@ -107,7 +97,7 @@ internal static class MenuStands
             }));
 
         foreach (var place in (Vector3[])[new(3.3f, 2.6f, 0), new(-3.3f, 2.6f, 0), new(2, 1.5f, 1), new(-2, 1.5f, 1)])
-            Float(stand, "Stand heart", place, Outlines.Heart(0.45f), Palette.Heart);
+            stand.AddMesh("Heart", PickupModels.Heart, place).Scaled(0.8f).Add<Bobber>();
 
         return stand;
     }
@@ -128,11 +118,5 @@ internal static class MenuStands
         stand.AddEffect(Effects.Fire, new(3.3f, 1.6f, 1.2f), scale: 0.65f);
         stand.AddChild(Foes.Idol().Placed(new(-2.7f, 0, 1.1f), yaw: 15, scale: 0.6f));
         return stand;
-    }
-
-    private static void Float(SceneObject stand, string name, Vector3 place, Vector2[] outline, Color color)
-    {
-        var pickup = Meshes.Model(name, mesh => mesh.Plate(default, outline, 0.12f, color.Glowing(0.5f), bulge: 0.07f));
-        stand.AddChild(pickup.Placed(place)).Add<Bobber>();
     }
 }

@@ -33,21 +33,21 @@ internal static class RunningTrack
 
     private static void DrawStretch(MeshBuilder mesh)
     {
+        var dice = new Dice(7);
         const Faces ends = Faces.Left | Faces.Right | Faces.Bottom;
         mesh.Block(
             new(0, -4.3f, 1.5f), new(Stretch, 4, 6.6f), Palette.Soil.With(Surface.Rock).Footed(0.6f), omit: ends | Faces.Top)
             .Block(new(0, -0.35f, 1.5f), new(Stretch, 0.33f, 7), Palette.GrassDark.Topped(Palette.Grass, Surface.Turf), omit: ends)
             .Block(new(0, -0.02f, 0), new(Stretch, 0.02f, 2), Palette.Path.With(Surface.Sand), omit: ends)
-            .At(new(-5, 0, 3.8f), Greenery.Tree, scale: 0.7f)
-            .At(new(3.4f, 0, 4.2f), Greenery.Tree, yaw: 30, scale: 0.55f)
-            .At(new(-1.5f, 0, 3), Greenery.Bush)
-            .At(new(6.2f, 0, 2.8f), Greenery.Bush, yaw: 50, scale: 0.8f);
+            .Grow(MeadowProps.Oak, new(-5, 0, 3.8f), dice, 0.7f)
+            .Grow(MeadowProps.Cherry, new(3.4f, 0, 4.2f), dice, 0.55f)
+            .Grow(MeadowProps.Bush, new(-1.5f, 0, 3), dice)
+            .Grow(MeadowProps.Bush, new(6.2f, 0, 2.8f), dice, 0.8f);
 
-        var dice = new Dice(7);
         for (int i = 0; i < Stretch; i++)
         {
-            var color = dice.Pick(Palette.Rainbow);
-            mesh.At(new(i - Stretch / 2, 0, i % 2 == 0 ? dice.Range(-1.8f, -1.2f) : dice.Range(1.2f, 2.4f)), m => m.Flower(color));
+            float verge = i % 2 == 0 ? dice.Range(-1.8f, -1.2f) : dice.Range(1.2f, 2.4f);
+            mesh.Grow(i % 3 == 0 ? MeadowProps.Grass : MeadowProps.Flowers, new(i - Stretch / 2, 0, verge), dice);
         }
     }
 }
