@@ -24,7 +24,8 @@ internal static class Level31
         FirstDivers(course);
         Organ(course);
         BoilingBend(course);
-        course.Goal().Pipes(-8, 4, 9).Pipes(8, 4, 9).InLava(0, 34, mesh => mesh.SmokingMountain(default, 22, 20));
+        course.Island(6).Pipes(7, 2, 8).Gap(1.5f).RisingPillar(2.5f).Coin().Gap(1.5f)
+            .Goal().Pipes(-8, 4, 11).Pipes(8, 4, 11).InLava(0, 34, mesh => mesh.SmokingMountain(default, 22, 20));
     }
 
     private static void Shallows(Course course) => course

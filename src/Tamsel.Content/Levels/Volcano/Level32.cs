@@ -28,6 +28,7 @@ internal static class Level32
         FirstBlows(course);
         Beams(course);
         HammerLine(course);
+        CastingFloor(course);
         Finishing(course);
     }
 
@@ -53,6 +54,13 @@ internal static class Level32
         .Gap(2.4f, rise: 0.8f).Ground(8, 8).Checkpoint().Prop(ForgeModels.GreatAnvil, 0, 11, yaw: 180)
         .SideTrip(trip => trip.Left().Beam(6).Island(4.5f, Turntable).Skin(Outfit, SkinClaimType.Direct))
         .Right();
+
+    // Ladles ferry the hero past the crucibles to a floor where the moulds spit.
+    private static void CastingFloor(Course course) => course
+        .Gap(1).Ferry(8, deck: Girder).Coin().Prop(ForgeModels.Crucible, -7, -4, yaw: 90).Prop(ForgeModels.Crucible, 7, -4, yaw: -90)
+        .Gap(1).Ground(16, 5).GeyserRow(-3.5f).GeyserRow(3.5f, phase: 0.7f).Coins(2)
+        .Gap(2.4f).Island(11, Turntable).Spinner(5, arms: 3).Prop(ForgeModels.Furnace, -12, 0)
+        .Gap(2.4f).Ground(7, 7).Checkpoint().Prop(ForgeModels.Furnace, 0, 9).Left();
 
     private static void Finishing(Course course) => course
         .Bridge(9, Line).Hammer(0, side: -1, seconds: 1.2f)

@@ -6,14 +6,14 @@ internal static class Level33
     private const float SlabLength = 3;
     private const float PylonHeight = 6.5f;
 
-    private static readonly Color Limestone = Palette.Cream.Darker(0.1f);
+    private static readonly Color Limestone = Palette.StoneLight;
 
     private static readonly Deck Pier =
         new(Palette.StoneLight, Surface.Slabs, Palette.Blue, Limestone.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
 
     private static readonly Deck Roadway = new(Palette.Cream, Surface.Tiles, Palette.SandDark, Palette.Iron, Underside.Plate);
 
-    private static readonly CourseProp Tower = VolcanoProps.Turret(1.7f, 5, Limestone, Palette.Blue);
+    private static readonly CourseProp Tower = VolcanoProps.Turret(1.7f, 7, Limestone, Palette.Blue);
 
     private static readonly CourseProp BrokenArch = new(
         (mesh, _) => mesh
@@ -44,9 +44,9 @@ internal static class Level33
         .Span(span => span.Slabs(3, 4))
         .Ground(7, 7).Coin()
         .Span(span => span.Slabs(8, 4))
-        .Island(9).Prop(Tower, -5, 4).Turn(45)
+        .Island(9).Prop(Tower, -4, 5.5f).Turn(45)
         .Span(span => span.Slabs(4, 3.6f).Gap(2.2f).Slabs(3, 3.6f).Gap(2.2f).Slabs(3, 3.6f))
-        .Island(9).Checkpoint().Prop(Tower, -5, 4).Turn(45);
+        .Island(9).Checkpoint().Prop(Tower, -4, 5.5f).Turn(45);
 
     private static void BrokenSpans(Course course) => course
         .Span(span => span.Slabs(3).Gap(2, rise: 0.8f).Slabs(2).Gap(2, rise: 0.8f).Slabs(2).Gap(2, rise: 0.8f).Slabs(2))
@@ -62,7 +62,7 @@ internal static class Level33
         .Ground(8, 4).Thorns()
         .Island(8).Prop(Tower, -5, 3.5f).Turn(45)
         .Span(span => span.Slabs(2).Repeat(4, _ => span.Gap(2.4f).Slabs(1)).Slabs(1))
-        .Island(9).Checkpoint().Prop(Tower, -5, 4).Turn(45);
+        .Island(9).Checkpoint().Prop(Tower, -4, 5.5f).Turn(45);
 
     // The weights swing over the falling slabs themselves, so the moment to set off is chosen on the pier.
     private static void LastSpan(Course course) => course
@@ -84,16 +84,23 @@ internal static class Level33
     private static Course Span(this Course course, Action<Course> lay)
     {
         const float Half = 3.7f;
-        var start = course.Cursor;
+        var (start, first) = (course.Cursor, course.Route.Slabs.Count);
         lay(course);
         var end = start.ToLocal(course.Cursor.Position);
         Vector3 near = new(Half, PylonHeight - 1, 0), far = near + end;
-        course.Scenery.At(start.Position, mesh => mesh.Mirrored(side =>
+        float sag = MathF.Min(3, end.Z / 7);
+        var mesh = course.Scenery.Push(start.Position, new Vector3(0, start.Heading, 0))
+            .Mirrored(side => side.At(near with { Y = 0 }, Pylon).At(far with { Y = end.Y }, Pylon).HeavyChain(near, far, sag));
+        foreach (var slab in course.Route.Slabs.Skip(first))
         {
-            side.At(near with { Y = 0 }, Pylon).At(far with { Y = end.Y }, Pylon)
-                .HeavyChain(near, far, sag: MathF.Min(4.2f, end.Z / 5))
-                .Beam(new(Half, -0.7f, 0), end + new Vector3(Half, -0.7f, 0), 0.3f, Palette.Navy);
-        }), start.Heading);
+            var middle = start.ToLocal(slab.Middle.Position);
+            float share = middle.Z / end.Z;
+            var link = Vector3.Lerp(near, far, share) - Vector3.UnitY * sag * float.SinPi(share);
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                mesh.Beam(middle + new Vector3(side * slab.Width / 2, -0.2f, 0), link with { X = side * Half }, 0.07f, Palette.Navy);
+        }
+
+        mesh.Pop();
         return course;
     }
 

@@ -9,7 +9,7 @@ internal static class Level34
 
     private static readonly Deck Court = new(Palette.Mint, Surface.Slabs, Jade, Jade.Darker(0.3f).With(Surface.Bricks), Underside.Cliff);
 
-    private static readonly Deck Hall = Court with { Top = Palette.Cream, Surface = Surface.Snow };
+    private static readonly Deck Hall = Court with { Top = Palette.Pine, Surface = Surface.Snow };
 
     private static readonly CourseProp Watcher = VolcanoProps.Gargoyle(Palette.Pine, Palette.Lemon);
     private static readonly CourseProp Obelisk = VolcanoProps.Obelisk(Palette.Aurora);
@@ -39,6 +39,7 @@ internal static class Level34
         Porch(course);
         FalseFloors(course);
         SawHall(course);
+        Crypt(course);
         Sanctum(course);
     }
 
@@ -85,6 +86,21 @@ internal static class Level34
         .Ground(4, 3.4f).FalsePlank(width: 3.4f)
         .Ground(7, 7).Checkpoint().Prop(Watcher, 0, 9, yaw: 180).Right();
 
+    // Every second place to wait between the crushers is cracked.
+    private static void Crypt(Course course) => course
+        .Tiles(
+            ".ox",
+            "xoo",
+            "xxo",
+            "ooo",
+            "oxx",
+            "oo.")
+        .Ground(5, 3.4f).Crusher(1.2f).Plank(width: 3.4f)
+        .Ground(8, 3.4f).Crusher(-2.8f, phase: 0.8f).Crusher(2.8f, phase: 0.3f).Coin().Plank(width: 3.4f)
+        .Ground(5, 3.4f).Crusher(-1.2f, phase: 0.1f).Flanked(Watcher, 8, -7)
+        .GlassBridge("RLL")
+        .Ground(7, 7).Checkpoint().Prop(Watcher, 0, 9, yaw: 180).Left();
+
     // The coins tempt straight on here, over tiles that have to be jumped.
     private static void Sanctum(Course course) => course
         .Tiles(
@@ -123,7 +139,7 @@ internal static class Level34
             course.Via(X(column), z);
             if (row % 2 == 1)
                 course.Coin(X(column), z);
-            if (row % 3 == 1)
+            if (row % 4 == 2)
                 course.Flanked(Obelisk, course.Last.Width / 2 + 0.85f, z);
         }
 

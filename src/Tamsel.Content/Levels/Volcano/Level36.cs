@@ -23,17 +23,17 @@ internal static class Level36
         Trail = Palette.Cream,
         Wall = Palette.Cream.With(Surface.Panels).Topped(Palette.Crimson),
         Depth = 3,
-        Props = [SpringModels.Cherry, SpringModels.Lantern, VolcanoProps.Crystals(Palette.Pink)],
+        Props = [SpringModels.Cherry, SpringModels.Cherry, SpringModels.Lantern, VolcanoProps.Crystals(Palette.Pink)],
         Tufts = [SpringModels.Petals, VolcanoProps.Sprig(Palette.Pink)],
         Skyline = [VolcanoProps.Crust, SpringModels.CherryRock, SpringModels.CherryRock, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)
     {
-        course.Start(10, 9).Coins(2, z: 3).Prop(SpringModels.Gateway, 0, 4)
+        course.Start(10, 9).Coins(2, z: 3).Prop(SpringModels.Gateway, 0, 4.2f)
             .Islet(new Vector3(21, 0, 24), 13, 13, isle => isle.Prop(SpringModels.Pagoda, 0, 0), isRound: true)
             .Gap(1).Ferry(7).Coin()
-            .Gap(1).Island(11).Prop(SpringModels.Pool, -2.8f, 1).Heart(1, 0).Turn(0);
+            .Gap(1).Island(11).Prop(SpringModels.Pool, -2.8f, 1).Heart(1, 0).Prop(SpringModels.Cherry, 3.8f, 2.2f, scale: 1.2f);
         Shuttles(course);
         Wheel(course);
         Relay(course);
@@ -46,7 +46,7 @@ internal static class Level36
         .Gap(1.8f).Shuttle(new Vector3(5, 0, 0)).Coin()
         .Gap(1.8f).Shuttle(new Vector3(5, 0, 0), phase: 0.8f).Coin()
         .Gap(1.8f).Shuttle(new Vector3(5, 0, 0), phase: 0.6f).Coin()
-        .Gap(1.8f).Island(11).Checkpoint()
+        .Gap(1.8f).Island(11).Checkpoint().Prop(SpringModels.Cherry, -4, 2.4f, scale: 1.2f)
         .SideTrip(trip => trip.Turn(0).Gap(1).Lift(3.5f).Gap(1).Island(7).Heart().Prop(SpringModels.Cherry, 0, 2.6f))
         .Right();
 
@@ -54,7 +54,7 @@ internal static class Level36
         .Gap(1).TurningBridge(11, seconds: -10)
         .Gap(1).Island(10).Prop(SpringModels.Pool, -2.8f, 0, scale: 0.8f).Heart(0.5f, 0).Prop(SpringModels.Gateway, 0, 3.6f)
         .Gap(1).Ferry(7, rise: 3, phase: 0.3f).Coin()
-        .Gap(1).Island(11).Checkpoint()
+        .Gap(1).Island(11).Checkpoint().Prop(SpringModels.Cherry, 1, 4.4f, scale: 1.2f)
         .SideTrip(trip => trip.Turn(-45).Stone(2.4f, rise: 0.6f).Coin().Gap(2.4f, rise: 0.6f).Island(6).Chest())
         .Right();
 

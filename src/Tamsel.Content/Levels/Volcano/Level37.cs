@@ -20,7 +20,12 @@ internal static class Level37
 
     public static void Lay(Course course)
     {
-        course.Start(10, 9).Coins(2, z: 3).Gap(1.5f).Cog(6, 12).Gap(1.5f).Bridge(10, 3.6f).Coins(3).Bridge(Landing, Landing).Checkpoint();
+        course.Start(10, 9).Coins(2, z: 3)
+            .Gap(1.5f).Cog(6, 12)
+            .Gap(1.5f).Ground(5, 5)
+            .Gap(1).Ferry(6).Coin()
+            .Gap(1).Bridge(18, 3.6f).Swing(-4, seconds: 1.9f, head: ClockModels.PendulumBob).Coins(3, z: 4)
+            .Bridge(Landing, Landing).Checkpoint();
         ClockTower.Raise(course, course.Last.Middle.Moved(Corner, 0, Corner), door: -Corner);
         Cogs(course);
         Pendulums(course);

@@ -3,16 +3,16 @@ namespace Tamsel.Content;
 /// <summary>The fortress: saws on its ramparts, guards in its yards, both together in its keep, and the siren over all.</summary>
 internal static class Level38
 {
-    private static readonly Color Granite = Palette.Slate.Darker(0.1f);
+    private static readonly Color Granite = Palette.Slate.Lighter(0.1f);
 
     private static readonly Deck Yard =
-        new(Palette.Silver, Surface.Slabs, Palette.Slate, Granite.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
+        new(Palette.Tan.Lighter(0.35f), Surface.Slabs, Palette.Slate, Granite.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
 
     private static readonly Deck Walk = Yard with { Top = Palette.Stone, Surface = Surface.Tiles };
     private static readonly Deck Drawbridge = new(Palette.Wood, Surface.Planks, Palette.Iron, Palette.WoodDark, Underside.Posts);
 
-    private static readonly CourseProp Tower = VolcanoProps.Turret(1.9f, 5, Granite, Palette.Crimson);
-    private static readonly CourseProp GreatTower = VolcanoProps.Turret(3.2f, 9, Granite, Palette.Crimson);
+    private static readonly CourseProp Tower = VolcanoProps.Turret(1.7f, 7, Granite, Palette.Crimson);
+    private static readonly CourseProp GreatTower = VolcanoProps.Turret(3, 9, Granite, Palette.Crimson);
     private static readonly CourseProp Torch = VolcanoProps.FireBowl(Palette.Flame);
     private static readonly CourseProp Outpost = new((mesh, dice) => mesh.Turret(default, 2.4f, dice.Range(9f, 15), Granite, Palette.Crimson), 5);
 
@@ -46,8 +46,8 @@ internal static class Level38
 
     private static void OuterWard(Course course) => course
         .Start(9, 8, Volcano.Cinders)
-        .Islet(new Vector3(21, 0, 50), 9, 9, rock => rock.Siren(yaw: 20), Volcano.Cinders, isRound: true)
-        .Bridge(11, 4).Saw(seconds: 1.8f).Coin(z: -3).Coin(z: 3).Gatehouse(5)
+        .Islet(new Vector3(27, -2.8f, 44), 8, 8, rock => rock.Siren(yaw: 30, scale: 0.8f), Volcano.Cinders, isRound: true)
+        .Bridge(13, 4).Saw(-1.5f, seconds: 1.8f).Coins(2, z: 3).Gatehouse(4.5f)
         .Ward(20, 16).Prop(Barracks, 0, 0).Patrol([(-4.5f, -5.5f), (-4.5f, 5.5f), (4.5f, 5.5f), (4.5f, -5.5f)])
         .Via(0, -8.5f).Via(-4.5f, -5.5f).Via(-4.5f, 5.5f).Coins(4, x: -4.5f).Via(0, 8.5f)
         .Stairs(2.6f).Paving(7, 7).Checkpoint().Prop(Tower, -4.5f, 4.5f);
@@ -60,21 +60,21 @@ internal static class Level38
         .Stairs(-2.6f).Paving(7, 7).Checkpoint();
 
     private static void InnerWard(Course course) => course
-        .Ward(24, 16)
-        .Wall(-2.5f, -7.5f, 2.5f, -7.5f).Patrol([(-5.5f, -4.5f), (5.5f, -4.5f)], speed: 2.4f, sight: 5)
-        .Wall(-7, -1.5f, -2.2f, -1.5f).Wall(2.2f, -1.5f, 7, -1.5f).Wall(-7, 1.5f, -2.2f, 1.5f).Wall(2.2f, 1.5f, 7, 1.5f)
-        .Patrol([(-5.5f, 5), (5.5f, 5)], speed: 2.8f, phase: 0.3f, sight: 5)
-        .Via(0, -10).Via(4, -9).Via(4, -6.5f).Via(0, -2).Via(0, 0).Eye(-4.5f, 0).Via(0, 0).Coin().Via(0, 9.5f).Coin(z: 9)
+        .Ward(26, 16).Draw(mesh => mesh.Decal(default, new(3, 25), Palette.Indigo.Lighter(0.3f).With(Surface.Checker), Faces.Top))
+        .Patrol([(-5.5f, -6), (5.5f, -6)], speed: 2.4f, sight: 5)
+        .Wall(-7, -2.4f, -2.2f, -2.4f).Wall(2.2f, -2.4f, 7, -2.4f).Wall(-7, 2.4f, -2.2f, 2.4f).Wall(2.2f, 2.4f, 7, 2.4f)
+        .Patrol([(-5.5f, 6.5f), (5.5f, 6.5f)], speed: 2.8f, phase: 0.3f, sight: 5)
+        .Via(0, 0).Eye(-4, 0).Via(0, 0).Coins(2, x: 4, yaw: 90).Coin(z: 10)
         .Paving(8, 7).Checkpoint().Prop(GreatTower, 0, 7.4f).Right();
 
     private static void Keep(Course course) => course
-        .Bridge(9, 4).Saw(seconds: 1.3f).Gatehouse(4)
-        .Ward(28, 18).Prop(Barracks, 0, -5.5f, yaw: 90).Prop(Barracks, 0, 6, yaw: 90)
+        .Bridge(12, 4).Saw(-1.5f, seconds: 1.3f).Gatehouse(4)
+        .Ward(30, 19).Prop(Barracks, 0, -5.5f, yaw: 90).Prop(Barracks, 0, 6, yaw: 90)
         .Patrol([(-5.5f, -10), (-5.5f, -1.5f), (5.5f, -1.5f), (5.5f, -10)], speed: 2.6f, sight: 5)
         .Patrol([(5.5f, 2), (5.5f, 10), (-5.5f, 10), (-5.5f, 2)], speed: 2.6f, phase: 0.4f, sight: 5)
         .Saw(new Vector2(-8, -5.5f), new Vector2(-3.8f, -5.5f)).Saw(new Vector2(8, 6), new Vector2(3.8f, 6))
-        .Via(0, -12.5f).Via(-5.5f, -10).Via(-5.5f, -1).Via(5.5f, 1.5f).Coins(3, z: 0.25f, yaw: 90).Via(5.5f, 10).Via(0, 12.5f)
-        .Bridge(10, 4).Gatehouse(-4.5f).Saw(1.5f, seconds: 1.1f)
+        .Via(0, -13).Via(-5.5f, -10).Via(-5.5f, -1).Via(5.5f, 1.5f).Coins(3, z: 0.25f, yaw: 90).Via(5.5f, 10).Via(0, 13)
+        .Bridge(14, 4).Gatehouse(-5).Saw(3, seconds: 1.1f)
         .Gap(2.6f).Goal(isEscape: true, Volcano.Cinders);
 
     private static Course Ward(this Course course, float length, float width) => course

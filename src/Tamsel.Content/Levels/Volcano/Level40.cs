@@ -42,8 +42,12 @@ internal static class Level40
         .Gap(2.2f).Island(9).Checkpoint().Prop(Warden, 0, 10, yaw: 180)
         .SideTrip(trip => trip.Left().Planks(2).Gap(2.2f).Island(6).Chest().Flanked(Lamp, 1.9f, 1))
         .Right().Ground(13, 3.4f).Hammer(-2.2f, side: -1).Hammer(2.2f, side: 1, phase: 0.75f)
-        .Gap(1.5f).RisingPillar(3).Gap(1.5f).Island(7).Eye().Prop(Warden, 0, 9, yaw: 180)
-        .Left().Stone(2.4f, width: 3).Coin().Gap(2.4f).Island(9).Checkpoint();
+        .Gap(1.5f).RisingPillar(3).Gap(1.5f).Island(8).Checkpoint().Eye(z: 2).Prop(Warden, 0, 9, yaw: 180)
+        .Left().Stone(2.4f, width: 3).Coin()
+        .Gap(2.4f).Island(11).Spinner(4.5f, arms: 3).Flanked(Warden, 11, 0)
+        .Gap(1.8f).Shuttle(new Vector3(5, 0, 0), seconds: 2.2f).Coin()
+        .Gap(1.8f).Shuttle(new Vector3(5, 0, 0), seconds: 2.2f, phase: 0.75f).Coin()
+        .Gap(1.8f).Island(9).Checkpoint();
 
     // Nothing here has to be waited for: every obstacle is jumped or run around.
     private static void Flight(Course course) => course

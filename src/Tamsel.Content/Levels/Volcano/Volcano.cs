@@ -4,10 +4,10 @@ namespace Tamsel.Content;
 public static class Volcano
 {
     public static readonly Deck Cinders = new(
-        Palette.Ash.Lighter(0.15f), Surface.Turf, Palette.Basalt.Lighter(0.1f), Palette.Basalt.With(Surface.Rock), Underside.Cliff)
+        Palette.Ash.Lighter(0.15f), Surface.Turf, Palette.Basalt.Lighter(0.2f), Palette.Basalt.With(Surface.Rock), Underside.Cliff)
     {
         IsWild = true,
-        Trim = DeckShapes.Fringe(Palette.Ember.Glowing()),
+        Trim = DeckShapes.Fringe(Palette.Basalt.Lighter(0.2f)),
     };
 
     public static readonly Deck Pumice =
@@ -26,11 +26,11 @@ public static class Volcano
         Wall = Palette.Basalt.With(Surface.Bricks).Topped(Palette.Ash),
         Frame = Palette.Iron,
         Trail = Palette.StoneLight,
-        Sea = Palette.Lava.With(Surface.Lava).Glowing(),
-        Shore = Palette.LavaBright.Glowing(),
+        Sea = Color.Lerp(Palette.Lava, Palette.DangerDark, 0.62f).With(Surface.Lava).Glowing(),
+        Shore = Palette.Ember.Glowing(),
         Props = [VolcanoProps.CharredTree, VolcanoProps.Crystals(Palette.Cyan), VolcanoProps.Clinker, VolcanoProps.Vent],
         Tufts = [VolcanoProps.Pebble, VolcanoProps.Pebble, VolcanoProps.Sprig(Palette.Cyan)],
-        Skyline = [VolcanoProps.Crust, VolcanoProps.Crust, VolcanoProps.Crag, VolcanoProps.OrganPipes, VolcanoProps.Mountain],
+        Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, VolcanoProps.OrganPipes, VolcanoProps.Mountain],
         Brute = 3,
     };
 }

@@ -11,6 +11,7 @@ public static class VolcanoLevels
         new(32, GameType.Course, SkyBoxType.Sky5, Level32.Forge, Level32.Lay),
         new(33, GameType.Course, SkyBoxType.Lava, Level33.Crossing, Level33.Lay),
         new(34, GameType.TrapRun, SkyBoxType.Sky5, Level34.Temple, Level34.Lay),
+        new(35, GameType.Bonus, SkyBoxType.Lava, Level35.Crater, Level35.Lay),
         new(36, GameType.LoveRun, SkyBoxType.Sky5, Level36.Isles, Level36.Lay),
         new(37, GameType.Course, SkyBoxType.Lava, Level37.Works, Level37.Lay),
         new(38, GameType.TrapRun, SkyBoxType.Sky5, Level38.Fortress, Level38.Lay),

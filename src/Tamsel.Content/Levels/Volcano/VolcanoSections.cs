@@ -91,15 +91,19 @@ public static class VolcanoSections
         var pillar = course.Carrier(PillarWidth, PillarWidth, deck, isRound: true);
         float length = course.Freeboard() + rise;
         pillar.AddSolid(-Vector3.UnitY * length, new Vector3(Radius * 1.5f, length - 0.1f, Radius * 1.5f));
-        course.InLava(0, 0, mesh => mesh.Lathe(default, [new(Radius + 0.9f, 0), new(0, 0.15f)], Palette.LavaBright.Glowing()));
+        course.InLava(0, 0, mesh => mesh.Lathe(default, [new(Radius + 0.9f, 0), new(0, 0.15f)], Palette.Ember.Glowing()));
         return pillar.Showing(mesh => mesh.Lathe(
-            -Vector3.UnitY * length, [new(Radius, 0), new(Radius, length - 0.5f)], Palette.Basalt.With(Surface.Rock),
-            stripe: Palette.BasaltDark.With(Surface.Rock)));
+            -Vector3.UnitY * length, [new(Radius, 0), new(Radius, length - 0.5f)], Palette.Ash.With(Surface.Rock),
+            stripe: Palette.Basalt.With(Surface.Rock)));
     }
 
     private static void DrawJet(MeshBuilder mesh) => mesh
-        .Lathe(default, [new(JetRadius, 0), new(JetRadius * 0.6f, JetHeight * 0.4f), new(JetRadius * 0.75f, JetHeight - 0.8f)],
-            Palette.Danger.Glowing(), stripe: Palette.Ember.Glowing())
-        .Lathe(new(0, JetHeight - 0.9f, 0), [new(0, 0), new(JetRadius * 1.15f, 0.2f), new(JetRadius * 0.8f, 0.65f), new(0, 0.9f)],
-            Palette.LavaBright.Glowing(), stripe: Palette.FlameCore.Glowing());
+        .Lathe(default, [new(JetRadius * 0.7f, 0), new(JetRadius * 0.85f, JetHeight * 0.7f), new(0, JetHeight)], Palette.LavaBright.Glowing())
+        .Around(8, (side, i) =>
+        {
+            float height = JetHeight * (0.5f + 0.15f * (i % 3));
+            var tongue = (i % 2 == 0 ? Palette.Danger : Palette.Flame).Glowing();
+            side.Beam(new(0, 0, JetRadius * 0.5f), new(0, height, JetRadius * 1.1f), 0.65f, tongue, tip: 0.12f)
+                .Box(new(0, height + 0.3f, JetRadius * 1.2f), new(0.24f), Palette.FlameCore.Glowing(), turn: new(45, 0, 45));
+        });
 }

@@ -4,10 +4,10 @@ namespace Tamsel.Content;
 public static class ClockTower
 {
     /// <summary>From its middle to the inside of a wall.</summary>
-    public const float Half = 22;
+    public const float Half = 24;
 
     private const float Thickness = 1.5f;
-    private const float Top = 24;
+    private const float Top = 25;
     private const float DoorHalf = 2.6f;
     private const float DoorHeight = 5.2f;
 

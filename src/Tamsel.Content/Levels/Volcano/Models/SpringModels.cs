@@ -39,10 +39,10 @@ public static class SpringModels
     public static readonly CourseProp Gateway = new(
         (mesh, _) => mesh
             .Mirrored(side => side
-                .Prism(new(2.4f, 0, 0), 0.24f, 5, Palette.Crimson, sides: 6)
-                .Egg(new(1.6f, 4.2f, 0), new(0.3f, 0.38f, 0.3f), Palette.LampLight.Glowing(), sides: 6))
-            .Box(new(0, 4.7f, 0), new(5.6f, 0.25f, 0.25f), Palette.Crimson)
-            .Taper(new(0, 5, 0), new(6.6f, 0.55f, 1.3f), new(5.4f, 0.2f), Palette.Plum),
+                .Prism(new(2.4f, 0, 0), 0.24f, 6.4f, Palette.Crimson, sides: 6)
+                .Egg(new(3, 5.6f, 0), new(0.3f, 0.38f, 0.3f), Palette.Amber.Glowing(0.6f), sides: 6))
+            .Box(new(0, 6.05f, 0), new(6.2f, 0.25f, 0.25f), Palette.Crimson)
+            .Taper(new(0, 6.4f, 0), new(6.6f, 0.55f, 1.3f), new(5.4f, 0.2f), Palette.Plum),
         1,
         new Bounds(new(-2.6f, 0, -0.2f), new(-2.2f, 5, 0.2f)),
         new Bounds(new(2.2f, 0, -0.2f), new(2.6f, 5, 0.2f)));

@@ -3,7 +3,7 @@ namespace Tamsel.Content;
 /// <summary>What grows and lies about in the volcano world. Each stands with its foot on the given place.</summary>
 public static class VolcanoNature
 {
-    public static readonly Paint Rock = Palette.Basalt.With(Surface.Rock).Topped(Palette.Ash, Surface.Turf);
+    public static readonly Paint Rock = Palette.Basalt.Lighter(0.12f).With(Surface.Rock).Topped(Palette.Ash, Surface.Turf);
 
     private const float Scorch = 1.1f;
 
@@ -29,12 +29,14 @@ public static class VolcanoNature
         Palette.Basalt.With(Surface.Rock.Scaled(2)).Footed(), sides: 5, new(0, yaw, 0));
 
     /// <summary>Plates of cooled lava that drift together.</summary>
-    public static MeshBuilder Crust(this MeshBuilder mesh, Dice dice) => mesh.Around(3, (side, _) =>
-    {
-        float radius = dice.Range(1.1f, 2.1f);
-        side.Disc(new(0, 0.04f, 2.3f), radius + 0.35f, Palette.LavaBright.Glowing(), Faces.Top, sides: 5, layer: dice.Range(1, 4))
-            .Lathe(new(0, 0, 2.3f), [new(radius, 0), new(radius - 0.2f, 0.3f), new(0, 0.35f)], Palette.BasaltDark, sides: 5);
-    });
+    public static MeshBuilder Crust(this MeshBuilder mesh, Dice dice) => mesh
+        .Patch(new(0, 0.04f, 0), Outlines.Oval(new(5, dice.Range(6f, 9)), 7), Palette.Lava.Glowing(), Faces.Top)
+        .Disc(new(0, 0.12f, 0), 3.6f, Palette.Ember.Glowing(), Faces.Top, sides: 7)
+        .Around(3, (side, _) =>
+        {
+            float radius = dice.Range(1.2f, 2.2f);
+            side.Lathe(new(0, 0, 2.3f), [new(radius, 0), new(radius - 0.2f, 0.4f), new(0, 0.45f)], Palette.Basalt, sides: 5);
+        });
 
     public static MeshBuilder Crystals(this MeshBuilder mesh, Vector3 foot, Color color, float size = 1) => mesh
         .Push(foot, new(0, foot.X * 53 + foot.Z * 31, 0), size)
@@ -83,7 +85,7 @@ public static class VolcanoNature
         for (int puff = 1; puff <= 4; puff++)
         {
             var place = foot + new Vector3(puff * puff * radius * 0.03f, height + puff * radius * 0.17f, 0);
-            mesh.Box(place, new Vector3(1.3f, 0.7f, 1.2f) * radius * (0.1f + 0.05f * puff), Palette.Plum, turn: new(0, puff * 25, 0));
+            mesh.Box(place, new Vector3(1.3f, 0.7f, 1.2f) * radius * (0.1f + 0.05f * puff), Palette.Smoke.Darker(0.3f), turn: new(0, puff * 25, 0));
         }
         return mesh;
     }
