@@ -9,7 +9,23 @@ internal static class FairDangers
     private const float WheelInSight = 20;
     private const float PondMargin = 5.2f;
 
-    public static float At(Vector3 point) => OnLine(point) + InPond(point);
+    private const float SnatchDistance = 3;
+    private const float OpenGround = 16;
+
+    public static float At(Vector3 point) => OnLine(point) + InPond(point) + Cornered(point);
+
+    // Somebody who is chased keeps away from the outer fence.
+    private static float Cornered(Vector3 point)
+    {
+        var manager = RainbowMonster_Manager.Instance;
+        bool isChased = IsAfterPlayer(manager.Blue) || IsAfterPlayer(manager.Yellow);
+        return isChased ? 0.25f * MathF.Max(0, Vector3.Distance(manager.CenterPoint.Position, point) - OpenGround) : 0;
+    }
+
+    private static bool IsAfterPlayer(HuntingMonster? monster) => monster is { IsAttack: false, Target.Owner.Tag: RTags.Player };
+
+    private static bool IsItemAtHand() =>
+        ChosenLevel.NearestItem() is { } item && Vector3.Distance(item.Transform.Position, ArenaPilot.Position) < SnatchDistance;
 
     private static float OnLine(Vector3 point)
     {
@@ -21,7 +37,7 @@ internal static class FairDangers
     }
 
     private static float InPond(Vector3 point) =>
-        Scenes.Find<PurpleWater>() is { } water && (water.Warning.IsActive || water.Purple.PurpleCollide.IsActive)
+        Scenes.Find<PurpleWater>() is { } water && ((water.Warning.IsActive && !IsItemAtHand()) || water.Purple.PurpleCollide.IsActive)
             ? 4 * MathF.Max(0, PondMargin - Vector3.Distance(water.Transform.Position, point))
             : 0;
 

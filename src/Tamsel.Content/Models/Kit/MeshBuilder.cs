@@ -81,7 +81,7 @@ public class MeshBuilder
 
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
         for (int i = 0; i < corners.Length; i++)
-            placed[i] = Vector3.Transform(corners[isReversed ? ^(i + 1) : i], _matrix);
+            placed[i] = Vector3.Transform(corners[isReversed && i > 0 ? ^i : i], _matrix);
         var placedArea = AreaOf(placed);
         if (placedArea == Vector3.Zero)
             return this;
@@ -90,7 +90,7 @@ public class MeshBuilder
         _faces.Add(new Face(_vertices.Count, corners.Length, placed[0], color.A < 1, surface?.Flow ?? default));
         for (int i = 0; i < corners.Length; i++)
         {
-            float shade = paint.FootShade * (1 - Maths.Progress(0, height, corners[isReversed ? ^(i + 1) : i].Y));
+            float shade = paint.FootShade * (1 - Maths.Progress(0, height, corners[isReversed && i > 0 ? ^i : i].Y));
             var cell = new Vector2(Vector3.Dot(placed[i], across), Vector3.Dot(placed[i], along));
             _vertices.Add(new Vertex(placed[i], facing, color.Darker(shade).Packed, paint.Glow, cell, pattern));
         }

@@ -10,8 +10,7 @@ internal static class FairLayout
     private const float AvenueReach = 4;
     private const float PlazaRadius = 9.4f;
     private const float YardMiddle = 14.5f;
-    private const float GapFrom = 13.5f;
-    private const float GapTo = 19;
+    private const float FenceEnd = 16.5f;
     private const float LowFence = 1.05f;
     private const int LitterPerYard = 26;
 
@@ -50,6 +49,8 @@ internal static class FairLayout
         Band(PlazaRadius - 0.7f, PlazaRadius, bold.Glowing(theme.Glow), pale.Glowing(theme.Glow));
         Band(4.6f, PlazaRadius - 0.7f, Color.Lerp(pale, theme.Avenue.Color, 0.35f).With(Surface.Tiles), Color.Lerp(pale, bold, 0.3f).With(Surface.Tiles));
         Band(0, 4.6f, theme.Avenue);
+        ground.Around(sides / 2, (wedge, i) =>
+            wedge.FloorStar(new(0, 0, 7.4f), 0.7f, theme.Colors[i % theme.Colors.Length].Lighter(0.25f).Glowing(theme.Glow), layer: 4));
     }
 
     private static void DrawPond(Arena arena, FairTheme theme)
@@ -57,8 +58,7 @@ internal static class FairLayout
         const int sides = 16;
         arena.Scenery.Disc(Pond, PondRadius, theme.Water, Faces.Top, sides, layer: 2)
             .Lathe(Pond, [new(PondRadius + 0.6f, 0), new(PondRadius + 0.45f, 0.12f), new(PondRadius, 0.12f), new(PondRadius - 0.15f, 0)], theme.Shore, sides);
-        if (theme.PondRide is { } ride)
-            arena.Put(ride, South, Pond.X, Pond.Z);
+        arena.Put(theme.PondRide, South, Pond.X, Pond.Z);
     }
 
     private static void MarkGround(MeshBuilder yard, FairTheme theme, Dice dice)
@@ -86,17 +86,13 @@ internal static class FairLayout
         ArenaProp Fence(float length, float height) => new(new(length, height, 0.4f), fence => fence
             .Push(default, default, new Vector3(1, height / LowFence, 1)).At(default, mesh => theme.Fence(mesh, length)).Pop());
 
-        // Each stretch has a twin across the yard's diagonal.
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(PlazaRadius, GapFrom), (GapTo, Reach)])
-        {
-            Put(Fence(to - from, LowFence), 90, AvenueReach, (from + to) / 2);
-            Put(Fence(to - from, LowFence), 0, (from + to) / 2, AvenueReach);
-        }
-
+        // The yard's fences stop short of the outer one, so that no avenue is a dead end.
+        Put(Fence(FenceEnd - PlazaRadius, LowFence), 90, AvenueReach, (PlazaRadius + FenceEnd) / 2);
+        Put(Fence(FenceEnd - PlazaRadius, LowFence), 0, (PlazaRadius + FenceEnd) / 2, AvenueReach);
         Put(Fence(Reach - AvenueReach, 1.6f), 0, (Reach + AvenueReach) / 2, Reach);
         Put(Fence(Reach - AvenueReach, 1.6f), 90, Reach, (Reach + AvenueReach) / 2);
         Put(FairProps.Gate(theme, AvenueReach), South, 0, Reach);
-        foreach (float z in (ReadOnlySpan<float>)[GapFrom, GapTo])
+        foreach (float z in (ReadOnlySpan<float>)[(PlazaRadius + FenceEnd) / 2, FenceEnd])
         {
             Put(FairProps.Bunting(theme, AvenueReach), 0, 0, z);
             Put(FairProps.Pole(theme), 0, AvenueReach, z);
@@ -108,8 +104,8 @@ internal static class FairLayout
         Put(theme.Tree(Tone(2)), 20, Reach - 1.2f, Reach - 1.2f);
         Put(theme.Tree(Tone(3)), -30, 16, Reach - 0.9f);
         Put(theme.Tree(Tone(0)), 50, Reach - 0.9f, 16);
-        Put(theme.Tub(Tone(1)), 10, AvenueReach + 1, Reach - 1.1f);
-        Put(theme.Tub(Tone(2)), 40, Reach - 1.1f, AvenueReach + 1);
+        Put(theme.Tub(Tone(1)), 0, 6.7f, Reach - 0.9f);
+        Put(theme.Tub(Tone(2)), 0, Reach - 0.9f, 7.4f);
         Put(theme.Tub(Tone(3)), 0, AvenueReach + 1, 11.4f);
         Put(theme.Tub(Tone(0)), 0, 11.4f, AvenueReach + 1);
         if (quarter > 0)

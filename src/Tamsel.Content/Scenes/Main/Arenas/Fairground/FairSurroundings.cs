@@ -19,20 +19,30 @@ internal static class FairSurroundings
         var fence = Rect.Around(default, new(FairLayout.Reach * 2));
         arena.Outline(Arena.Inset(fence, -Verge), Verge, theme.Avenue with { Color = theme.Avenue.Color.Darker(0.15f) }, layer: 0)
             .Outline(Arena.Inset(fence, -Verge - Horizon), Horizon, theme.Outside, layer: 0)
-            .Put(BigWheel(theme), 180, 0, FarRow - 5);
+            .Put(BigWheel(theme), 180, 0, NearRow + 2);
 
         var dice = new Dice(5);
-        arena.Scenery.Around(4, (side, _) =>
+        for (int side = 0; side < 4; side++)
         {
-            Row(side, theme.Near, NearRow, NearSpacing, theme, dice);
-            Row(side, theme.Far, FarRow, FarSpacing, theme, dice);
-        });
-    }
+            Row(theme.Near, side, NearRow, NearSpacing);
+            Row(theme.Far, side, FarRow, FarSpacing);
+        }
 
-    private static void Row(MeshBuilder side, Func<Color, ArenaProp>[] sights, float distance, float spacing, FairTheme theme, Dice dice) =>
-        side.Along(distance * 2, spacing, (plot, i) => plot.At(
-            new(dice.Range(-1f, 1f), 0, distance + dice.Range(0, spacing / 5)),
-            sights[i % sights.Length](dice.Pick(theme.Colors)).Draw, 180 + dice.Range(-25f, 25f), dice.Range(0.85f, 1.1f)));
+        void Row(Func<Color, ArenaProp>[] sights, int side, float distance, float spacing)
+        {
+            int count = (int)MathF.Round(distance * 2 / spacing);
+            for (int i = 0; i < count; i++)
+            {
+                float along = distance * ((2f * i + 1) / count - 1) + dice.Range(-1f, 1f);
+                if (side == 0 && MathF.Abs(along) < WheelRadius)
+                    continue;
+
+                var (x, z) = FairLayout.Turned((along, distance + dice.Range(0, spacing / 5)), side);
+                var sight = sights[i % sights.Length](dice.Pick(theme.Colors));
+                arena.Scenery.At(new(x, 0, z), sight.Draw, 90 * side + 180 + dice.Range(-25f, 25f), dice.Range(0.85f, 1.1f));
+            }
+        }
+    }
 
     private static Ride BigWheel(FairTheme theme) => new(
         new ArenaProp(default, m => m

@@ -18,8 +18,8 @@ internal sealed record FairTheme(string Name, Sky Sky)
 
     public required Paint Shore { get; init; }
 
-    /// <summary>What is in the middle of the pond, unless a monster lives there.</summary>
-    public Ride? PondRide { get; init; }
+    /// <summary>What is in the middle of the pond.</summary>
+    public required Ride PondRide { get; init; }
 
     /// <summary>Draws a fence of a given length along x.</summary>
     public required Action<MeshBuilder, float> Fence { get; init; }

@@ -5,15 +5,16 @@ namespace Tamsel.Content;
 /// <summary>The scene in which the player is the monster, loose in a playground full of bots.</summary>
 public static class MonsterCatchScene
 {
-    private const float MonsterSpeed = 7.2f;
+    private const float MonsterSpeed = 6.8f;
     private const float MonsterScale = 0.85f;
-    private const float CatchRadius = 1;
+    private const float CatchRadius = 0.85f;
 
     private static readonly SecondChance Consolation = new(Icons.Diamond, "Take a diamond and go home", "+1 diamond");
 
     // The bots play in the north, and the items wait behind the monster in the south.
-    private static readonly (float X, float Z)[] ItemPlaces = [(-16, -16), (-8, -17), (0, -17), (8, -17), (16, -16), (-17, -8), (17, -8), (-4, -13), (4, -13)];
-    private static readonly (float X, float Z)[] RivalPlaces = [(-4, 4), (4.5f, 3), (-15, 5), (15, 6), (-6, 15), (7, 14)];
+    private static readonly (float X, float Z)[] ItemPlaces = 
+        [(-17, -16), (17, -16), (-17.2f, -12), (17.2f, -12), (-17.2f, -7), (17.2f, -7), (-5, -17), (5, -17)];
+    private static readonly (float X, float Z)[] RivalPlaces = [(0, 8), (-15, 1), (15, 1), (-16, 16), (16, 16), (-4, 15)];
 
     public static void Build(SceneObject root)
     {
@@ -21,10 +22,10 @@ public static class MonsterCatchScene
         Stage.World.Sky = Skies.Day;
         var arena = Playground.Build(root);
         root.AddItemSpawner<A_Monster_ItemProcessing>(arena.Points("Items", ItemPlaces));
-        root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", RivalPlaces[2..]) });
+        root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", RivalPlaces) });
         arena.Finish();
 
-        var site = new LevelSite(Start: (0, -7), RivalPlaces) { RivalSpeed = 4.4f, RivalRoaming = 7 };
+        var site = new LevelSite(Start: (0, -11), RivalPlaces) { RivalSpeed = 4.3f, RivalRoaming = 7 };
         var character = SteeredBody.AddTo(root, site.Start, shadow: 1.1f);
         manager.AlphabetList = MakeMonster(character);
         manager.RivalAiList = RivalRunners.AddTo(root, site);

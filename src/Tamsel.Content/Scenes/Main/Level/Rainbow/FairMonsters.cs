@@ -12,7 +12,7 @@ internal static class FairMonsters
     private const float WheelRadius = 0.8f;
     private const float RunnerRadius = 0.4f;
     private const float Gate = FairLayout.Reach - 1;
-    private const float Gap = 16.25f;
+    private const float Gap = 19.4f;
     private const float Bend = 6.4f;
     private const int WarningLayer = 8;
 
@@ -28,8 +28,7 @@ internal static class FairMonsters
 
     public static void AddTo(Arena arena)
     {
-        var north = arena.Points("North gate", (0, 20));
-        var sides = arena.Points("Side gates", (-20, 0), (20, 0));
+        var north = arena.Points("North", (0, 20), (-19.5f, 19.5f));
         arena.Root.Add(new RainbowMonster_Manager
         {
             CenterPoint = arena.Root.Transform,
@@ -38,7 +37,7 @@ internal static class FairMonsters
                 Radius = 7,
                 RadiusAttack = Reach,
                 SpeedWalk = 2.8f,
-                SpeedRun = 5.1f,
+                SpeedRun = 4.9f,
                 RandomCenterRadius = FairLayout.Reach,
             }),
             GreenMonsterPrefab = Walker("Green", Cactus, () => new RainbowMonster_Green { RadiusAttack = CactusReach, SpeedWalk = 2.4f, TimeIdle = 2.5f }),
@@ -47,13 +46,13 @@ internal static class FairMonsters
                 Radius = 4.5f,
                 RadiusAttack = Reach,
                 SpeedWalk = 4.2f,
-                SpeedRun = 5.7f,
+                SpeedRun = 5.4f,
             }),
-            RedMonsterPrefab = Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 5.5f }),
+            RedMonsterPrefab = Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 5.8f }),
             Purple = Purple(arena.Root.AddChild("Purple", FairLayout.Pond).Hidden()),
             BlueSpawnList = north,
-            GreenSpawnList = sides,
-            YellowSpawnList = arena.Points("Far yard", (-19.5f, 19.5f)),
+            GreenSpawnList = arena.Points("Side gates", (-20, 0), (20, 0)),
+            YellowSpawnList = arena.Points("South", (-19.5f, -19.5f), (19.5f, -19.5f)),
             RedSpawnList = north,
         });
         AddOrange(arena);
@@ -89,7 +88,7 @@ internal static class FairMonsters
         var ribbon = line.Add(new LineRenderer
         {
             Width = 2 * (WheelRadius + RunnerRadius),
-            Color = Palette.Danger.WithAlpha(0.6f),
+            Color = Palette.Danger.WithAlpha(0.8f),
             ArrowColor = Palette.Lemon,
             Lift = FlatShapes.Lift * WarningLayer,
         });

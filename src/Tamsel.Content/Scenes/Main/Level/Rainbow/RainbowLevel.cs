@@ -14,7 +14,7 @@ internal static class RainbowLevel
     private static readonly Vector3 Middle = new(0, 0, 3);
 
     private static readonly (float X, float Z)[] ItemsInEachQuarter = [(0, 21), (9, 19), (19, 9), (19.6f, 19.6f), (8.6f, 8.6f)];
-    private static readonly (float X, float Z)[] ItemsInThePond = [(11.9f, 12.6f), (14.5f, 17.8f), (17.6f, 13.6f)];
+    private static readonly (float X, float Z)[] ItemsInThePond = [(12.1f, 13.6f), (14.5f, 17), (16.9f, 13.2f)];
 
     private static readonly (float X, float Z)[] RivalPlaces =
         [(-3.6f, -2.6f), (3.6f, -2.6f), (-5.6f, 0.4f), (5.6f, 0.4f), (-2.4f, -5.6f), (2.4f, -5.6f), (-6, 3.6f)];
@@ -37,7 +37,7 @@ internal static class RainbowLevel
         FairMonsters.AddTo(arena);
         root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", InEveryQuarter([(0, 9)])) });
         arena.Finish();
-        return new LevelSite(Start: (0, -2.6f), RivalPlaces[..stage.Rivals])
+        return new LevelSite(Start: (0, -2.6f), RivalPlaces)
         {
             RivalSpeed = RivalSpeed,
             RivalRoaming = RivalRoaming,
@@ -65,7 +65,7 @@ internal static class RainbowLevel
         var rules = table.Add(new MissionTable
         {
             Type = RGameEnum.MissionTableType.PutItem,
-            BlockPointList = [.. design.Places.Select(place => table.AddChild("Place", place).Transform)],
+            BlockPointList = [.. design.Places.Select(place => table.AddChild("Place").Placed(place, South).Transform)],
         });
         rules.SuccessCallback += table.AddEffect(Effects.Confetti, Vector3.UnitY, waits: true).Play;
         arena.Root.Add(new Mission { MissionTableList = ForChosenLevel(rules) });
@@ -81,14 +81,14 @@ internal static class RainbowLevel
         return eye.Add<Camera>().Owner;
     }
 
-    // It hangs in front of the table, where the pitched camera still has it in the picture.
+    // Low around the ring, because the pitched camera would lose one that hung over the table.
     private static void AddArrow(SceneObject fairground)
     {
-        var arrow = fairground.AddChild("TableArrow", new Vector3(0, 2.2f, -2.2f));
+        var arrow = fairground.AddChild("TableArrow", Vector3.UnitY);
         arrow.Add<ArrowTutorial>();
-        arrow.AddChild(Meshes.Model("TableArrow", m => m
-            .Cone(new(0, 0.8f, 0), 0.7f, 0.8f, Palette.Goal.Glowing(0.6f), sides: 4, turn: new(180, 0, 0))
-            .Block(new(0, 0.8f, 0), new(0.42f, 0.7f, 0.42f), Palette.Goal.Glowing(0.6f).Topped(Palette.White))))
-            .Add(new Bobber { Height = 0.25f, Period = 0.9f });
+        var pointers = Meshes.Model("TableArrow", m => m.Around(3, (ring, _) => ring
+            .Cone(new(0, 0.7f, DeliveryRadius), 0.6f, 0.7f, Palette.Goal.Glowing(0.6f), sides: 4, turn: new(180, 0, 0))
+            .Block(new(0, 0.7f, DeliveryRadius), new(0.34f, 0.6f, 0.34f), Palette.White.Glowing(0.6f))));
+        arrow.AddChild(pointers).Add(new Bobber { Height = 0.25f, Period = 0.9f, TurnSpeed = 35 });
     }
 }

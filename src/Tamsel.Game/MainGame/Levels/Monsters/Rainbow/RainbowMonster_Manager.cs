@@ -5,6 +5,8 @@ public sealed class RainbowMonster_Manager : SingletonGame<RainbowMonster_Manage
 {
     public const float WanderRadius = 50;
 
+    private const float SpawnClearance = 10;
+
     public Transform CenterPoint = null!;
     public Template BlueMonsterPrefab = null!;
     public Template GreenMonsterPrefab = null!;
@@ -54,8 +56,13 @@ public sealed class RainbowMonster_Manager : SingletonGame<RainbowMonster_Manage
 
     public void SpawnRed() => Red = Spawn<RainbowMonster_Red>(RedMonsterPrefab, RedSpawnList);
 
-    private static T Spawn<T>(Template template, List<Transform> points) where T : class =>
-        template.Instantiate(Rng.Pick(points).Position).Require<T>();
+    private static T Spawn<T>(Template template, List<Transform> points) where T : class
+    {
+        // The player has had the whole start count to run about, and may be standing on one of the points.
+        var player = PlayerManager.Instance.PlayerBody.Transform.Position;
+        var clear = points.FindAll(point => Vector3.Distance(point.Position, player) > SpawnClearance);
+        return template.Instantiate(Rng.Pick(clear.Count > 0 ? clear : points).Position).Require<T>();
+    }
 
     private void SpawnPurple() => Purple.SetActive(true);
 

@@ -44,9 +44,9 @@ internal static class NeonFair
 
     public static FairTheme Theme => new("NEON", Skies.Night)
     {
-        Stripes = (Cyan, Indigo),
-        Avenue = Slate.With(Surface.Tiles.Scaled(2)),
-        Yards = [Indigo.With(Surface.Checker.Scaled(2)), Pine.With(Surface.Checker.Scaled(2)), Purple.With(Surface.Checker.Scaled(2)), Blue.With(Surface.Checker.Scaled(2))],
+        Stripes = (Cyan, Lilac),
+        Avenue = Stone.With(Surface.Tiles.Scaled(2)),
+        Yards = [Indigo.With(Surface.Checker.Scaled(2)), Teal.With(Surface.Checker.Scaled(2)), Purple.With(Surface.Checker.Scaled(2)), Blue.With(Surface.Checker.Scaled(2))],
         Rides = [Dodgems, Robot, Rockets],
         Water = Cyan.With(Surface.Water).Glowing(0.6f),
         Shore = Magenta.Glowing(0.8f),

@@ -34,14 +34,22 @@ internal static class PirateFair
         RidePart.Turning(3, pivot: new(0, 2.5f, 0.7f), draw: m => m.Cone(default, 0.1f, 0.9f, Foam.Glowing(0.6f), top: 0.25f, sides: 5)
             .Around(5, (spray, _) => spray.Beam(new(0, 0.95f, 0), new(0, 0.7f, 0.8f), 0.15f, Foam.Glowing(0.6f), tip: 0.3f))));
 
+    // Solid, so that no load is dropped too deep in the pond to be snatched back.
+    private static readonly Ride Lair = new(
+        new ArenaProp(new(2.4f, 3, 2.4f), m => m.Disc(default, 1.9f, Plum, Faces.Top, sides: 12, layer: 3).Dome(default, 1, 0.45f, Purple)),
+        RidePart.Turning(30, m => m.Around(5, (ring, i) => ring
+            .Disc(new(0, 0, 3.2f + i % 2 * 0.5f), 0.42f, Mint, Faces.Top, layer: 4)
+            .Ball(new(0.1f, 0.1f, 3.2f + i % 2 * 0.5f), 0.14f, Pink, 4))));
+
     public static FairTheme Theme => new("PIRATES", Skies.Sky2)
     {
         Stripes = (Blue, White),
         Avenue = Boardwalk.With(Surface.Planks),
         Yards = [Sand.With(Surface.Sand), SandDark.With(Surface.Sand), Sand.With(Surface.Slabs), LeafLight.With(Surface.Turf)],
         Rides = [Fort, Whale, SwingBoat],
-        Water = Palette.Pond.With(Surface.Water),
+        Water = Palette.Pond.Lighter(0.25f).With(Surface.Water),
         Shore = Plum.With(Surface.Rock),
+        PondRide = Lair,
         Fence = (m, length) => m.Box(new(0, 0.8f, 0), new(length, 0.12f, 0.12f), Rope, omit: Below)
             .Box(new(0, 0.4f, 0), new(length, 0.12f, 0.12f), Rope, omit: Below)
             .Along(length, 1.3f, (post, i) => post.Block(default, new(0.38f, 1 + i % 2 * 0.12f, 0.38f), WoodDark.Footed().Topped(WoodLight), omit: Below)),

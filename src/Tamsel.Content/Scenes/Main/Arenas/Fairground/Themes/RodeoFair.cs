@@ -34,7 +34,7 @@ internal static class RodeoFair
             .Decal(new(1.5f, 1.3f, 1.2f), new(1, 0.9f), LampLight.Glowing())));
 
     /// <summary>Stands where the other themes have their table: something to run round.</summary>
-    public static ArenaProp HayStack => new(new(4, 2, 2.6f), m => m.FloorStar(default, 4.4f, Amber, layer: 4)
+    public static ArenaProp HayStack => new(new(4, 2, 2.6f), m => m.FloorStar(default, 4.4f, Teal, layer: 4)
         .Along(3.9f, 1.3f, (row, _) => row.At(new(0, 0, 0.65f), Bale.Draw).At(new(0, 0, -0.65f), Bale.Draw))
         .Along(2.6f, 1.3f, (row, _) => row.At(new(0, 0.85f, 0), Bale.Draw))
         .Lathe(new(0, 1.7f, 0), [new(1.2f, 0.2f), new(0.6f, 0.05f), new(0.5f, 0.8f), new(0, 0.65f)], Brown, 10)
@@ -43,8 +43,8 @@ internal static class RodeoFair
     public static FairTheme Theme => new("RODEO", Skies.Dusk)
     {
         Stripes = (Indigo, Cream),
-        Avenue = Sawdust.With(Surface.Sand),
-        Yards = [Moss.With(Surface.Turf), SandDark.With(Surface.Rock), Straw.With(Surface.Sand), Adobe.With(Surface.Slabs)],
+        Avenue = Cream.Darker(0.08f).With(Surface.Sand),
+        Yards = [Moss.With(Surface.Turf), Lilac.With(Surface.Slabs), Cactus.Lighter(0.3f).With(Surface.Turf), Verdigris.Lighter(0.3f).With(Surface.Planks)],
         Rides = [Wagon, WindPump, Saloon],
         Water = Oasis.With(Surface.Water),
         Shore = Sandstone.With(Surface.Rock),
@@ -56,7 +56,7 @@ internal static class RodeoFair
         Tub = _ => Bale,
         Litter = (m, _) => m.Around(3, (tuft, _) => tuft.Taper(default, new(0.14f, 0.45f, 0.08f), default, Cactus, turn: new(28, 0, 0), omit: Ends)),
         Colors = Colors,
-        Outside = Sandstone.With(Surface.Sand.Scaled(2)),
+        Outside = Sand.With(Surface.Sand.Scaled(2)),
         Near = [Saguaro, _ => Resized(Butte, 0.33f), Saguaro, Tent],
         Far = [_ => Butte, _ => Resized(Butte, 0.7f)],
         Glow = 0.35f,
