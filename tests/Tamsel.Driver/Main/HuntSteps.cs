@@ -63,7 +63,8 @@ public static class HuntSteps
     {
         for (int tries = 1; tries <= mostTries; tries++)
         {
-            if (game.DeclineBoosters().HuntItems())
+            game.DeclineBoosters();
+            if (RGameModels.IsRainbowLevel ? game.PlayRainbow() : game.HuntItems())
                 return tries;
 
             game.ClickWhenReady("Replay");
@@ -72,7 +73,7 @@ public static class HuntSteps
             game.Step(2);
         }
 
-        throw new DriverException($"Level {ChosenLevel.Row?.Level} was not won in {mostTries} tries.");
+        throw new DriverException($"Level {ChosenLevel.Row?.Level ?? RGameModels.GetCurrentLevel} was not won in {mostTries} tries.");
     }
 
     /// <summary>Answers whatever lies over a win popup: turns the rating down and takes the free hat.</summary>

@@ -106,8 +106,8 @@ internal static class FairLayout
         Put(theme.Tree(Tone(0)), 50, Reach - 0.9f, 16);
         Put(theme.Tub(Tone(1)), 0, 6.7f, Reach - 0.9f);
         Put(theme.Tub(Tone(2)), 0, Reach - 0.9f, 7.4f);
-        Put(theme.Tub(Tone(3)), 0, AvenueReach + 1, 11.4f);
-        Put(theme.Tub(Tone(0)), 0, 11.4f, AvenueReach + 1);
+        Put(theme.Tub(Tone(3)), 0, AvenueReach + 0.2f, PlazaRadius);
+        Put(theme.Tub(Tone(0)), 0, PlazaRadius, AvenueReach + 0.2f);
         if (quarter > 0)
         {
             var (x, z) = Turned((YardMiddle, YardMiddle), quarter);

@@ -5,9 +5,13 @@ public sealed class RainbowMonster_Red : HuntingMonster
 {
     private const float ChoiceInterval = 0.5f;
 
+    // It may be standing where the player comes back.
+    private const float HeadStart = 1;
+
     public float SpeedRun;
 
     private List<BodyMarker> _bodyList = [];
+    private double _resumeTime;
 
     protected override string Gait => MonsterStates.Idle;
 
@@ -26,13 +30,14 @@ public sealed class RainbowMonster_Red : HuntingMonster
         if (IsPlayerDead || RGameManager.Instance.IsEndGame || UI_PanelTime.Instance.GetTotalTime <= 0)
         {
             Agent.Speed = 0;
+            _resumeTime = Clock.Time + HeadStart;
             if (!IsAttack)
                 Anim.Play(MonsterStates.Idle);
 
             return;
         }
 
-        if (Target is not { } prey || IsAttack)
+        if (Target is not { } prey || IsAttack || Clock.Time < _resumeTime)
             return;
 
         Agent.Speed = SpeedRun;
