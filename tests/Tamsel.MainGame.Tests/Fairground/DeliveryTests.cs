@@ -1,54 +1,48 @@
-using Tamsel.Content;
 using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
 /// <summary>Carrying, dropping and delivering, in a fairground whose monsters are kept out.</summary>
-public sealed class DeliveryTests : IDisposable
+public sealed class DeliveryTests : LevelTest
 {
-    private readonly GameDriver _game = new(GameKind.Main);
-
     public DeliveryTests()
     {
-        _game.StartRainbow(1).DeclineBoosters().WaitUntil(() => RainbowMonster_Manager.Instance.Blue is not null);
+        Game.StartRainbow(1).DeclineBoosters().WaitUntil(() => RainbowMonster_Manager.Instance.Blue is not null);
         RainbowMonster_Manager.Instance.Blue!.SetActive(false);
     }
 
     private static List<RivalAI> Rivals => RGameManager.Instance.RivalAiList;
 
-    private PlayerCatch Load => _game.Player().Require<PlayerCatch>();
-
-    public void Dispose() => _game.Dispose();
+    private static PlayerCatch Load => Player.Require<PlayerCatch>();
 
     [Fact]
     public void ThePlayerCarriesFourAtMostAndKeepsThemThroughARevival()
     {
         Rivals.ForEach(rival => rival.Death());
-        var pilot = new ArenaPilot(_game);
+        var pilot = new ArenaPilot(Game);
         pilot.Play(() => ChosenLevel.NearestItem()!.Transform.Position, () => Load.IsFull, timeout: 30);
         var fifth = ChosenLevel.NearestItem()!;
         pilot.WalkTo(fifth.Transform.Position);
         Assert.False(fifth.IsCatch);
-        _game.Wait(0.1f);
+        Game.Wait(0.1f);
         var toTable = (RainbowSteps.Table - ArenaPilot.Position).Flat().Normalized();
         Assert.True(Vector3.Dot(PlayerNavigateItem.Instance.Arrow.Forward, toTable) > 0.99f);
 
         int delivered = UI_Mission.Instance.TotalItem;
-        _game.Player().Death();
-        _game.ClickWhenReady("Revive");
-        _game.WatchAd();
+        Player.Death();
+        WatchAdFor("Revive");
         pilot.WalkTo(RainbowSteps.Table, until: () => !Load.IsHasCatch);
 
-        _game.ExpectText($"{delivered + 4}/13");
+        Game.ExpectText($"{delivered + 4}/13");
         Assert.Equal(1, LevelModels.GetLevelOwner(1)!.Lose);
     }
 
     [Fact]
     public void BotsLeftInPeaceDeliverEveryItem()
     {
-        _game.Stepped += () => UI_PanelTime.Instance.UpdateTime(UI_PanelTime.Instance.GetTotalTime < 10 ? 10 : 0);
-        _game.WaitForText("13/13", timeout: 150);
-        Assert.DoesNotContain("sfx_claim_item", _game.Heard);
+        Game.Stepped += () => UI_PanelTime.Instance.UpdateTime(SecondsLeft < 10 ? 10 : 0);
+        Game.WaitForText("13/13", timeout: 150);
+        Assert.DoesNotContain("sfx_claim_item", Game.Heard);
     }
 
     [Fact]
@@ -61,20 +55,21 @@ public sealed class DeliveryTests : IDisposable
         Rivals[0].Death();
         Assert.Equal(21, item.Transform.Position.Y);
 
-        _game.Wait(4);
+        Game.Wait(4);
         Assert.InRange(item.Transform.Position.Y, -0.1f, 1);
         Assert.Equal(Vector3.One, item.Transform.Scale);
-        new ArenaPilot(_game).WalkTo(item.Transform.Position, until: () => item.IsCatch);
+        new ArenaPilot(Game).WalkTo(item.Transform.Position, until: () => item.IsCatch);
     }
 
     [Fact]
-    public void TheMagnetFillsTheLoadAndNoMore()
+    public void TheMagnetBringsOneLoadAtATime()
     {
         Rivals.ForEach(rival => rival.Death());
         PlayerManager.Instance.PlayerMagnet.Radius = 100;
         RBoosterManager.Instance.BoosterMagnet();
-        _game.Wait(4);
-        Assert.Equal(4, _game.Player().Owner.FindAllBelow<ItemBase>().Count);
-        Assert.All(Scenes.FindAll<ItemBase>().Where(item => !item.IsCatch), item => Assert.InRange(item.Transform.Position.Y, -0.1f, 1));
+        Game.Wait(4);
+        Assert.Equal(4, Player.Owner.FindAllBelow<ItemBase>().Count);
+
+        Careless.Play(() => RainbowSteps.Table, until: () => UI_Mission.Instance.TotalItem == 13, timeout: 20);
     }
 }

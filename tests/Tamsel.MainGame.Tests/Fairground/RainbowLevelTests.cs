@@ -1,15 +1,10 @@
-using Tamsel.Content;
 using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
 /// <summary>The six rainbow levels, played from the menu.</summary>
-public sealed class RainbowLevelTests : IDisposable
+public sealed class RainbowLevelTests : LevelTest
 {
-    private readonly GameDriver _game = new(GameKind.Main);
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(1, 1, "bring the blocks to the table", "13/13")]
     [InlineData(2, 3, "bring the food to the table", "12/12")]
@@ -19,14 +14,14 @@ public sealed class RainbowLevelTests : IDisposable
     [InlineData(6, 12, "stay alive to the end", "Survive!")]
     public void ALevelBoughtWithDiamondsIsWonAndCounted(int level, int price, string mission, string counter)
     {
-        _game.LaunchAsRegular(diamonds: price).EnterRainbow(level).Step();
-        _game.ExpectText(mission);
+        Game.LaunchAsRegular(diamonds: price).EnterRainbow(level).Step();
+        Game.ExpectText(mission);
         Assert.Equal(0, RGameModels.GetData.Diamond);
         int bossHealth = AlphabetModels.GetData.BossHealth;
         bool wasCounterSeen = false;
-        _game.Stepped += () => wasCounterSeen |= UI_BossAlphabet.Instance.Panel.IsActive && _game.Sees(counter);
+        Game.Stepped += () => wasCounterSeen |= UI_BossAlphabet.Instance.Panel.IsActive && Game.Sees(counter);
 
-        _game.WinLevel();
+        Game.WinLevel();
 
         Assert.True(wasCounterSeen);
         Assert.Equal(1, LevelModels.GetLevelOwner(level)!.Win);
@@ -42,33 +37,33 @@ public sealed class RainbowLevelTests : IDisposable
     [InlineData(6)]
     public void APlayerWhoOnlyHidesLoses(int level)
     {
-        _game.StartRainbow(level).DeclineBoosters().Click("Hide");
-        _game.WaitUntil(() => RGameManager.Instance.IsEndGame, timeout: 80);
+        Game.StartRainbow(level).DeclineBoosters().Click("Hide");
+        Game.WaitUntil(() => RGameManager.Instance.IsEndGame, timeout: 80);
         Assert.True(RPopupLose.Instance.PopupBase.IsShow);
     }
 
     [Fact]
     public void LetterAndRainbowLevelsShowNothingOfEachOther()
     {
-        _game.StartRainbow(6).DeclineBoosters().WaitForText("Survive!");
-        _game.ExpectText("01:10");
+        Game.StartRainbow(6).DeclineBoosters().WaitForText("Survive!");
+        Game.ExpectText("01:10");
 
         GoHome().EnterLevel().DeclineBoosters().WaitForText("00:45");
-        Assert.False(_game.Sees("Survive!"));
+        Assert.False(Game.Sees("Survive!"));
         Assert.Empty(Scenes.FindAll<RainbowMonster_Red>());
         Assert.Empty(Scenes.FindAll<ItemBase>());
         Assert.NotEmpty(Scenes.FindAll<A_Alphabet>());
-        _game.Player().Death();
-        _game.WaitForText("YOU DIED");
+        Player.Death();
+        Game.WaitForText("YOU DIED");
         Assert.Equal(0, LevelModels.GetLevelOwner(6)!.Lose);
 
-        _game.ClickWhenReady("Replay");
-        _game.Step(2);
-        _game.DismissAd();
+        Game.ClickWhenReady("Replay");
+        Game.Step(2);
+        Game.DismissAd();
         RGameModels.SetDiamond(1);
-        _game.DeclineBoosters();
+        Game.DeclineBoosters();
         GoHome().EnterRainbow(1).DeclineBoosters().WaitForText("01:00");
-        Assert.False(_game.SeesPart("letters") || _game.SeesPart("/5"));
+        Assert.False(Game.SeesPart("letters") || Game.SeesPart("/5"));
         Assert.Empty(Scenes.FindAll<A_ItemBase>());
         Assert.IsType<RainbowMonster_Blue>(Assert.Single(Scenes.FindAll<A_MonsterBase>()));
     }
@@ -79,14 +74,14 @@ public sealed class RainbowLevelTests : IDisposable
     [InlineData(2, 2, true, false)]
     public void TheTableIsPointedOutToThoseWhoNeedIt(int level, int earlierPlays, bool atFirst, bool later)
     {
-        _game.LaunchToMainMenu(() =>
+        Game.LaunchToMainMenu(() =>
         {
             Preferences.SetInt("menu_tutorial_level", 1);
             LevelModels.GetData.NumberPlay = earlierPlays;
             LevelModels.UnlockLevel(level);
         }).EnterRainbow(level).Step();
         Assert.Equal(atFirst, Scenes.Find<ArrowTutorial>() is not null);
-        _game.Wait(10.1f);
+        Game.Wait(10.1f);
         Assert.Equal(later, Scenes.Find<ArrowTutorial>() is not null);
     }
 
@@ -95,7 +90,7 @@ public sealed class RainbowLevelTests : IDisposable
     {
         foreach (int level in Enumerable.Range(1, 6))
         {
-            _game.StartRainbow(level).Step(2);
+            Game.StartRainbow(level).Step(2);
             var start = ArenaPilot.Position;
             Assert.All(ItemGenerate.Instance.PointSpawnList, point => Assert.NotNull(Navigation.Sample(point.Position, 0.6f)));
             foreach (var path in PathOrangeManager.Instance.PathList)
@@ -110,8 +105,8 @@ public sealed class RainbowLevelTests : IDisposable
 
     private GameDriver GoHome()
     {
-        _game.ClickWhenReady("Pause");
-        _game.ClickWhenReady("Home");
-        return _game.WaitForMenu();
+        Game.ClickWhenReady("Pause");
+        Game.ClickWhenReady("Home");
+        return Game.WaitForMenu();
     }
 }

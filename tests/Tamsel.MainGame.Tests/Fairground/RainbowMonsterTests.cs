@@ -1,18 +1,13 @@
-using Tamsel.Content;
 using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
 /// <summary>What sets each of the six monsters apart, with the player alone in the fairground.</summary>
-public sealed class RainbowMonsterTests : IDisposable
+public sealed class RainbowMonsterTests : LevelTest
 {
-    private readonly GameDriver _game = new(GameKind.Main);
-
     private static RainbowMonster_Manager Monsters => RainbowMonster_Manager.Instance;
 
-    private bool IsKilled => _game.Player().BodyMarker.IsDeath;
-
-    public void Dispose() => _game.Dispose();
+    private static bool IsKilled => Player.BodyMarker.IsDeath;
 
     [Theory]
     [InlineData(typeof(RainbowMonster_Blue), 5.5f, false, true)]
@@ -26,11 +21,11 @@ public sealed class RainbowMonsterTests : IDisposable
         Start(5, keep: kind);
         var monster = Scenes.Find<HuntingMonster>()!;
         if (isInBox)
-            _game.Click("Hide");
+            Game.Click("Hide");
         monster.SpeedWalk = 0;
         monster.Transform.Position = ArenaPilot.Position - Vector3.UnitZ * distance;
 
-        _game.Wait(3);
+        Game.Wait(3);
 
         Assert.Equal(kills, IsKilled);
     }
@@ -38,9 +33,9 @@ public sealed class RainbowMonsterTests : IDisposable
     [Fact]
     public void NoMonsterAppearsOnTopOfAPlayerWhoRanAhead()
     {
-        _game.StartRainbow(2).DeclineBoosters();
-        new ArenaPilot(_game).WalkTo(Monsters.GreenSpawnList[0].Position);
-        _game.WaitUntil(() => Monsters.Green is not null);
+        Game.StartRainbow(2).DeclineBoosters();
+        new ArenaPilot(Game).WalkTo(Monsters.GreenSpawnList[0].Position);
+        Game.WaitUntil(() => Monsters.Green is not null);
         Assert.All(Enumerable.Range(0, 8), _ =>
         {
             Monsters.SpawnGreen();
@@ -53,14 +48,14 @@ public sealed class RainbowMonsterTests : IDisposable
     {
         Start(3);
         var orange = PathOrangeManager.Instance;
-        _game.WaitUntil(() => orange.LineOrange.Owner.IsActive);
+        Game.WaitUntil(() => orange.LineOrange.Owner.IsActive);
         double warned = Clock.Time;
 
-        new ArenaPilot(_game) { IsCareful = false }.WalkTo(new Polyline(orange.LineOrange.Line.Points).At(0.5f));
-        _game.WaitUntil(() => IsKilled, timeout: 25);
+        Careless.WalkTo(new Polyline(orange.LineOrange.Line.Points).At(0.5f));
+        Game.WaitUntil(() => IsKilled, timeout: 25);
 
         Assert.InRange(Clock.Time - warned, 5, 20);
-        Assert.Single(_game.Heard, "sfx_orange_run");
+        Assert.Single(Game.Heard, "sfx_orange_run");
     }
 
     [Theory]
@@ -71,18 +66,17 @@ public sealed class RainbowMonsterTests : IDisposable
         Start(4);
         var water = Scenes.Find<PurpleWater>()!;
         var (middle, shore) = (water.Transform.Position, water.Transform.Position - Vector3.UnitZ * 5.5f);
-        var pilot = new ArenaPilot(_game) { IsCareful = false };
-        pilot.WalkTo(shore);
+        Careless.WalkTo(shore);
         Assert.False(water.Warning.IsActive);
 
-        pilot.WalkTo(middle, until: () => water.Warning.IsActive);
+        Careless.WalkTo(middle, until: () => water.Warning.IsActive);
         double warned = Clock.Time;
         if (!stays)
-            pilot.WalkTo(shore);
-        _game.WaitUntil(() => water.Purple.PurpleCollide.IsActive);
+            Careless.WalkTo(shore);
+        Game.WaitUntil(() => water.Purple.PurpleCollide.IsActive);
         Assert.InRange(Clock.Time - warned, 0.7, 0.8);
 
-        _game.Wait(1.1f);
+        Game.Wait(1.1f);
         Assert.Equal(stays, IsKilled);
         Assert.False(water.Warning.IsActive || water.Purple.PurpleCollide.IsActive);
     }
@@ -90,14 +84,13 @@ public sealed class RainbowMonsterTests : IDisposable
     [Fact]
     public void RedDropsADeadTargetFindsABoxedPlayerAndRunsAgainAfterARevival()
     {
-        _game.StartRainbow(6).DeclineBoosters().Click("Hide");
-        _game.WaitUntil(() => Monsters.Red?.Target is not null);
+        Game.StartRainbow(6).DeclineBoosters().Click("Hide");
+        Game.WaitUntil(() => Monsters.Red?.Target is not null);
         RGameManager.Instance.RivalAiList.ForEach(rival => rival.Death());
-        _game.WaitUntil(() => IsKilled);
+        Game.WaitUntil(() => IsKilled);
 
-        _game.ClickWhenReady("Revive");
-        _game.WatchAd();
-        new ArenaPilot(_game) { IsCareful = false }.WalkTo(new Vector3(0, 0, -15));
+        WatchAdFor("Revive");
+        Careless.WalkTo(new Vector3(0, 0, -15));
 
         Assert.False(IsKilled);
         Assert.Equal(Monsters.Red!.SpeedRun, Monsters.Red.Require<NavAgent>().Speed);
@@ -107,20 +100,20 @@ public sealed class RainbowMonsterTests : IDisposable
     public void RedAtTheHeelsOfASurvivorCannotTakeTheWinAway()
     {
         Start(6, keep: typeof(RainbowMonster_Red));
-        UI_PanelTime.Instance.UpdateTime(1 - UI_PanelTime.Instance.GetTotalTime);
-        _game.WaitUntil(() => UI_BossAlphabet.Instance.Panel.IsActive);
+        UI_PanelTime.Instance.UpdateTime(1 - SecondsLeft);
+        Game.WaitUntil(() => UI_BossAlphabet.Instance.Panel.IsActive);
         Monsters.Red!.Transform.Position = ArenaPilot.Position - Vector3.UnitZ;
 
-        _game.WaitForText("YOU WIN");
+        Game.WaitUntil(() => RPopupWin.Instance.PopupBase.IsShow);
         Assert.False(IsKilled);
     }
 
     private void Start(int level, Type? keep = null)
     {
-        _game.StartRainbow(level).DeclineBoosters();
+        Game.StartRainbow(level).DeclineBoosters();
         RGameManager.Instance.RivalAiList.ForEach(rival => rival.Death());
-        _game.WaitUntil(() => Scenes.Find<HuntingMonster>() is not null);
-        _game.Step();
+        Game.WaitUntil(() => Scenes.Find<HuntingMonster>() is not null);
+        Game.Step();
         foreach (var monster in Scenes.FindAll<HuntingMonster>())
             monster.SetActive(monster.GetType() == keep);
     }

@@ -7,6 +7,8 @@ namespace Tamsel.Tour;
 /// <summary>Each rainbow level as it starts, from above, in play and won, with the warnings of the orange and purple monsters.</summary>
 public sealed class MainRainbowStop(int level) : ITourStop
 {
+    private const int MostTries = 8;
+
     public MainRainbowStop()
         : this(0)
     {
@@ -23,7 +25,7 @@ public sealed class MainRainbowStop(int level) : ITourStop
         camera.Shoot($"{Name}-start");
         camera.ShootFrom($"{Name}-from-above", Viewpoint.Looking(new(0, 50, -47), new(0, 0, 2), 52));
 
-        game.PlayRainbow(until: IsMonsterInView);
+        PlayUntil(game, IsMonsterInView);
         camera.Shoot($"{Name}-play");
         if (level == 3)
             ShootOrange(game, camera);
@@ -32,21 +34,34 @@ public sealed class MainRainbowStop(int level) : ITourStop
         if (RGameModels.IsSurvivalLevel)
             return;
 
-        game.StartRainbow(level).DeclineBoosters().PlayRainbow(until: () => UI_Mission.Instance.Camera.IsActive);
+        PlayUntil(game, () => UI_Mission.Instance.Camera.IsActive);
         game.Wait(1);
         camera.Shoot($"{Name}-table");
     }
 
     private static bool IsMonsterInView() => Scenes.FindAll<WalkingMonster>().Exists(monster =>
-        monster.Transform.Position - ArenaPilot.Position is { X: > -8 and < 8, Z: > 0 and < 8 });
+        monster.Transform.Position - ArenaPilot.Position is { X: > -8 and < 8, Z: > 0 and < 6.5f });
+
+    // With other luck each time, until the player lives to see the moment.
+    private void PlayUntil(GameDriver game, Func<bool> moment)
+    {
+        for (game.Seed = 1; game.Seed <= MostTries; game.Seed++)
+        {
+            game.StartRainbow(level).DeclineBoosters().PlayRainbow(until: moment);
+            if (!RGameManager.Instance.IsEndGame && !game.Player().IsDeath)
+                return;
+        }
+
+        throw new DriverException($"The player was stopped short in all {MostTries} tries.");
+    }
 
     private void ShootOrange(GameDriver game, ITourCamera camera)
     {
         game.StartRainbow(level).DeclineBoosters().WaitUntil(() => PathOrangeManager.Instance.CurrentPath is not null);
         camera.Shoot($"{Name}-orange-line");
+        PlayUntil(game, () => Scenes.Find<RainbowMonster_Orange>() is not null);
         var wheel = PathOrangeManager.Instance.OrangeMonster;
-        game.PlayRainbow(until: () => wheel.Owner.IsActive);
-        game.Wait(1.5f);
+        game.Wait(0.8f);
         camera.ShootFrom($"{Name}-orange-run", Viewpoint.Looking(wheel.Transform.Position + new Vector3(2, 9, -10), wheel.Transform.Position, 55));
     }
 
