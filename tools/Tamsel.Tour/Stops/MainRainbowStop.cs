@@ -62,7 +62,8 @@ public sealed class MainRainbowStop(int level) : ITourStop
         PlayUntil(game, () => Scenes.Find<RainbowMonster_Orange>() is not null);
         var wheel = PathOrangeManager.Instance.OrangeMonster;
         game.Wait(0.8f);
-        camera.ShootFrom($"{Name}-orange-run", Viewpoint.Looking(wheel.Transform.Position + new Vector3(2, 9, -10), wheel.Transform.Position, 55));
+        camera.ShootFrom($"{Name}-orange-run",
+            Viewpoint.Looking(wheel.Transform.Position + new Vector3(2, 9, -10), wheel.Transform.Position, 55));
     }
 
     private void ShootPond(GameDriver game, ITourCamera camera)

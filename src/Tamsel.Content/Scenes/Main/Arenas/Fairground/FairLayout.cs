@@ -11,8 +11,9 @@ internal static class FairLayout
     private const float PlazaRadius = 9.4f;
     private const float YardMiddle = 14.5f;
     private const float FenceEnd = 16.5f;
+    private const float WalkRadius = 7;
     private const float LowFence = 1.05f;
-    private const int LitterPerYard = 26;
+    private const int LitterPerYard = 60;
 
     public static readonly Vector3 Pond = new(YardMiddle, 0, YardMiddle);
 
@@ -47,26 +48,33 @@ internal static class FairLayout
             ground.Lathe(Vector3.UnitY * FlatShapes.Lift * 3, [new(outer, 0), new(inner, 0)], paint, sides, stripe: stripe);
 
         Band(PlazaRadius - 0.7f, PlazaRadius, bold.Glowing(theme.Glow), pale.Glowing(theme.Glow));
-        Band(4.6f, PlazaRadius - 0.7f, Color.Lerp(pale, theme.Avenue.Color, 0.35f).With(Surface.Tiles), Color.Lerp(pale, bold, 0.3f).With(Surface.Tiles));
+        Band(4.6f, PlazaRadius - 0.7f, Color.Lerp(pale, theme.Avenue.Color, 0.35f).With(Surface.Tiles),
+            Color.Lerp(pale, bold, 0.3f).With(Surface.Tiles));
         Band(0, 4.6f, theme.Avenue);
         ground.Around(sides / 2, (wedge, i) =>
-            wedge.FloorStar(new(0, 0, 7.4f), 0.7f, theme.Colors[i % theme.Colors.Length].Lighter(0.25f).Glowing(theme.Glow), layer: 4));
+            wedge.FloorStar(new(0, 0, 7.4f), 0.7f, theme.Colors[i % theme.Colors.Length].Lighter(0.25f).Glowing(theme.Glow),
+                layer: 4));
     }
 
     private static void DrawPond(Arena arena, FairTheme theme)
     {
         const int sides = 16;
         arena.Scenery.Disc(Pond, PondRadius, theme.Water, Faces.Top, sides, layer: 2)
-            .Lathe(Pond, [new(PondRadius + 0.6f, 0), new(PondRadius + 0.45f, 0.12f), new(PondRadius, 0.12f), new(PondRadius - 0.15f, 0)], theme.Shore, sides);
+            .Lathe(Pond, [new(PondRadius + 0.6f, 0), new(PondRadius + 0.45f, 0.12f), new(PondRadius, 0.12f),
+                new(PondRadius - 0.15f, 0)], theme.Shore, sides);
         arena.Put(theme.PondRide, South, Pond.X, Pond.Z);
     }
 
     private static void MarkGround(MeshBuilder yard, FairTheme theme, Dice dice)
     {
-        const float middle = (Reach + AvenueReach) / 2, size = Reach - AvenueReach, kerb = 0.5f;
+        const float middle = (Reach + AvenueReach) / 2, size = Reach - AvenueReach, kerb = 0.5f, spur = 8.1f;
         var trim = theme.Stripes.Bold.Lighter(0.25f).Glowing(theme.Glow);
         yard.Decal(new(AvenueReach - kerb / 2, 0, middle), new(kerb, size), trim, Faces.Top)
-            .Decal(new(middle, 0, AvenueReach - kerb / 2), new(size, kerb), trim, Faces.Top);
+            .Decal(new(middle, 0, AvenueReach - kerb / 2), new(size, kerb), trim, Faces.Top)
+            .Decal(new(spur, 0, spur), new(2.2f, 5.2f), theme.Avenue, Faces.Top, roll: 45)
+            .Lathe(Pond + Vector3.UnitY * FlatShapes.Lift * 2, [new(WalkRadius, 0), new(WalkRadius - 1.7f, 0)], theme.Avenue, 20)
+            .Lathe(Pond + Vector3.UnitY * FlatShapes.Lift * 2, [new(WalkRadius - 1.7f, 0), new(WalkRadius - 2.1f, 0)], trim, 20,
+                stripe: theme.Stripes.Pale);
         for (float z = PlazaRadius + 2.4f; z < Reach - 1; z += 3.4f)
             yard.FloorStar(new(0, 0, z), 0.6f, theme.Stripes.Pale.Glowing(theme.Glow));
 
@@ -74,7 +82,7 @@ internal static class FairLayout
         {
             var place = new Vector3(dice.Range(AvenueReach + 1, Reach - 1), 0, dice.Range(AvenueReach + 1, Reach - 1));
             var color = dice.Pick(theme.Colors);
-            if (place.Length() > PlazaRadius + 1 && Vector3.Distance(place, Pond) > PondRadius + 1.2f)
+            if (place.Length() > PlazaRadius + 4 && Vector3.Distance(place, Pond) > WalkRadius + 0.4f)
                 yard.At(place, litter => theme.Litter(litter, color), dice.Range(0f, 360f));
         }
     }

@@ -46,7 +46,8 @@ internal static class FairSurroundings
 
     private static Ride BigWheel(FairTheme theme) => new(
         new ArenaProp(default, m => m
-            .Block(default, new(11, 0.6f, 3.4f), theme.Stripes.Bold.Footed().Topped(theme.Avenue.Color, Surface.Planks), omit: Faces.Bottom)
+            .Block(default, new(11, 0.6f, 3.4f), theme.Stripes.Bold.Footed().Topped(theme.Avenue.Color, Surface.Planks),
+                omit: Faces.Bottom)
             .Mirrored(side => side.Beam(new(4.4f, 0, -0.8f), new(0, WheelHub, -0.6f), 0.55f, theme.Stripes.Pale))),
         RidePart.Turning(40, pivot: new(0, WheelHub, 0), axis: Vector3.UnitZ, draw: wheel => wheel.Push(default, FairProps.Lying)
             .Ring(default, WheelRadius - 0.35f, WheelRadius, 0.3f, theme.Stripes.Bold.Glowing(theme.Glow))

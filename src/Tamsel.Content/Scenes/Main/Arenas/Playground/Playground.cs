@@ -10,6 +10,7 @@ internal static class Playground
     private const float North = 0;
     private const float East = 90;
     private const float South = 180;
+    private const int Daisies = 110;
 
     private static readonly Rect Grounds = Arena.Area(-19, -19, 19, 19);
     private static readonly RoomStyle Park = new(Grass.With(Surface.Turf), Hedge.With(Surface.Leaves), LeafLight);
@@ -18,11 +19,11 @@ internal static class Playground
     {
         var arena = new Arena(root.AddChild("Playground"))
             .Room(Grounds, Park, [])
-            .Patch(Arena.Area(-1.5f, -19, 1.5f, 19), Palette.Path.With(Surface.Slabs), layer: 2)
-            .Patch(Arena.Area(-19, -0.5f, -1.5f, 2.5f), Palette.Path.With(Surface.Slabs), layer: 2)
-            .Patch(Arena.Area(1.5f, -0.5f, 19, 2.5f), Palette.Path.With(Surface.Slabs), layer: 2)
-            .Put(Track, North, (0, 1))
-            .Put(Roundabout, North, 0, 3.2f);
+            .Patch(Arena.Area(-1.5f, -19, 1.5f, 19), Palette.Path.With(Surface.Slabs), layer: 3)
+            .Patch(Arena.Area(-19, -0.6f, -1.5f, 2.4f), Palette.Path.With(Surface.Slabs), layer: 3)
+            .Patch(Arena.Area(1.5f, -0.6f, 19, 2.4f), Palette.Path.With(Surface.Slabs), layer: 3)
+            .Put(Track, North, (0, 2.4f))
+            .Put(Roundabout, North, 0, 2.4f);
 
         Mat(arena, Arena.Area(-17, 7, -6, 17), SkyBlue.With(Surface.Checker), Blue)
             .Put(Slide, 160, (-12.5f, 12))
@@ -38,17 +39,22 @@ internal static class Playground
             .Put(Seesaw(Teal), South, 11.5f, -7.2f)
             .Put(Seesaw(Purple), South, 11.5f, -10.8f);
 
+        var dice = new Dice(3);
+        for (int i = 0; i < Daisies; i++)
+            arena.Scenery.Daisy(new(dice.Range(-17.5f, 17.5f), 0, dice.Range(-17.5f, 17.5f)), Yellow);
+
         return arena
             .Put(YardProps.Swings, South, (0, 17.6f))
-            .Put(YardProps.Hopscotch, North, (0, -14))
+            .Put(new ArenaProp(default, m => m.At(Vector3.UnitY * FlatShapes.Lift, YardProps.Hopscotch.Draw)), North, (0, -14))
             .Put(Tree(Pink), 10, (-17.6f, 17.8f), (17.7f, -3))
             .Put(Tree(Leaf), -15, (17.6f, 17.8f), (-17.7f, -3))
             .Put(FlowerBed(Magenta), North, (-4.4f, 18), (4.4f, 18), (-12, -18), (12, -18))
             .Put(Bench, South, (-12, 3.4f), (12, 3.4f))
-            .Put(Lamp, North, (-2.2f, 10.5f), (2.2f, 10.5f), (-9.8f, 3.3f), (9.8f, 3.3f))
+            .Put(Lamp, North, (-2.2f, 11.5f), (2.2f, 11.5f), (-9.8f, 3.3f), (9.8f, 3.3f))
             .Put(Bush, North, (-17.8f, 4), (17.8f, 4))
             .Town(Grounds, Park);
     }
 
-    private static Arena Mat(Arena arena, Rect area, Paint paint, Color edge) => arena.Patch(area, paint, layer: 2).Outline(area, 0.35f, edge, layer: 3);
+    private static Arena Mat(Arena arena, Rect area, Paint paint, Color edge) => arena.Patch(area, paint, layer: 3)
+        .Outline(area, 0.35f, edge, layer: 4);
 }

@@ -13,10 +13,11 @@ internal static class PlaygroundProps
         const int sides = 28;
         const float inner = 4.4f, lane = 0.85f;
         Color[] lanes = [Blue, Teal, Lemon, Pink];
-        m.Disc(default, inner + lanes.Length * lane + 0.15f, White, Faces.Top, sides, layer: 3)
-            .Disc(default, inner - 0.1f, Mint.With(Surface.Tiles), Faces.Top, sides, layer: 4);
+        m.Disc(default, inner + lanes.Length * lane + 0.15f, White, Faces.Top, sides, layer: 4)
+            .Disc(default, inner - 0.1f, Mint.With(Surface.Tiles), Faces.Top, sides, layer: 5);
         foreach (var (i, color) in lanes.Index())
-            m.Lathe(Vector3.UnitY * FlatShapes.Lift * 4, [new(inner + (i + 1) * lane - 0.1f, 0), new(inner + i * lane, 0)], color.Lighter(0.2f).With(Surface.Snow), sides);
+            m.Lathe(Vector3.UnitY * FlatShapes.Lift * 5, [new(inner + (i + 1) * lane - 0.1f, 0), new(inner + i * lane, 0)],
+                color.Lighter(0.2f).With(Surface.Snow), sides);
     });
 
     public static readonly Ride Roundabout = new(
@@ -24,12 +25,14 @@ internal static class PlaygroundProps
         RidePart.Turning(5, m => m.Lathe(default, [new(1.8f, 0.2f), new(1.8f, 0.38f), new(0, 0.42f)], Yellow, 12, stripe: Blue)
             .Prism(default, 0.16f, 1.3f, White, 6)
             .Ball(new(0, 1.4f, 0), 0.28f, Magenta, 6)
-            .Around(4, (rail, _) => rail.Beam(new(0, 1.15f, 0), new(0, 1.15f, 1.5f), 0.1f, White).Beam(new(0, 0.35f, 1.5f), new(0, 1.2f, 1.5f), 0.1f, White))));
+            .Around(4, (rail, _) => rail.Beam(new(0, 1.15f, 0), new(0, 1.15f, 1.5f), 0.1f, White)
+                .Beam(new(0, 0.35f, 1.5f), new(0, 1.2f, 1.5f), 0.1f, White))));
 
     public static readonly ArenaProp Slide = new(new(2.2f, 4, 6), m => m
         .Box(new(0, 1.8f, -1.9f), new(2.1f, 0.2f, 2.1f), Wood.Topped(WoodLight, Surface.Planks))
         .Taper(new(0, 3.3f, -1.9f), new(2.5f, 1, 2.5f), default, Magenta.With(Surface.Planks))
-        .At(new(0, 0, -1.9f), tower => tower.Around(4, (corner, _) => corner.Block(new(0.92f, 0, 0.92f), new(0.22f, 3.3f, 0.22f), Blue.Footed(), omit: Ends)))
+        .At(new(0, 0, -1.9f), tower => tower.Around(4, (corner, _) =>
+            corner.Block(new(0.92f, 0, 0.92f), new(0.22f, 3.3f, 0.22f), Blue.Footed(), omit: Ends)))
         .Box(new(0, 1, 0.95f), new(1.4f, 0.12f, 4.1f), Yellow, turn: new(24, 0, 0))
         .Mirrored(side => side.Box(new(0.75f, 1.15f, 0.95f), new(0.16f, 0.42f, 4.1f), Amber, turn: new(24, 0, 0))
             .Box(new(0.95f, 2.3f, -1.9f), new(0.08f, 0.7f, 1.7f), Lime)));
@@ -53,14 +56,16 @@ internal static class PlaygroundProps
         .Cone(new(0, 0.8f, 0), 0.65f, 1, SandDark.Topped(Sand), top: 0.5f)
         .Decal(new(0, 0.3f, 1.1f), new(0.5f, 0.6f), Brown)
         .Pennant(new(0, 1.8f, 0), Blue)
-        .Around(4, (corner, _) => corner.Cone(new(1.05f, 0, 1.05f), 0.48f, 1.2f, SandDark.Footed().Topped(Sand), top: 0.34f, sides: 6)));
+        .Around(4, (corner, _) =>
+            corner.Cone(new(1.05f, 0, 1.05f), 0.48f, 1.2f, SandDark.Footed().Topped(Sand), top: 0.34f, sides: 6)));
 
     public static ArenaProp Bucket(Color color) => new(default, m => m
         .Cone(default, 0.22f, 0.42f, color.Topped(SandDark), top: 0.3f)
         .Beam(new(0.5f, 0.05f, 0.1f), new(1, 0.05f, 0.5f), 0.07f, Yellow, tip: 0.25f));
 
     public static Ride Seesaw(Color color) => new(
-        new ArenaProp(new(4.4f, 1.3f, 0.7f), m => m.Taper(default, new(0.9f, 0.7f, 0.7f), new(0.15f, 0.7f), White.Footed(), omit: Below)),
+        new ArenaProp(new(4.4f, 1.3f, 0.7f), m =>
+            m.Taper(default, new(0.9f, 0.7f, 0.7f), new(0.15f, 0.7f), White.Footed(), omit: Below)),
         RidePart.Rocking(1.1f, 13, new(0, 0.72f, 0), m => m.Box(default, new(4.4f, 0.14f, 0.5f), color)
             .Mirrored(side => side.Box(new(1.85f, 0.1f, 0), new(0.7f, 0.1f, 0.62f), Yellow)
                 .Block(new(1.35f, 0, 0), new(0.08f, 0.5f, 0.08f), White, omit: Ends)

@@ -14,7 +14,7 @@ public static class MonsterCatchScene
     // The bots play in the north, and the items wait behind the monster in the south.
     private static readonly (float X, float Z)[] ItemPlaces = 
         [(-17, -16), (17, -16), (-17.2f, -12), (17.2f, -12), (-17.2f, -7), (17.2f, -7), (-5, -17), (5, -17)];
-    private static readonly (float X, float Z)[] RivalPlaces = [(0, 8), (-15, 1), (15, 1), (-16, 16), (16, 16), (-4, 15)];
+    private static readonly (float X, float Z)[] RivalPlaces = [(-6, 6), (6, 6), (-16, 6), (16, 6), (-4, 15), (14, 16)];
 
     public static void Build(SceneObject root)
     {
@@ -25,7 +25,7 @@ public static class MonsterCatchScene
         root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", RivalPlaces) });
         arena.Finish();
 
-        var site = new LevelSite(Start: (0, -11), RivalPlaces) { RivalSpeed = 4.3f, RivalRoaming = 7 };
+        var site = new LevelSite(Start: (0, -6.5f), RivalPlaces) { RivalSpeed = 4.3f, RivalRoaming = 7 };
         var character = SteeredBody.AddTo(root, site.Start, shadow: 1.1f);
         manager.AlphabetList = MakeMonster(character);
         manager.RivalAiList = RivalRunners.AddTo(root, site);
@@ -65,7 +65,9 @@ public static class MonsterCatchScene
 
     private static void AddCameraButton(LevelHud hud)
     {
-        var button = hud.Root.Add(new A_Monster_ButtonCameraDistance { CameraDistanceList = [SteeredBody.CameraDistance, 14, 17] });
-        button.Panel = hud.Controls.Root.Pin(Anchors.TopRight).IconButton("Camera", Icons.Camera, (-58, -150), button.OnClick, 72, key: Key.C).Owner;
+        var button = hud.Rules.Add(new A_Monster_ButtonCameraDistance { CameraDistanceList = [SteeredBody.CameraDistance, 14,
+            17] });
+        button.Panel = hud.Controls.Root.Pin(Anchors.TopRight)
+            .IconButton("Camera", Icons.Camera, (-58, -150), button.OnClick, 72, key: Key.C).Owner;
     }
 }

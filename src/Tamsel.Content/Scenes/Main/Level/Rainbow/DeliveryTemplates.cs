@@ -11,13 +11,15 @@ internal static class DeliveryTemplates
     /// <summary>Photographs of the item of each level, for the counter.</summary>
     public static readonly Sprite[] Pictures =
     [
-        .. new Func<SceneObject>[] { () => RainbowItems.Block(1), RainbowItems.FoodBag, RainbowItems.Fuse, RainbowItems.EnergyCell, RainbowItems.Crate }
+        .. new Func<SceneObject>[] { () =>
+            RainbowItems.Block(1), RainbowItems.FoodBag, RainbowItems.Fuse, RainbowItems.EnergyCell, RainbowItems.Crate }
             .Select(model => MainPictures.Photograph(model, Vector3.UnitY * RainbowItems.Size / 2, reach: 0.62f)),
     ];
 
     public static void AddSpawner(SceneObject root, List<Transform> points) => root.Add(new ItemGenerate
     {
-        BlockList = [.. Enumerable.Range(1, LevelModels.MaxBlock).Select(number => Item<BlockNumber>(() => RainbowItems.Block(number)))],
+        BlockList = [.. Enumerable.Range(1, LevelModels.MaxBlock)
+            .Select(number => Item<BlockNumber>(() => RainbowItems.Block(number)))],
         Food = Item<FoodBag>(RainbowItems.FoodBag),
         FuseList = [.. Enumerable.Repeat(Item<Fuse>(RainbowItems.Fuse), LevelModels.MaxFuse)],
         Energy = Item<Energy>(RainbowItems.EnergyCell),

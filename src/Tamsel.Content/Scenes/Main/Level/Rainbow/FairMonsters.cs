@@ -40,7 +40,8 @@ internal static class FairMonsters
                 SpeedRun = 4.9f,
                 RandomCenterRadius = FairLayout.Reach,
             }),
-            GreenMonsterPrefab = Walker("Green", Cactus, () => new RainbowMonster_Green { RadiusAttack = CactusReach, SpeedWalk = 2.4f, TimeIdle = 2.5f }),
+            GreenMonsterPrefab = Walker("Green", Cactus, () =>
+                new RainbowMonster_Green { RadiusAttack = CactusReach, SpeedWalk = 2.4f, TimeIdle = 2.5f }),
             YellowMonsterPrefab = Walker("Yellow", RainbowMonsters.Yellow, () => new RainbowMonster_Yellow
             {
                 Radius = 4.5f,
@@ -48,7 +49,8 @@ internal static class FairMonsters
                 SpeedWalk = 4.2f,
                 SpeedRun = 5.4f,
             }),
-            RedMonsterPrefab = Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 5.8f }),
+            RedMonsterPrefab =
+                Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 5.8f }),
             Purple = Purple(arena.Root.AddChild("Purple", FairLayout.Pond).Hidden()),
             BlueSpawnList = north,
             GreenSpawnList = arena.Points("Side gates", (-20, 0), (20, 0)),
@@ -72,7 +74,8 @@ internal static class FairMonsters
     private static SceneObject Cactus()
     {
         var cactus = RainbowMonsters.Green();
-        cactus.AddChild(Meshes.Model("CactusReach", m => m.Ring(new(0, 0.06f, 0), CactusReach, CactusReach + 0.2f, 0.03f, Palette.Danger.Glowing())));
+        cactus.AddChild(Meshes.Model("CactusReach", m =>
+            m.Ring(new(0, 0.06f, 0), CactusReach, CactusReach + 0.2f, 0.03f, Palette.Danger.Glowing())));
         return cactus;
     }
 
@@ -80,7 +83,8 @@ internal static class FairMonsters
     {
         var wheel = arena.Root.AddChild(RainbowMonsters.Orange().Hidden());
         wheel.Layer = Layers.Enemy;
-        wheel.Add(new CapsuleCollider { Center = new Vector3(0, 1.4f, 0), Radius = WheelRadius, Height = 3.6f, IsTrigger = true });
+        wheel.Add(new CapsuleCollider { Center = new Vector3(0, 1.4f, 0), Radius = WheelRadius, Height = 3.6f,
+            IsTrigger = true });
         wheel.Add(new BlobShadow { Radius = 1.2f });
         wheel.Add(new ParticleSystem(ParticleStyles.Smoke with { Burst = 0, Rate = 30, Scatter = new(2) }));
 
@@ -109,17 +113,21 @@ internal static class FairMonsters
         var monster = pond.AddChild(RainbowMonsters.Purple(radius - 0.5f).Placed(default, yaw: 215));
         var strike = Wading(pond.AddChild("Strike")).Add<PurpleCollide>().Owner;
         strike.AddChild(Wash(Palette.Danger.WithAlpha(0.7f)));
-        strike.Add(new ParticleSystem(ParticleStyles.Chunks with { Colors = [Palette.Foam, Palette.Lilac], Burst = 60, Area = new(radius, 0, radius), Scatter = new(1, 3, 1) }));
+        strike.Add(new ParticleSystem(ParticleStyles.Chunks with { Colors = [Palette.Foam, Palette.Lilac], Burst = 60,
+            Area = new(radius, 0, radius), Scatter = new(1, 3, 1) }));
 
         var warning = pond.AddChild("Warning").Hidden();
-        warning.AddChild(Meshes.Model("PondRing", m => m.Ring(default, radius - 0.2f, radius + 0.5f, 0.16f, Palette.Danger.Glowing(), 16)));
+        warning.AddChild(Meshes.Model("PondRing", m =>
+            m.Ring(default, radius - 0.2f, radius + 0.5f, 0.16f, Palette.Danger.Glowing(), 16)));
         warning.AddChild(Wash(Palette.Danger.WithAlpha(0.45f))).Pulsing(0.55f, 0.18f);
-        warning.Add(new ParticleSystem(ParticleStyles.Smoke with { Burst = 12, Rate = 50, Size = 0.45f, Area = new(radius, 0, radius), Scatter = new(1) }));
+        warning.Add(new ParticleSystem(ParticleStyles.Smoke with { Burst = 12, Rate = 50, Size = 0.45f,
+            Area = new(radius, 0, radius), Scatter = new(1) }));
 
         var rules = monster.Add(new RainbowMonster_Purple
         {
             PurpleCollide = strike,
-            ArmList = [.. PondMonster.Arms.Zip(PondMonster.Hands, (arm, hand) => Arm(monster.FindChild(arm)!, monster.FindChild(hand)!))],
+            ArmList = [.. PondMonster.Arms.Zip(PondMonster.Hands, (arm, hand) =>
+                Arm(monster.FindChild(arm)!, monster.FindChild(hand)!))],
         });
         Wading(pond.AddChild("Water")).Add(new PurpleWater { Purple = rules, Warning = warning });
         return pond;
@@ -129,9 +137,11 @@ internal static class FairMonsters
         arm.Add(new PurpleArm { PointHand = arm.FindChild(PondMonster.PointHand)!.Transform, Hand = hand.Transform });
 
     private static SceneObject Wash(Color color) =>
-        Meshes.Model($"PondWash {color}", m => m.Disc(default, FairLayout.PondRadius, color.Glowing(), Faces.Top, sides: 16, layer: WarningLayer));
+        Meshes.Model($"PondWash {color}", m =>
+            m.Disc(default, FairLayout.PondRadius, color.Glowing(), Faces.Top, sides: 16, layer: WarningLayer));
 
     // A runner touches it once its middle is over the water.
     private static SceneObject Wading(SceneObject zone) =>
-        zone.Add(new SphereCollider { Center = Vector3.UnitY, Radius = FairLayout.PondRadius - RunnerRadius, IsTrigger = true }).Owner;
+        zone.Add(new SphereCollider { Center = Vector3.UnitY, Radius = FairLayout.PondRadius - RunnerRadius,
+            IsTrigger = true }).Owner;
 }

@@ -56,7 +56,8 @@ internal static class RainbowLevel
     {
         const int sides = 24;
         arena.Put(design.Prop, South, (0, 0)).Scenery
-            .Disc(default, DeliveryRadius + 0.4f, Palette.Goal.Lighter(0.55f).With(Surface.Checker).Glowing(0.4f), Faces.Top, sides, layer: 4)
+            .Disc(default, DeliveryRadius + 0.4f, Palette.Goal.Lighter(0.55f).With(Surface.Checker).Glowing(0.4f), Faces.Top,
+                sides, layer: 4)
             .Ring(default, DeliveryRadius + 0.3f, DeliveryRadius + 0.65f, 0.06f, Palette.Goal.Glowing(0.8f), sides);
 
         var table = arena.Root.AddChild("Table").Placed(default, South).Hidden();

@@ -20,10 +20,13 @@ internal static class NeonFair
             .Block(new(0, 0.6f, -0.55f), new(0.06f, 1.8f, 0.06f), White.Glowing(), omit: Below)))));
 
     private static readonly Ride Rockets = new(
-        new ArenaProp(RideSize, m => m.RideBase(Cyan, Navy, Indigo.With(Surface.Tiles)).At(new(0, 0.35f, 0), ship => Rocket(ship, Magenta), scale: 1.45f)),
+        new ArenaProp(RideSize, m => m.RideBase(Cyan, Navy, Indigo.With(Surface.Tiles))
+            .At(new(0, 0.35f, 0), ship => Rocket(ship, Magenta), scale: 1.45f)),
         RidePart.Turning(6, m => m.Around(4, (arm, i) => arm
             .Beam(new(0, 1, 0), new(0, 1.5f + i % 2 * 0.6f, 2.2f), 0.12f, Silver)
-            .Push(new(-0.7f, 1.5f + i % 2 * 0.6f, 2.3f), new(90, 90, 0), 0.6f).At(default, ship => Rocket(ship, Colors[i])).Pop())));
+            .Push(new(-0.7f, 1.5f + i % 2 * 0.6f, 2.3f), new(90, 90, 0), 0.6f)
+            .At(default, ship => Rocket(ship, Colors[i]))
+            .Pop())));
 
     private static readonly Ride Robot = new(
         new ArenaProp(RideSize, m => m.RideBase(Lime, Navy, Plum.With(Surface.Checker).Glowing(0.6f))
@@ -39,14 +42,17 @@ internal static class NeonFair
                 .Beam(new(1, -0.2f, 0), new(1.9f, 0.9f, 0), 0.3f, Steel.Glowing(0.3f)))));
 
     private static readonly Ride Planet = new(
-        new ArenaProp(PondRideSize, m => m.Cone(default, 1.1f, 1.2f, Navy, top: 0.3f).Ball(new(0, 2.1f, 0), 1.05f, Lilac.Glowing(0.7f), 10)),
-        RidePart.Turning(8, m => m.Ring(new(0, 2.1f, 0), 1.35f, 1.85f, 0.06f, Magenta.Glowing(), turn: new(18, 0, 0)).Ball(new(2.8f, 2.6f, 0), 0.3f, White.Glowing(), 6)));
+        new ArenaProp(PondRideSize, m => m.Cone(default, 1.1f, 1.2f, Navy, top: 0.3f)
+            .Ball(new(0, 2.1f, 0), 1.05f, Lilac.Glowing(0.7f), 10)),
+        RidePart.Turning(8, m => m.Ring(new(0, 2.1f, 0), 1.35f, 1.85f, 0.06f, Magenta.Glowing(), turn: new(18, 0, 0))
+            .Ball(new(2.8f, 2.6f, 0), 0.3f, White.Glowing(), 6)));
 
     public static FairTheme Theme => new("NEON", Skies.Night)
     {
         Stripes = (Cyan, Lilac),
         Avenue = Stone.With(Surface.Tiles.Scaled(2)),
-        Yards = [Indigo.With(Surface.Checker.Scaled(2)), Teal.With(Surface.Checker.Scaled(2)), Purple.With(Surface.Checker.Scaled(2)), Blue.With(Surface.Checker.Scaled(2))],
+        Yards = [Slate.With(Surface.Checker.Scaled(2)), Teal.With(Surface.Checker.Scaled(2)),
+            Purple.With(Surface.Checker.Scaled(2)), Magenta.Darker(0.2f).With(Surface.Checker.Scaled(2))],
         Rides = [Dodgems, Robot, Rockets],
         Water = Cyan.With(Surface.Water).Glowing(0.6f),
         Shore = Magenta.Glowing(0.8f),
@@ -80,11 +86,13 @@ internal static class NeonFair
         .Around(4, (wall, side) =>
         {
             for (int floor = 0; floor < floors && side != 2; floor++)
-                wall.Decal(new((floor + side) % 3 * 0.5f - 0.5f, 0.65f + floor * 1.2f, 2), new(2.4f, 0.55f), LampLight.With(Surface.Panels.Scaled(0.4f)).Glowing());
+                wall.Decal(new((floor + side) % 3 * 0.5f - 0.5f, 0.65f + floor * 1.2f, 2), new(2.4f, 0.55f),
+                    LampLight.With(Surface.Panels.Scaled(0.4f)).Glowing());
         }));
 
     private static void Rocket(MeshBuilder m, Color color) => m
         .Lathe(default, [new(0, 0), new(0.35f, 0), new(0.55f, 0.8f), new(0.45f, 1.8f)], White.Glowing(0.5f))
         .Cone(new(0, 1.8f, 0), 0.45f, 0.8f, color.Glowing())
-        .Around(3, (fin, _) => fin.Taper(new(0, 0, 0.6f), new(0.08f, 0.9f, 0.6f), new(0.08f, 0), color.Glowing(), new(0, -0.15f), omit: Ends));
+        .Around(3, (fin, _) =>
+            fin.Taper(new(0, 0, 0.6f), new(0.08f, 0.9f, 0.6f), new(0.08f, 0), color.Glowing(), new(0, -0.15f), omit: Ends));
 }

@@ -35,13 +35,15 @@ internal static class ToyFair
         .Ball(new(0.6f, 1.15f, 0.5f), 0.5f, Teal)
         .Ball(new(-0.7f, 1.05f, -0.5f), 0.4f, Pink)
         .Mirrored(side => side.Block(new(2.1f, 0.6f, 0), new(0.7f, 1.1f, 4), TentRed.With(Surface.Planks), bevel: 0.25f))
-        .Around(4, (corner, i) => corner.Prism(new(2.1f, 0, 2.1f), 0.62f, 2.6f, Yellow.Footed()).Cone(new(2.1f, 2.6f, 2.1f), 0.8f, 1.2f, i % 2 == 0 ? Blue : Purple)));
+        .Around(4, (corner, i) => corner.Prism(new(2.1f, 0, 2.1f), 0.62f, 2.6f, Yellow.Footed())
+            .Cone(new(2.1f, 2.6f, 2.1f), 0.8f, 1.2f, i % 2 == 0 ? Blue : Purple)));
 
     private static readonly Ride Boats = new(
         new ArenaProp(PondRideSize, m => m
             .Lathe(default, [new(1.1f, 0), new(0.4f, 0.5f), new(0.3f, 1.1f), new(1.2f, 1.6f), new(1, 1.6f)], StoneLight.Footed())
             .Disc(new(0, 1.55f, 0), 1.05f, Cyan, Faces.Top)
-            .Lathe(new(0, 1.5f, 0), [new(0.12f, 0), new(0.15f, 0.8f), new(0.6f, 0.7f), new(0.4f, 1.1f), new(0, 1.2f)], Foam.Glowing(0.5f))),
+            .Lathe(new(0, 1.5f, 0), [new(0.12f, 0), new(0.15f, 0.8f), new(0.6f, 0.7f), new(0.4f, 1.1f), new(0, 1.2f)],
+                Foam.Glowing(0.5f))),
         RidePart.Turning(16, m => m.Around(5, (ring, i) => ring
             .Taper(new(0, 0, 2.7f), new(0.7f, 0.28f, 0.3f), new(1.2f, 0.5f), Colors[i].Topped(Cream), omit: Below)
             .Taper(new(0, 0.28f, 2.7f), new(0.7f, 0.8f, 0.08f), default, White, new(0.2f, 0), omit: Below))));
@@ -50,16 +52,18 @@ internal static class ToyFair
     {
         Stripes = (TentRed, TentCream),
         Avenue = Sawdust.With(Surface.Slabs),
-        Yards = [Grass.With(Surface.Turf), SkyBlue.With(Surface.Checker.Scaled(2)), Lilac.With(Surface.Checker.Scaled(2)), Lime.With(Surface.Checker.Scaled(2))],
+        Yards = [Grass.With(Surface.Turf), SkyBlue.With(Surface.Checker.Scaled(2)), Lilac.With(Surface.Checker.Scaled(2)),
+            Lime.With(Surface.Checker.Scaled(2))],
         Rides = [BouncyCastle, Train, Carousel],
         Water = Water.With(Surface.Water),
         Shore = StoneLight.With(Surface.Tiles),
         PondRide = Boats,
         Fence = (m, length) => m.Box(new(0, 0.55f, 0), new(length, 0.18f, 0.16f), White, omit: Below)
-            .Along(length, 0.85f, (picket, i) => picket.Taper(default, new(0.5f, 1.05f, 0.26f), new(0.3f, 0.26f), Rainbow[i % Rainbow.Count].Lighter(0.2f).Footed(), omit: Below)),
+            .Along(length, 0.85f, (picket, i) => picket.Taper(default, new(0.5f, 1.05f, 0.26f), new(0.3f, 0.26f),
+                Rainbow[i % Rainbow.Count].Lighter(0.2f).Footed(), omit: Below)),
         Tree = Balloons,
         Tub = Drum,
-        Litter = (m, color) => m.Disc(default, 0.26f, White, Faces.Top, sides: 6).Disc(default, 0.11f, color, Faces.Top, sides: 4, layer: 2),
+        Litter = (m, color) => m.Daisy(default, color),
         Colors = Colors,
         Outside = GrassDark.With(Surface.Turf.Scaled(2)),
         Near = [_ => OutdoorProps.Tree(Leaf), SpinningTop, _ => OutdoorProps.Tree(LeafLight), Tent],
@@ -90,8 +94,10 @@ internal static class ToyFair
 
     private static void Wagon(MeshBuilder m, Color color, bool isEngine)
     {
-        m.Block(default, new(0.85f, 0.22f, 1.1f), Ink, omit: Below).Block(new(0, 0.2f, 0), new(0.75f, 0.5f, 1.35f), color.Topped(color.Lighter(0.4f)));
+        m.Block(default, new(0.85f, 0.22f, 1.1f), Ink, omit: Below)
+            .Block(new(0, 0.2f, 0), new(0.75f, 0.5f, 1.35f), color.Topped(color.Lighter(0.4f)));
         if (isEngine)
-            m.Block(new(0, 0.7f, -0.35f), new(0.8f, 0.55f, 0.6f), Yellow.Topped(Navy)).Cone(new(0, 0.7f, 0.4f), 0.12f, 0.6f, Navy, top: 0.25f, sides: 6);
+            m.Block(new(0, 0.7f, -0.35f), new(0.8f, 0.55f, 0.6f), Yellow.Topped(Navy))
+                .Cone(new(0, 0.7f, 0.4f), 0.12f, 0.6f, Navy, top: 0.25f, sides: 6);
     }
 }

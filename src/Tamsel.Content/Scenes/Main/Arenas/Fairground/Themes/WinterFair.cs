@@ -10,16 +10,19 @@ internal static class WinterFair
 
     private static readonly Ride Fir = new(
         new ArenaProp(RideSize, m => m.RideBase(Crimson, White, Snow).At(new(0, 0.2f, 0), PineTree.Draw, scale: 1.15f)
-            .Around(9, (bough, i) => bough.Ball(new(0, 1.15f + i % 3 * 1, 1.6f - i % 3 * 0.38f), 0.2f, Rainbow[i % Rainbow.Count].Glowing(0.7f), 4))
+            .Around(9, (bough, i) =>
+                bough.Ball(new(0, 1.15f + i % 3, 1.6f - i % 3 * 0.38f), 0.2f, Rainbow[i % Rainbow.Count].Glowing(0.7f), 4))
             .Around(5, (floor, i) => floor.At(new(0, 0.35f, 2.15f), Present(Rainbow[i + 3]).Draw, 20 * i, 0.7f))),
-        RidePart.Turning(5, pivot: new(0, 4.9f, 0), draw: m => m.Plate(default, Outlines.Star(0.55f, 0.25f), 0.1f, Lemon.Glowing(), bulge: 0.1f)));
+        RidePart.Turning(5, pivot: new(0, 4.9f, 0), draw: m =>
+            m.Plate(default, Outlines.Star(0.55f, 0.25f), 0.1f, Lemon.Glowing(), bulge: 0.1f)));
 
     private static readonly Ride Snowman = new(
         new ArenaProp(RideSize, m => m.RideBase(Teal, White, SnowShade)
             .Egg(new(0, 1.3f, 0), new(1.7f, 1.35f, 1.7f), Snow.Footed(), 10)
             .Prism(new(0, 2.35f, 0), 1, 0.35f, Crimson, 10)
             .Beam(new(0.5f, 2.5f, 0.9f), new(0.8f, 1.5f, 1.5f), 0.35f, Crimson)
-            .Mirrored(side => side.Beam(new(1.3f, 1.8f, 0), new(2.6f, 2.7f, 0), 0.16f, Bark).Ball(new(2.6f, 2.7f, 0), 0.28f, Teal, 5))),
+            .Mirrored(side => side.Beam(new(1.3f, 1.8f, 0), new(2.6f, 2.7f, 0), 0.16f, Bark)
+                .Ball(new(2.6f, 2.7f, 0), 0.28f, Teal, 5))),
         RidePart.Rocking(1.4f, 8, new(0, 2.5f, 0), m => m.Ball(new(0, 0.8f, 0), 0.9f, Snow, 10)
             .Cone(new(0, 0.75f, 0.75f), 0.18f, 0.8f, Amber, sides: 5, turn: Lying)
             .Mirrored(side => side.Ball(new(0.32f, 1.05f, 0.74f), 0.12f, Ink, 4))
@@ -44,13 +47,16 @@ internal static class WinterFair
     {
         Stripes = (Teal, Snow),
         Avenue = FrostRock.Lighter(0.25f).With(Surface.Slabs),
-        Yards = [Snow.With(Surface.Snow), Ice.With(Surface.Ice), Lilac.Lighter(0.5f).With(Surface.Snow), SnowShade.With(Surface.Snow)],
+        Yards = [Snow.With(Surface.Snow), Ice.With(Surface.Ice), Lilac.Lighter(0.5f).With(Surface.Snow),
+            SnowShade.With(Surface.Snow)],
         Rides = [Igloo, Snowman, Fir],
         Water = IceDeep.With(Surface.Ice),
         Shore = Snow,
         PondRide = Skaters,
-        Fence = (m, length) => m.Block(default, new(length, 0.85f, 0.36f), IceDeep.With(Surface.Bricks.Scaled(0.85f)).Footed(), omit: Ends)
-            .Along(length, 1.6f, (drift, i) => drift.Taper(new(0, 0.82f, 0), new(1.7f, 0.2f + i % 2 * 0.12f, 0.55f), new(1.3f, 0.3f), Snow, omit: Below)),
+        Fence = (m, length) =>
+            m.Block(default, new(length, 0.85f, 0.36f), IceDeep.With(Surface.Bricks.Scaled(0.85f)).Footed(), omit: Ends)
+            .Along(length, 1.6f, (drift, i) =>
+                drift.Taper(new(0, 0.82f, 0), new(1.7f, 0.2f + i % 2 * 0.12f, 0.55f), new(1.3f, 0.3f), Snow, omit: Below)),
         Tree = _ => PineTree,
         Tub = Present,
         Litter = (m, _) => m.Around(3, (flake, _) => flake.Decal(default, new(0.8f, 0.1f), IceDeep.Lighter(0.3f), Faces.Top)),
@@ -72,7 +78,8 @@ internal static class WinterFair
     });
 
     private static ArenaProp Peak => new(default, m => m
-        .Lathe(default, [new(8, 0), new(3.6f, 7)], FrostRock.With(Surface.Rock).Footed(), 6).Lathe(default, [new(3.6f, 7), new(0, 12)], Snow, 6));
+        .Lathe(default, [new(8, 0), new(3.6f, 7)], FrostRock.With(Surface.Rock).Footed(), 6)
+        .Lathe(default, [new(3.6f, 7), new(0, 12)], Snow, 6));
 
     private static ArenaProp Chalet(Color color) => OutdoorProps.House(color.Lighter(0.15f), Snow);
 
