@@ -52,7 +52,7 @@ public static class ClassicWinPopups
         // The confetti has a view of its own, so that it can fly all over the screen.
         var air = new SceneObject("Confetti");
         panel.Preview(air, 0, Ui.ReferenceSize.X, Viewpoint.Looking(new(0, 2, 22), new(0, 2, 0), 36));
-        List<ParticleSystem> effects = [.. ((float[])[-5, 5, -2, 3]).Select(x => air.AddEffect(Effects.Confetti, new(x, 1, 0)))];
+        List<ParticleSystem> effects = [.. ((float[])[-5, 5, -4.5f, 4.5f]).Select(x => air.AddEffect(Effects.Confetti, new(x, 1, 0)))];
         effects.ForEach(effect => effect.Owner.Hidden());
         return effects;
     }
