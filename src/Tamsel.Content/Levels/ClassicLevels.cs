@@ -4,7 +4,7 @@ namespace Tamsel.Content;
 public static class ClassicLevels
 {
     public static IReadOnlyList<LevelRow> All { get; } =
-        [.. MeadowLevels.Rows, .. CanyonLevels.Rows, .. FrostLevels.Rows, .. VolcanoLevels.Rows];
+        [.. MeadowLevels.Rows, .. CanyonLevels.Rows, .. FrostLevels.Rows, .. VolcanoLevels.Rows, DragonLevel.Row];
 
     public static void Register()
     {

@@ -23,7 +23,10 @@ public sealed class ClassicLevelStop : ITourStop
 
         var pilot = new Autopilot(game);
         int shots = int.TryParse(Environment.GetEnvironmentVariable("LEVEL_SHOTS"), out int wanted) ? wanted : 3;
-        var onward = Enumerable.Range(0, pilot.Way.Count).Where(i => !pilot.Way[i].IsAside).ToList();
+
+        // Side trips are left out, unless they are most of the level.
+        bool isHub = pilot.Way.Count(point => point.IsAside) > pilot.Way.Count / 2;
+        var onward = Enumerable.Range(0, pilot.Way.Count).Where(i => isHub || !pilot.Way[i].IsAside).ToList();
         for (int shot = 0; shot < shots; shot++)
         {
             int index = onward[(int)(onward.Count * (shot + 0.4f) / shots)];

@@ -9,6 +9,7 @@ public sealed class Course
     private const float TakeOffInset = 0.45f;
     private const float LandingInset = 0.85f;
     private const float StrideInset = 0.5f;
+    private const float DoorInset = 2.5f;
 
     private readonly List<Action> _finishingTouches = [];
 
@@ -58,7 +59,11 @@ public sealed class Course
         if (Last is not null)
         {
             bool isJump = IsAcrossGap || slab.IsMoving || Last.IsMoving;
-            var arrival = slab.Nearest(Cursor.Position, isJump ? LandingInset : StrideInset);
+
+            // A wide floor may have been shifted so far that its middle no longer meets the last one.
+            bool isOffset = !isJump && Last.DistanceTo(Cursor.Position) > StrideInset;
+            var joint = isOffset ? Last.Middle.ToWorld(Last.Nearest(Cursor.Position, DoorInset)) : Cursor.Position;
+            var arrival = slab.Nearest(joint, isJump ? LandingInset : StrideInset);
             Route.Points.Add(new Waypoint(Last, Last.Nearest(slab.Middle.ToWorld(arrival), TakeOffInset)));
             Route.Points.Add(new Waypoint(slab, arrival, isJump));
 

@@ -32,7 +32,7 @@ public static class LevelPanels
     {
         var panel = Top(level).Plate("Counter", Place, (290, 54));
         steps.TutorialList = [.. hints.Select(hint => panel.Text(hint, HintPlace, 640, TextSize.Small).Owner.Hidden())];
-        steps.HandTutorial = panel.PointingHand((300, -40), size: 72).Hidden();
+        steps.HandTutorial = panel.PointingHand((10, -70), size: 72).Hidden();
         panel.Add(steps);
         return panel.Text("", 0, 270);
     }

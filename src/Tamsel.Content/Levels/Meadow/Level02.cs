@@ -8,8 +8,6 @@ internal static class Level02
 {
     private const int Outfit = 1;
 
-    private static readonly Deck LilyPad = new(Palette.LeafLight, Surface.Leaves, Palette.Leaf, Palette.Forest, Underside.Plate);
-
     public static void Lay(Course course) => course
         .Start().InSea(Reeds, 5, 4).InSea(Lilies, -6, 8)
         .Stone(2, width: 3.2f).Coin()
@@ -22,14 +20,14 @@ internal static class Level02
         .Gap(0.3f).Ferry(8, width: 4, phase: 0.15f).Coin()
         .Gap(0.3f).Bridge(4).InSea(Lilies, -5, -6).InSea(Lilies, 5, -2)
         .Ground(9, 9).Checkpoint()
-        .SideTrip(trip => trip.Right().Stone(2, deck: LilyPad).Stone(2.2f, side: 1.2f, deck: LilyPad).Gap(2).Island(5).Chest())
+        .SideTrip(trip => trip.Right().Stone(2, deck: Meadow.LilyPad).Stone(2.2f, side: 1.2f, deck: Meadow.LilyPad).Gap(2).Island(5).Chest())
 
         // Upstream, where the stones are smaller and some of them drift.
         .Left().Stone(2.2f).Coin()
         .Stone(2.2f, side: -1.8f).Coin().InSea(Reeds, 4, 0)
-        .Gap(1.6f).Shuttle(new(5, 0, 0), deck: LilyPad).Coin()
+        .Gap(1.6f).Shuttle(new(5, 0, 0), deck: Meadow.LilyPad).Coin()
         .Stone(1.6f, width: 3.2f).InSea(Lilies, -5, 0)
-        .Gap(1.6f).Shuttle(new(6, 0, 0), phase: 0.5f, deck: LilyPad).Coin()
+        .Gap(1.6f).Shuttle(new(6, 0, 0), phase: 0.5f, deck: Meadow.LilyPad).Coin()
         .Gap(1.6f).Ground(10, 10).Checkpoint(flagOnRight: true).Skin(Outfit, SkinClaimType.Popup, 2.5f, -2)
         .InSea(Waterfall, -17, 12, yaw: 180)
 

@@ -11,6 +11,8 @@ public static class Meadow
 
     public static readonly Deck Boards = new(Palette.WoodLight, Surface.Planks, Palette.Wood, Palette.WoodDark, Underside.Posts);
 
+    public static readonly Deck LilyPad = new(Palette.LeafLight, Surface.Leaves, Palette.Leaf, Palette.Forest, Underside.Plate);
+
     public static readonly Deck Flagstones = new(Palette.StoneLight, Surface.Tiles, Palette.Stone, Palette.StoneDark.With(Surface.Bricks), Underside.Cliff);
 
     public static readonly Deck Cloud = new(Palette.Cloud, Surface.Snow, Palette.SnowShade, Palette.SnowShade, Underside.Plate) { Trim = Puffs };
@@ -31,6 +33,12 @@ public static class Meadow
         Skyline = [Isle(Turf, Oak), Isle(Turf, Birch), Reef, Hill(Turf, Fir), Hill(Turf, Oak)],
     };
 
+    public static readonly World Moonlit = World with
+    {
+        Sea = Palette.WaterDeep.Darker(0.25f).With(Surface.Water),
+        Shore = Palette.SkyBlue,
+    };
+
     public static readonly World Garden = World with
     {
         Stone = Flagstones with { Top = Palette.Cream, Surface = Surface.Checker, Rim = Palette.Blush, Under = Palette.Lilac.With(Surface.Bricks) },
@@ -44,16 +52,16 @@ public static class Meadow
         Skyline = [Isle(Turf, Cherry), Isle(Turf, Cherry), Hill(Turf, Cherry)],
     };
 
-    private static readonly Deck FallenLeaves = Grassy(Palette.Straw, Palette.Amber);
+    private static readonly Deck FallenLeaves = Grassy(Color.Lerp(Palette.Moss, Palette.Lime, 0.4f), Palette.Copper);
 
     public static readonly World Autumn = World with
     {
         Ground = FallenLeaves,
-        Trail = Palette.Tan,
+        Wood = Boards with { Top = Palette.Wood, Rim = Palette.WoodDark },
         Sea = Palette.WaterDeep.With(Surface.Water),
         Depth = 8,
         Props = [Maple, Maple, Pumpkin, Boulder],
-        Tufts = [Toadstool, Grass],
+        Tufts = [Toadstool, Leaves, Leaves, Leaves],
         Skyline = [Isle(FallenLeaves, Maple), Hill(FallenLeaves, Maple), Hill(FallenLeaves, Fir), Reef],
     };
 
@@ -72,13 +80,16 @@ public static class Meadow
     public static readonly World Forest = World with
     {
         Ground = Undergrowth,
-        Stone = new(Palette.Tan, Surface.Slabs, Palette.Moss, Palette.Brown.With(Surface.Bricks), Underside.Cliff) { Trim = DeckShapes.Fringe(Palette.Moss) },
-        Wall = Palette.Tan.With(Surface.Bricks).Topped(Palette.Moss),
+        Stone = new(MeadowLandmarks.Lichen, Surface.Slabs, Palette.Hedge, Palette.Slate.With(Surface.Bricks), Underside.Cliff)
+        {
+            Trim = DeckShapes.Fringe(Palette.Hedge),
+        },
+        Wall = MeadowLandmarks.Lichen.With(Surface.Bricks).Topped(Palette.Moss),
         Sea = Palette.Teal.Darker(0.2f).With(Surface.Water),
         Shore = Palette.Mint,
         Depth = 5,
         Props = [Fir, Fir, Bush, Boulder],
-        Skyline = [Isle(Undergrowth, Fir), Isle(Undergrowth, Fir), Hill(Undergrowth, Fir)],
+        Skyline = [ForestGiant, ForestGiant, Isle(Undergrowth, Fir), Hill(Undergrowth, Fir)],
     };
 
     private static Deck Grassy(Color top, Color rim) =>

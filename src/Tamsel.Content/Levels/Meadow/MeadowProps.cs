@@ -13,7 +13,7 @@ public static class MeadowProps
 
     public static readonly CourseProp Cherry = Tree(Palette.Cocoa, Palette.Pink, Palette.Blush);
 
-    public static readonly CourseProp Maple = Tree(Palette.Bark, Palette.Crimson, Palette.Amber);
+    public static readonly CourseProp Maple = Tree(Palette.Bark, Palette.Orange, Palette.Red);
 
     public static readonly CourseProp Fir = new((mesh, dice) =>
     {
@@ -53,6 +53,21 @@ public static class MeadowProps
     public static readonly CourseProp Toadstool = new((mesh, _) => mesh
         .Lathe(default, [new(0.08f, 0), new(0.06f, 0.2f)], Palette.Cream, sides: 3)
         .Cone(new(0, 0.18f, 0), 0.22f, 0.18f, Palette.Purple, sides: 5), 0.15f);
+
+    public static readonly CourseProp Leaves = new((mesh, dice) => mesh.Around(4, (leaf, i) => leaf.Decal(
+        new(0, 0, dice.Range(0.25f, 0.6f)), new(0.22f, 0.3f), i % 2 == 0 ? Palette.Orange : Palette.Crimson, Faces.Top, roll: 40, layer: 2)), 0.2f);
+
+    /// <summary>A tree that stands in the water on its roots and spreads its crown high above the way.</summary>
+    public static readonly CourseProp ForestGiant = new((mesh, dice) =>
+    {
+        float height = dice.Range(10f, 15);
+        var leaves = Color.Lerp(Palette.Forest, Palette.Leaf, dice.Range(0f, 1)).With(Surface.Leaves.Scaled(2)).Footed();
+        mesh.Disc(new(0, 0.03f, 0), 2.8f, Palette.Mint, Faces.Top, sides: 6)
+            .Lathe(default, [new(2.2f, 0), new(1.1f, 2), new(0.8f, height)], Palette.Bark.With(Surface.Panels).Footed(), sides: 5)
+            .Block(new(0, height, 0), new(9, 3.2f, 9), leaves, bevel: 0.9f)
+            .Block(new(0.5f, height + 3, 0), new(5, 1.8f, 5), leaves, omit: Faces.Bottom)
+            .Block(new(3.4f, height - 2.5f, 1), new(0.5f, 2.6f, 0.5f), Palette.Hedge, omit: Faces.Top);
+    }, 2.5f);
 
     public static readonly CourseProp Reef = new((mesh, dice) => mesh.Disc(new(0, 0.03f, 0), 2.3f, Palette.Foam, Faces.Top, sides: 7)
         .Taper(default, new(2.2f, dice.Range(1.5f, 3.2f), 2), new(1.2f, 1), Palette.Stone.Footed().Topped(Palette.Moss), omit: Faces.Bottom)

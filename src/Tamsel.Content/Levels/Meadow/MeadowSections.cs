@@ -4,8 +4,8 @@ namespace Tamsel.Content;
 public static class MeadowSections
 {
     /// <summary>Stands a prop in the sea, in the measures of the last floor.</summary>
-    public static Course InSea(this Course course, CourseProp prop, float x, float z, float yaw = 0) =>
-        course.Prop(prop, x, z, yaw, y: course.SeaLevel - course.Last.Middle.Position.Y);
+    public static Course InSea(this Course course, CourseProp prop, float x, float z, float yaw = 0, float scale = 1) =>
+        course.Prop(prop, x, z, yaw, scale, y: course.SeaLevel - course.Last.Middle.Position.Y);
 
     /// <summary>A windmill on the last floor, with its sails toward the near edge.</summary>
     /// <param name="axle">How far the sails stand out from the tower's axis.</param>

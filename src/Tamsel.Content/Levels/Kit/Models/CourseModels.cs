@@ -10,8 +10,8 @@ public static class CourseModels
 
     public static Mesh FlagPole => Meshes.Cached("course flag pole", mesh => mesh
         .Cone(default, 0.42f, 0.3f, Palette.StoneLight.Footed(), top: 0.3f, sides: 6)
-        .Prism(default, 0.07f, 3.3f, Palette.Cream, sides: 5)
-        .Ball(new(0, 3.4f, 0), 0.17f, Palette.Gold.Glowing(0.4f), sides: 6));
+        .Prism(default, 0.07f, 2.4f, Palette.Cream, sides: 5)
+        .Ball(new(0, 2.5f, 0), 0.15f, Palette.Gold.Glowing(0.4f), sides: 6));
 
     public static Mesh Flag => Meshes.Cached("course flag", mesh => mesh
         .Plate(new(0.5f, 0, 0), [new(-0.45f, -0.45f), new(0.85f, -0.45f), new(0.5f, 0), new(0.85f, 0.45f), new(-0.45f, 0.45f)], 0.06f, Palette.Goal.Glowing(0.4f))

@@ -23,8 +23,8 @@ public static class MilestoneSections
     {
         var slab = course.Last;
         var corner = slab.Nearest(slab.Middle.Moved(flagOnRight ? 2.2f : -2.2f, 0, 1.6f).Position, 0.55f);
-        var pole = course.Put("Pole", corner.X, corner.Z).Showing(CourseModels.FlagPole);
-        var flag = pole.AddChild("Hoist", new Vector3(0, 1.1f, 0));
+        var pole = course.Put("Pole", corner.X, corner.Z, yaw: flagOnRight ? 0 : 180).Showing(CourseModels.FlagPole);
+        var flag = pole.AddChild("Hoist", new Vector3(0, 0.85f, 0));
         flag.AddMesh("Flag", CourseModels.Flag).Rocking(new Vector3(0, 16, 0), 0.7f);
 
         var point = course.AddRespawn("Checkpoint", 0, 0);
@@ -35,7 +35,7 @@ public static class MilestoneSections
             Flag = flag.Add(new TweenAnimation
             {
                 From = flag.Transform.LocalPosition,
-                To = new Vector3(0, 2.75f, 0),
+                To = new Vector3(0, 1.9f, 0),
                 Duration = 0.6f,
                 Ease = Ease.OutBack,
                 Looping = Looping.Once,

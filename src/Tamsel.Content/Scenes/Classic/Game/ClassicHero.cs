@@ -9,7 +9,7 @@ public static class ClassicHero
     private const float EyeHeight = 1.62f;
     private const float FirstPersonView = 68;
     private const float ChestHeight = 1;
-    private const float CameraPitch = 20;
+    private const float CameraPitch = 18;
 
     private static readonly Vector3 HandBob = new(0, -0.035f, 0.02f);
 
@@ -55,7 +55,7 @@ public static class ClassicHero
         var character = body.Add(new ThirdPersonCharacter
         {
             Steps = MovementInput.Steps,
-            Rig = camera.Add(new CameraRig { BeginPitch = CameraPitch, FollowDistance = 5, PivotHeight = 1.9f }),
+            Rig = camera.Add(new CameraRig { BeginPitch = CameraPitch, FollowDistance = 5, PivotHeight = 2 }),
         });
         (hero.ThirdPersonBody, hero.TPSMovement, hero.CamTps) = (body.Transform, character.Movement, camera.Transform);
         hero.TargetBodyTps = body.AddChild("Target", Vector3.UnitY * ChestHeight).Transform;

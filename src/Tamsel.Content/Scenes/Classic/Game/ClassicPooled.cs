@@ -20,6 +20,7 @@ public static class ClassicPooled
     {
         ball.Layer = Layers.Enemy;
         ball.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        ball.Add<BurstsOnCover>();
         ball.Shadowed(0.8f).Add(new EnemyBullet_FireBall { Speed = FireBallSpeed });
         ball.AddMesh("Core", Meshes.Cached("fireball", mesh => mesh.Ball(default, 0.65f, Palette.Danger.Glowing())
             .Box(default, new(0.85f), Palette.FlameCore.Glowing(), turn: new(45, 45, 0)))).Spinning(0.5f, axis: Vector3.One);
