@@ -1,0 +1,63 @@
+using static Tamsel.Content.FrostBuildings;
+using static Tamsel.Content.FrostProps;
+using static Tamsel.Content.FrostSkyline;
+
+namespace Tamsel.Content;
+
+/// <summary>A fight on the village's frozen lake, against enemies from the dens on both its shores.</summary>
+internal static class Level25
+{
+    private const float LakeWidth = 40;
+    private const float PierHeight = 2.6f;
+    private const float Shore = LakeWidth / 2 - 0.5f;
+
+    private static readonly Deck Lake = Frost.Ice with { Rim = Palette.Snow, Trim = SkateMarks };
+
+    public static readonly World World = Frost.World with
+    {
+        Depth = PierHeight + 1.2f,
+        Sea = Palette.Navy.With(Surface.Water),
+        Skyline = [Grove, Grove, Aurora, Peak],
+    };
+
+    // Enemies gather below a hero whom they cannot reach. Along the pier the hero outruns them, and lands in the clear.
+    public static void Lay(Course course)
+    {
+        Slab lake = null!;
+        course
+            .Start(12, 16).Snowing().Prop(Chalet, -5.4f, 1, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30).Prop(Snowman, 6, 4, yaw: -140)
+            .Twin(Lamp, 2.2f, 5.3f)
+            .Islet(new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake, true)
+            .SideTrip(trip => trip
+                .Right(z: 0).Stone(2.4f, width: 3).Coin()
+                .Stone(2.6f, side: -1, width: 3).Coin()
+                .Gap(2.4f).Island(6).Chest().Prop(Lamp, 1.8f, 1))
+            .Bridge(13, 3).Coins(4).Prop(Pennants(2.8f), 0, 6)
+            .Gap(3).Enter(lake)
+            .Tnt(-11, -7).Coins(3, -11, 0).Tnt(-10, 11).Coins(3, 0, 15, yaw: 90).Via(0, 15)
+            .Tnt(10, 11).Coins(3, 11, 0).Tnt(11, -7)
+            .Via(4, -6).SafeZone(0, 1);
+    }
+
+    private static void Furnish(Course course) => course
+        .Arena()
+        .Prop(Den, -Shore, 0, yaw: 90).Spawner(-15.5f, 0, count: 2).Fighter(-14, -3).Fighter(-13, -6, speed: 3.4f)
+        .Prop(Den, Shore, 0, yaw: -90).Spawner(15.5f, 0, count: 2).Fighter(14, -3, speed: 3.4f).Fighter(13, -6)
+        .Prop(PinkHut, -6.5f, 3, yaw: 150).Prop(TealHut, 6.5f, 3, yaw: -150).Prop(FestiveTree, 0, 9)
+        .Prop(FishingHole, -5, -13).Prop(FishingHole, 6, -11).Prop(FishingHole, -6, 8)
+        .Twin(Lamp, 7.5f, -18.5f).Twin(Lamp, 18.5f, -7.5f).Twin(Lamp, 18.5f, 7.5f).Twin(Lamp, 7.5f, 18.5f)
+        .Twin(Snowman, 13.5f, -13).Twin(Spruce, 13.5f, 13.2f)
+        .Islet(new(0, PierHeight, LakeWidth / 2 + 5), 10, 22, shore => shore
+            .Prop(Chalet, -7, 0, yaw: 170).Prop(BlueChalet, 0, 1, yaw: 180).Prop(Chalet, 7, 0, yaw: 190));
+
+    private static void SkateMarks(MeshBuilder mesh, Vector2 size)
+    {
+        const int strokes = 22;
+        mesh.Disc(default, size.X * 0.47f, Palette.IceDeep.Lighter(0.35f).With(Surface.Ice).Glowing(0.25f), Faces.Top, sides: 16);
+        foreach (var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)[(new(-7, 0, 2), 7), (new(7, 0, 2), 7), (new(1, 0, -5), 10)])
+        {
+            mesh.At(middle, loop => loop.Around(strokes, (stroke, i) => stroke
+                .Decal(new(0, 0, radius + i % 2 * 0.3f), new(radius * 0.27f, 0.08f), Palette.White.Glowing(0.4f), Faces.Top, layer: 2)));
+        }
+    }
+}
