@@ -9,7 +9,7 @@ internal static class Level32
     private const float Line = 3.4f;
 
     private static readonly Deck Hearth =
-        new(Palette.Tan, Surface.Bricks, Palette.Brick.Darker(0.15f), Palette.Brick.Darker(0.35f).With(Surface.Bricks), Underside.Cliff);
+        new(Palette.Tan, Surface.Bricks, Palette.Brick, Palette.Iron.With(Surface.Bricks), Underside.Cliff);
 
     private static readonly Deck Turntable = Hearth with { Top = Palette.Steel, Surface = Surface.Tiles, Rim = Palette.Iron };
 
@@ -42,14 +42,16 @@ internal static class Level32
 
     private static void Beams(Course course) => course
         .Stairs(2, deck: Hearth).Ground(4, 4).Coin()
-        .Gap(1).TurningBridge(10, seconds: 9).Prop(ForgeModels.Crucible, -10, 0, yaw: 90)
+        .Gap(1).TurningBridge(10, seconds: 12, width: 2.8f).Prop(ForgeModels.Crucible, -10, 0, yaw: 90)
         .Gap(1).Ground(7, 7).Coin().Prop(ForgeModels.Anvil, -2.3f, 2.3f, yaw: 45)
-        .SideTrip(trip => trip.Right().Bridge(8, Line).Hammer(0, side: -1).Ground(5, 6).Chest(z: 0.5f).Flanked(ForgeModels.Ingots, 2, 1.2f))
-        .Turn(0).Gap(1).TurningBridge(10, seconds: -9, phase: 0.2f)
+        .SideTrip(trip => trip
+            .Right().Bridge(8, Line).Hammer(0, side: -1).Ground(5, 6).Chest(z: 0.5f).Flanked(ForgeModels.Ingots, 2, 1.2f))
+        .Turn(0).Gap(1).TurningBridge(10, seconds: -11, phase: 0.2f, width: 2.6f)
         .Gap(1).Ground(7, 7).Checkpoint(flagOnRight: true).Prop(ForgeModels.Furnace, 0, 9).Left();
 
     private static void HammerLine(Course course) => course
-        .Bridge(22, Line).Repeat(4, i => course.Hammer(4.4f * i - 6.6f, side: i % 2 * 2 - 1, phase: 1 - 0.24f * i)).Coins(1).Coin(z: -4.4f).Coin(z: 4.4f)
+        .Bridge(22, Line).Repeat(4, i => course.Hammer(4.4f * i - 6.6f, side: i % 2 * 2 - 1, phase: 1 - 0.24f * i))
+        .Coins(1).Coin(z: -4.4f).Coin(z: 4.4f)
         .Gap(2.4f, rise: 0.8f).Island(11, Turntable).Spinner(-6, arms: 3).Prop(ForgeModels.Crucible, 11, 0, yaw: -90)
         .Gap(2.4f, rise: 0.8f).Ground(8, 8).Checkpoint().Prop(ForgeModels.GreatAnvil, 0, 11, yaw: 180)
         .SideTrip(trip => trip.Left().Beam(6).Island(4.5f, Turntable).Skin(Outfit, SkinClaimType.Direct))
@@ -57,15 +59,17 @@ internal static class Level32
 
     // Ladles ferry the hero past the crucibles to a floor where the moulds spit.
     private static void CastingFloor(Course course) => course
-        .Gap(1).Ferry(8, deck: Girder).Coin().Prop(ForgeModels.Crucible, -7, -4, yaw: 90).Prop(ForgeModels.Crucible, 7, -4, yaw: -90)
+        .Gap(1).Ferry(8, deck: Girder).Coin().Prop(ForgeModels.Crucible, -7, -4, yaw: 90)
+        .Prop(ForgeModels.Crucible, 7, -4, yaw: -90)
         .Gap(1).Ground(16, 5).GeyserRow(-3.5f).GeyserRow(3.5f, phase: 0.7f).Coins(2)
         .Gap(2.4f).Island(11, Turntable).Spinner(5, arms: 3).Prop(ForgeModels.Furnace, -12, 0)
         .Gap(2.4f).Ground(7, 7).Checkpoint().Prop(ForgeModels.Furnace, 0, 9).Left();
 
     private static void Finishing(Course course) => course
-        .Bridge(9, Line).Hammer(0, side: -1, seconds: 1.2f)
-        .Gap(1).TurningBridge(10, seconds: 8).Prop(ForgeModels.Furnace, 12, 0)
-        .Gap(1).Bridge(15, Line).Hammer(-1.5f, side: 1, seconds: 1.2f).Hammer(3, side: -1, phase: 0.72f, seconds: 1.2f)
+        .Bridge(7, Line).Hammer(0, side: -1, seconds: 1.2f).Ground(5, 7).Coin()
+        .Gap(1).TurningBridge(10, seconds: 10, width: 2.6f).Prop(ForgeModels.Furnace, 12, 0)
+        .Gap(1).Ground(5, 7).Coin()
+        .Bridge(12, Line).Hammer(-2.5f, side: 1, seconds: 1.2f).Hammer(2, side: -1, phase: 0.72f, seconds: 1.2f)
         .Gap(2.6f, rise: -1).Island(10, Turntable).Spinner(4.2f)
         .Gap(2.6f, rise: -1).Goal().Flanked(ForgeModels.Furnace, 8, 4);
 }

@@ -26,7 +26,7 @@ internal static class Level33
         Ground = Pier,
         Stone = Pier,
         Wood = Roadway,
-        Frame = Palette.Navy,
+        Frame = Palette.Blue,
         Depth = 8,
         Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, BrokenArch, VolcanoProps.Mountain],
     };
@@ -51,7 +51,7 @@ internal static class Level33
     private static void BrokenSpans(Course course) => course
         .Span(span => span.Slabs(3).Gap(2, rise: 0.8f).Slabs(2).Gap(2, rise: 0.8f).Slabs(2).Gap(2, rise: 0.8f).Slabs(2))
         .Ground(12, 4).Swing(-1.5f, head: WreckingBall).Swing(2.5f, phase: 0.75f, head: WreckingBall)
-        .Island(9).Prop(Tower, 5, 4)
+        .Island(9).Checkpoint().Prop(Tower, 4, 5.5f)
         .SideTrip(trip => trip.Right().Slabs(2, 2.4f).Gap(2.2f).Slabs(1, 2.4f).Island(6).Chest().Prop(Tower, 0, 4.6f))
         .Turn(-45)
         .Span(span => span.Slabs(2).Gap(2, side: 1.4f).Slabs(2).Gap(2, side: -2.8f).Slabs(2).Gap(2, side: 1.4f).Slabs(2))
@@ -64,9 +64,9 @@ internal static class Level33
         .Span(span => span.Slabs(2).Repeat(4, _ => span.Gap(2.4f).Slabs(1)).Slabs(1))
         .Island(9).Checkpoint().Prop(Tower, -4, 5.5f).Turn(45);
 
-    // The weights swing over the falling slabs themselves, so the moment to set off is chosen on the pier.
+    // The weight swings over the falling slabs themselves, so the moment to set off is chosen on the pier.
     private static void LastSpan(Course course) => course
-        .Span(span => span.Slabs(1).Swing(seconds: 1.9f, head: WreckingBall).Slabs(3).Gap(2.6f).Slabs(3))
+        .Span(span => span.Slabs(2).Swing(seconds: 2.1f, head: WreckingBall).Slabs(2).Gap(2.6f).Slabs(3))
         .Island(7).Prop(Tower, 4.5f, 3).Turn(-45)
         .Span(span => span
             .Slabs(3).Gap(2.4f, rise: 0.7f, side: -1.2f).Slabs(1).Gap(2.4f, rise: 0.7f, side: 2.4f).Slabs(1)
@@ -97,7 +97,8 @@ internal static class Level33
             float share = middle.Z / end.Z;
             var link = Vector3.Lerp(near, far, share) - Vector3.UnitY * sag * float.SinPi(share);
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                mesh.Beam(middle + new Vector3(side * slab.Width / 2, -0.2f, 0), link with { X = side * Half }, 0.07f, Palette.Navy);
+                mesh.Beam(middle + new Vector3(side * slab.Width / 2, -0.2f, 0), link with { X = side * Half }, 0.07f,
+                    Palette.Navy);
         }
 
         mesh.Pop();
@@ -112,5 +113,6 @@ internal static class Level33
 
     private static void WreckingBall(MeshBuilder mesh) => mesh
         .Egg(default, new(0.85f, 0.75f, 0.7f), Palette.Iron)
-        .Around(6, (spoke, _) => spoke.Cone(new(0, 0, 0.55f), 0.28f, 0.55f, Palette.Danger.Glowing(0.4f), sides: 4, turn: new(90, 0, 0)));
+        .Around(6, (spoke, _) => spoke.Cone(new(0, 0, 0.55f), 0.28f, 0.55f, Palette.Danger.Glowing(0.4f), sides: 4,
+            turn: new(90, 0, 0)));
 }

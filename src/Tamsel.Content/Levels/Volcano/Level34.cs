@@ -7,7 +7,8 @@ internal static class Level34
 
     private static readonly Color Jade = Palette.Pine.Darker(0.15f);
 
-    private static readonly Deck Court = new(Palette.Mint, Surface.Slabs, Jade, Jade.Darker(0.3f).With(Surface.Bricks), Underside.Cliff);
+    private static readonly Deck Court =
+        new(Palette.Cream.Darker(0.06f), Surface.Slabs, Jade, Jade.Darker(0.3f).With(Surface.Bricks), Underside.Cliff);
 
     private static readonly Deck Hall = Court with { Top = Palette.Pine, Surface = Surface.Snow };
 
@@ -19,7 +20,8 @@ internal static class Level34
         (mesh, _) =>
         {
             for (int tier = 0; tier < 4; tier++)
-                mesh.Taper(new(0, 2.5f * tier, 0), new(12 - 2.6f * tier, 2.5f, 12 - 2.6f * tier), new(11 - 2.6f * tier), Jade.Footed(), omit: Faces.Bottom);
+                mesh.Taper(new(0, 2.5f * tier, 0), new(12 - 2.6f * tier, 2.5f, 12 - 2.6f * tier), new(11 - 2.6f * tier),
+                    Jade.Footed(), omit: Faces.Bottom);
             mesh.FireBowl(new(0, 10, 0), Palette.Aurora, 2);
         },
         7);
@@ -128,7 +130,7 @@ internal static class Level34
             float z = (row - (rows.Length - 1) / 2f) * Tile;
             for (int i = 0; i < columns; i++)
             {
-                var color = (i + row) % 2 == 0 ? Palette.Mint : Palette.Mint.Lighter(0.5f);
+                var color = (i + row) % 2 == 0 ? Palette.Mint : Palette.Cream;
                 course.Draw(mesh => mesh.Decal(new(X(i), 0, z), new(Tile - 0.16f), color, Faces.Top));
                 if (tiles[i] == 'x')
                     course.HiddenTrap(X(i), z);
@@ -140,7 +142,7 @@ internal static class Level34
             if (row % 2 == 1)
                 course.Coin(X(column), z);
             if (row % 4 == 2)
-                course.Flanked(Obelisk, course.Last.Width / 2 + 0.85f, z);
+                course.Flanked(Obelisk, course.Last.Width / 2 + 3.2f, z);
         }
 
         return course;

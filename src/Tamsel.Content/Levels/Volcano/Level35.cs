@@ -19,14 +19,16 @@ internal static class Level35
         Skyline = [VolcanoProps.Crust],
     };
 
-    private static readonly Deck Brimstone = Volcano.Cinders with { Top = Palette.Sulphur.Lighter(0.3f), IsWild = false };
+    private static readonly Deck Shelf =
+        new(Palette.Cream, Surface.Turf, Palette.Sulphur, Palette.SandDark.With(Surface.Rock), Underside.Cliff);
 
     public static void Lay(Course course)
     {
         Slab floor = null!;
         course.Start(8, 7).Islet(
             new Vector3(0, -GangwayHeight, LedgeCircle + 1), FloorWidth, FloorWidth,
-            arena => Furnish(arena.Remember(out floor)), Brimstone, isRound: true);
+            arena => Furnish(arena.Remember(out floor)), Volcano.Cinders with { Top = Palette.StoneLight, IsWild = false },
+                isRound: true);
         course.Gangway(floor)
             .Climb(floor, bearing: -45, bend: -1, ledge => ledge.Tnt()).Tnt().Gangway(floor)
             .Climb(floor, bearing: 135, bend: -1, ledge => ledge.Tnt()).Tnt().Gangway(floor)
@@ -39,7 +41,7 @@ internal static class Level35
         .Fighter(-9, -5).Fighter(9, -5).Fighter(9, 4).Fighter(-5, -9, speed: 3.4f).Fighter(5, -9, speed: 3.4f)
         .Spawner(-6.5f, -6.5f, count: 2).Spawner(9, -3.5f, count: 2).Spawner(3.8f, 9, count: 2)
         .Draw(mesh => mesh
-            .Disc(default, 11.5f, Palette.Sulphur.With(Surface.Sand), Faces.Top, sides: 11)
+            .Disc(default, 8, Palette.Sulphur.Lighter(0.3f).With(Surface.Sand), Faces.Top, sides: 11)
             .Disc(default, 5.2f, Palette.Ash.With(Surface.Turf), Faces.Top, sides: 9, layer: 2))
         .Repeat(8, i =>
         {
@@ -51,7 +53,8 @@ internal static class Level35
     /// <summary>From the floor up to a ledge, and along the wall to the ledge at the head of the next gangway.</summary>
     private static Course Climb(this Course course, Slab floor, float bearing, int bend, Action<Course> furnish)
     {
-        furnish(course.Ledge(floor, bearing, 17.6f, 0.8f, width: 3.4f).Coin().Ledge(floor, bearing, LedgeCircle, 1.6f, width: 5.5f));
+        furnish(course.Ledge(floor, bearing, 17.6f, 0.8f, width: 3.4f).Coin().Ledge(floor, bearing, LedgeCircle, 1.6f,
+            width: 5.5f));
         return course
             .Ledge(floor, bearing + 15.3f * bend, LedgeCircle, 2.1f, width: 3.2f).Coin()
             .Ledge(floor, bearing + 28.7f * bend, LedgeCircle, GangwayHeight, width: 3.2f).Coin()
@@ -62,7 +65,7 @@ internal static class Level35
     {
         var middle = floor.Middle.ToWorld(Maths.Heading(bearing) * radius + Vector3.UnitY * height);
         var way = middle - course.Facing(middle).Cursor.Position;
-        return course.Gap(way.Flat().Length() - width / 2, way.Y).Island(width);
+        return course.Gap(way.Flat().Length() - width / 2, way.Y).Island(width, Shelf);
     }
 
     // The pack gathers below a hero whom it cannot reach. Along a gangway the hero outruns it, and lands in the clear.
@@ -75,7 +78,7 @@ internal static class Level35
 
     private static void Wall(MeshBuilder mesh, Dice dice)
     {
-        var rock = Palette.Basalt.With(Surface.Rock.Scaled(2)).Footed();
+        var rock = Palette.Ash.With(Surface.Rock.Scaled(2)).Footed();
         Vector2[] profile = [new(22, 0), new(9, RimHeight), new(6, RimHeight), new(0, 0)];
         mesh.Lathe(default, [.. profile.Select(point => point + Vector2.UnitX * WallRadius)], rock, WallSides)
             .Around(WallSides, (side, i) =>

@@ -12,7 +12,7 @@ internal static class Level36
 
     private static readonly Deck Lacquer = new(Palette.Blush, Surface.Planks, Palette.Heart, Palette.Plum, Underside.Plate)
     {
-        Trim = (mesh, size) => mesh.Patch(default, [default, .. Outlines.Heart(size.X * 0.22f), Outlines.Heart(size.X * 0.22f)[0]], Palette.White, Faces.Top),
+        Trim = (mesh, size) => mesh.Patch(default, Outlines.Heart(size.X * 0.22f), Palette.White, Faces.Top),
     };
 
     public static readonly World Isles = Volcano.World with
@@ -65,5 +65,5 @@ internal static class Level36
         .Gap(1).Island(10).Heart().Prop(SpringModels.Pool, 2.9f, 0, scale: 0.75f)
         .Gap(1.8f).Shuttle(new Vector3(0, 2, 0), seconds: 2).Coin()
         .Gap(1.8f, rise: -0.5f).Shuttle(new Vector3(6, 0, 0), seconds: 2.6f).Coin()
-        .Gap(1.8f, rise: -0.5f).Island(9).Checkpoint().Turn(-45);
+        .Gap(1.8f, rise: -0.5f).Island(9).Checkpoint(flagOnRight: true).Turn(-45);
 }

@@ -8,30 +8,32 @@ internal static class Level37
     private const int Outfit = 19;
     private const float Landing = 6;
 
-    // The landings lie in the tower's corners, 28 metres apart; every flight between two of them is that long.
-    private const float Corner = 17;
+    // The landings lie in the tower's corners, 28 metres apart: every flight between two of them adds up to that.
+    private const float Corner = ClockTower.Half - ClockSections.Wall;
 
-    private static readonly Deck Boards = new(Palette.WoodLight, Surface.Planks, Palette.WoodDark, Palette.WoodDark, Underside.Posts);
+    private static readonly Deck Boards =
+        new(Palette.WoodLight, Surface.Planks, Palette.WoodDark, Palette.WoodDark, Underside.Posts);
     private static readonly Deck Gallery = Boards with { Underside = Underside.Plate };
-    private static readonly Deck BrassWork = new(Palette.Brass, Surface.Snow, Palette.Copper, Palette.Iron, Underside.Plate);
     private static readonly Deck Face = new(Palette.Cream, Surface.Snow, Palette.Brass, Palette.Copper, Underside.Floating);
 
-    public static readonly World Works = Volcano.World with { Wood = Boards, Frame = Palette.Copper, Depth = 3 };
+    public static readonly World Works = Volcano.World with { Wood = Boards, Frame = Palette.Verdigris, Depth = 3 };
 
     public static void Lay(Course course)
     {
         course.Start(10, 9).Coins(2, z: 3)
             .Gap(1.5f).Cog(6, 12)
-            .Gap(1.5f).Ground(5, 5)
+            .Gap(1.5f).Cog(6, -12)
+            .Gap(1.5f).Island(9, Volcano.Pumice).Spinner(6, arms: 1)
             .Gap(1).Ferry(6).Coin()
             .Gap(1).Bridge(18, 3.6f).Swing(-4, seconds: 1.9f, head: ClockModels.PendulumBob).Coins(3, z: 4)
             .Bridge(Landing, Landing).Checkpoint();
-        ClockTower.Raise(course, course.Last.Middle.Moved(Corner, 0, Corner), door: -Corner);
+        var tower = course.Last.Middle.Moved(Corner, 0, Corner);
+        ClockTower.Raise(course, tower, door: -Corner);
         Cogs(course);
         Pendulums(course);
         Weights(course);
         Escapement(course);
-        Belfry(course);
+        Belfry(course, tower);
     }
 
     private static void Cogs(Course course) => course
@@ -41,56 +43,36 @@ internal static class Level37
         .Gap(1.6f, rise: 0.6f).Bridge(Landing, Landing).Coin().Right();
 
     private static void Pendulums(Course course) => course
-        .Bridge(15, 2.6f).Repeat(3, i => course.Swing(4.5f * (i - 1), phase: 1 - 0.22f * i, head: ClockModels.PendulumBob)).Coin(z: -2.2f).Coin(z: 2.2f)
+        .Bridge(15, 2.6f).Repeat(3, i => course.Swing(4.5f * (i - 1), phase: 1 - 0.22f * i, head: ClockModels.PendulumBob))
+        .Coin(z: -2.2f).Coin(z: 2.2f)
         .Gap(2.2f, rise: 0.6f).Shuttle(new Vector3(4, 0, 0), seconds: 2).Coin()
         .Gap(2.2f, rise: 0.6f).Shuttle(new Vector3(4, 0, 0), seconds: 2, phase: 0.75f).Coin()
         .Gap(2.2f, rise: 0.6f).Bridge(Landing, Landing).Checkpoint().Right();
 
     private static void Weights(Course course) => course
-        .Gap(1.2f).Weight(3, phase: 0)
-        .Gap(1.2f).Weight(3, phase: 0.5f)
-        .Gap(1.2f).Bridge(5, 4).Coin()
+        .Gap(1.2f).ClockWeight(3, phase: 0)
+        .Gap(1.2f).ClockWeight(3, phase: 0.5f)
+        .Gap(1.2f).Bridge(5, 6).Coin()
         .SideTrip(trip => trip.Right(z: 0).Gap(1.5f).Cog(5, -7).Gap(1.5f).Bridge(4, 4).Chest())
-        .Gap(1.2f).TurningBridge(10.6f, seconds: 8, width: 2.2f)
+        .Gap(1.2f).TurningBridge(10.6f, seconds: 10, width: 2.6f)
         .Gap(1.2f).Bridge(Landing, Landing).Checkpoint().Right();
 
     private static void Escapement(Course course) => course
         .Bridge(11, 2.8f).Pusher(-2, side: 1).Pusher(2.5f, side: 1, phase: 0.75f).Coin(z: 0.25f)
+        .Islet(new Vector3(3.3f, -0.7f, 0.25f), 8, 3.6f, deck: Boards)
         .Gap(1.6f, rise: 0.8f).Cog(5.2f, -6)
         .Gap(1.6f, rise: 0.8f).Cog(5.2f, 6)
         .Gap(1.2f).Ground(2.2f, 3, Gallery)
-        .Ground(Landing, Landing, Gallery).Checkpoint().Right();
+        .Ground(Landing, Landing, Gallery).Braced().Checkpoint().Right();
 
-    private static void Belfry(Course course) => course
-        .Gap(1.2f).Weight(4, phase: 0)
-        .Gap(1.2f).Ground(10, 2.6f, Gallery).Swing(seconds: 1.3f, head: ClockModels.PendulumBob)
-        .Ground(5, 5, Gallery).Coin()
-        .SideTrip(trip => trip.Turn(0).Gap(1.5f).Cog(5, 7).Gap(1.5f).Ground(4, 4, Gallery).Skin(Outfit, SkinClaimType.Popup))
-        .Right().Gap(2, rise: 0.8f).Island(14, Face).Spinner(5, arms: 2)
+    private static void Belfry(Course course, Spot tower) => course
+        .Gap(1.2f).ClockWeight(4, phase: 0)
+        .Gap(1.2f).Ground(10, 2.6f, Gallery).Braced().Swing(seconds: 1.3f, head: ClockModels.PendulumBob)
+        .Ground(5, 5, Gallery).Braced().Coin()
+        .SideTrip(trip => trip
+            .Turn(0).Gap(1.5f).Cog(5, 7, isOverTheWay: true).Gap(1.5f)
+            .Ground(4, 4, Gallery).Braced().Skin(Outfit, SkinClaimType.Popup))
+        .Right().Gap(2, rise: 0.8f).Island(14, Face).Spinner(5).Hung(tower, 5.2f, 4)
         .Draw(mesh => mesh.PushOnto(default, Faces.Top).At(default, dial => ClockModels.HourMarks(dial, 7, layer: 2)).Pop())
-        .Gap(2, rise: 0.8f).Goal(deck: Gallery).Bell();
-
-    private static Course Cog(this Course course, float width, float seconds)
-    {
-        var deck = seconds > 0 ? BrassWork : BrassWork with { Top = Palette.Silver, Rim = Palette.Slate };
-        course.Carrier(width, width, deck, isRound: true).Spinning(seconds).Showing(mesh => mesh
-            .Teeth(width / 2, 0.4f, deck.Top.Darker(0.15f))
-            .Disc(default, 0.6f, deck.Rim, Faces.Top)
-            .Around(4, (spoke, _) => spoke.Disc(new(0, 0, width * 0.28f), width * 0.12f, deck.Rim, Faces.Top)));
-        return course.Coin().InLava(0, 0, mesh => mesh.Prism(default, 0.5f, course.Freeboard() - 0.5f, Palette.Iron, sides: 6));
-    }
-
-    private static Course Weight(this Course course, float rise, float phase)
-    {
-        course.Lift(rise, seconds: 2.2f, phase).Coin();
-        return course.InLava(0, 0, mesh => mesh.Mirrored(side => side
-            .Block(new(1.85f, 0, 0), new(0.25f, course.Freeboard() + 2.5f, 0.4f), Palette.Iron)
-            .Ball(new(1.85f, course.Freeboard() + 2.7f, 0), 0.35f, Palette.Brass, sides: 6)));
-    }
-
-    private static Course Bell(this Course course)
-    {
-        course.Put("Yoke", 0, 3.5f, y: 7).AddChild("Bell").Showing(ClockModels.Bell).Rocking(new Vector3(0, 0, 22), 1.3f);
-        return course.Draw(mesh => mesh.At(new(0, 0, 3.5f), frame => HazardModels.Gantry(frame, 3.7f, 7, spread: 1, Palette.WoodDark)));
-    }
+        .Gap(2, rise: 0.8f).Goal(deck: Gallery).Hung(tower, 3.8f, 4.8f).HungBell();
 }

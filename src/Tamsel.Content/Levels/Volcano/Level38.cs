@@ -14,7 +14,8 @@ internal static class Level38
     private static readonly CourseProp Tower = VolcanoProps.Turret(1.7f, 7, Granite, Palette.Crimson);
     private static readonly CourseProp GreatTower = VolcanoProps.Turret(3, 9, Granite, Palette.Crimson);
     private static readonly CourseProp Torch = VolcanoProps.FireBowl(Palette.Flame);
-    private static readonly CourseProp Outpost = new((mesh, dice) => mesh.Turret(default, 2.4f, dice.Range(9f, 15), Granite, Palette.Crimson), 5);
+    private static readonly CourseProp Outpost =
+        new((mesh, dice) => mesh.Turret(default, 2.4f, dice.Range(9f, 15), Granite, Palette.Crimson), 5);
 
     // Low enough for the camera to look over, and high enough to hide behind.
     private static readonly CourseProp Barracks = new(
@@ -48,7 +49,8 @@ internal static class Level38
         .Start(9, 8, Volcano.Cinders)
         .Islet(new Vector3(27, -2.8f, 44), 8, 8, rock => rock.Siren(yaw: 30, scale: 0.8f), Volcano.Cinders, isRound: true)
         .Bridge(13, 4).Saw(-1.5f, seconds: 1.8f).Coins(2, z: 3).Gatehouse(4.5f)
-        .Ward(20, 16).Prop(Barracks, 0, 0).Patrol([(-4.5f, -5.5f), (-4.5f, 5.5f), (4.5f, 5.5f), (4.5f, -5.5f)])
+        .Ward(20, 16).Prop(Barracks, 0, 0)
+        .Patrol([(-4.5f, -5.5f), (-4.5f, 5.5f), (4.5f, 5.5f), (4.5f, -5.5f)], speed: 2.6f, phase: 0.25f)
         .Via(0, -8.5f).Via(-4.5f, -5.5f).Via(-4.5f, 5.5f).Coins(4, x: -4.5f).Via(0, 8.5f)
         .Stairs(2.6f).Paving(7, 7).Checkpoint().Prop(Tower, -4.5f, 4.5f);
 
@@ -70,25 +72,30 @@ internal static class Level38
     private static void Keep(Course course) => course
         .Bridge(12, 4).Saw(-1.5f, seconds: 1.3f).Gatehouse(4)
         .Ward(30, 19).Prop(Barracks, 0, -5.5f, yaw: 90).Prop(Barracks, 0, 6, yaw: 90)
-        .Patrol([(-5.5f, -10), (-5.5f, -1.5f), (5.5f, -1.5f), (5.5f, -10)], speed: 2.6f, sight: 5)
-        .Patrol([(5.5f, 2), (5.5f, 10), (-5.5f, 10), (-5.5f, 2)], speed: 2.6f, phase: 0.4f, sight: 5)
+        .Patrol([(-5.5f, -10), (-5.5f, -1.5f), (5.5f, -1.5f), (5.5f, -10)], speed: 3, phase: 0.3f, sight: 5)
+        .Patrol([(5.5f, 2), (5.5f, 10), (-5.5f, 10), (-5.5f, 2)], speed: 3, phase: 0.3f, sight: 5)
         .Saw(new Vector2(-8, -5.5f), new Vector2(-3.8f, -5.5f)).Saw(new Vector2(8, 6), new Vector2(3.8f, 6))
         .Via(0, -13).Via(-5.5f, -10).Via(-5.5f, -1).Via(5.5f, 1.5f).Coins(3, z: 0.25f, yaw: 90).Via(5.5f, 10).Via(0, 13)
-        .Bridge(14, 4).Gatehouse(-5).Saw(3, seconds: 1.1f)
+        .Bridge(5, 4).Gatehouse(-0.5f).Paving(7, 7).Checkpoint()
+        .Rampart(14).Saw(-3, seconds: 1.2f).Saw(3, seconds: 1.2f, phase: 0.5f).Coin()
         .Gap(2.6f).Goal(isEscape: true, Volcano.Cinders);
 
     private static Course Ward(this Course course, float length, float width) => course
         .Ground(length, width).Walled().Repeat(2, end =>
         {
             float z = (2 * end - 1) * length / 2;
-            course.Flanked(Tower, width / 2 + 0.8f, z).Flanked(Torch, width / 2 - 2.2f, z * 0.86f).Draw(mesh => mesh.Mirrored(side => side
-                .Merlons(new(width / 2 - 0.4f, ScenerySections.WallHeight, 0), new(width / 2 - 0.4f, ScenerySections.WallHeight, z), 0.6f, Granite)
+            var coping = new Vector3(width / 2 - 0.4f, ScenerySections.WallHeight, 0);
+            course.Flanked(Tower, width / 2 + 0.8f, z)
+                .Flanked(Torch, width / 2 - 2.2f, z * 0.86f).Draw(mesh => mesh.Mirrored(side => side
+                .Merlons(coping, coping with { Z = z }, 0.6f, Granite)
                 .WallBanner(new(width / 2 - 0.85f, 2.2f, z / 2.5f), Palette.Crimson, yaw: -90, size: 0.7f)));
         });
 
-    private static Course Rampart(this Course course, float length) => course.Paving(length, 4.4f).Draw(mesh => mesh.Mirrored(side => side
-        .Block(new(2.45f, -1.2f, 0), new(0.6f, 1.3f, length), Granite.With(Surface.Bricks))
-        .Merlons(new(2.45f, 0.1f, -length / 2), new(2.45f, 0.1f, length / 2), 0.6f, Granite.Lighter(0.15f))));
+    private static Course Rampart(this Course course, float length) => course
+        .Paving(length, 4.4f)
+        .Draw(mesh => mesh.Mirrored(side => side
+            .Block(new(2.45f, -1.2f, 0), new(0.6f, 1.3f, length), Granite.With(Surface.Bricks))
+            .Merlons(new(2.45f, 0.1f, -length / 2), new(2.45f, 0.1f, length / 2), 0.6f, Granite.Lighter(0.15f))));
 
     private static Course Gatehouse(this Course course, float z) => course.Flanked(Tower, 4.4f, z).Draw(mesh => mesh
         .ArchRing(new(0, 3.4f, z), 2.6f, new(0.9f, 1.2f), Palette.Stone)

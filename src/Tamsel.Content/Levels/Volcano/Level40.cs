@@ -6,14 +6,17 @@ internal static class Level40
     private const float IdolSpeed = 5.3f;
 
     private static readonly Deck Avenue =
-        new(Palette.Lilac, Surface.Slabs, Palette.Purple, Palette.Obsidian.Lighter(0.1f).With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
+        new(Palette.Lilac, Surface.Slabs, Palette.Purple, Palette.Obsidian.Lighter(0.1f).With(Surface.Bricks.Scaled(1.5f)),
+            Underside.Cliff);
 
-    private static readonly Deck Shard = Avenue with { Top = Palette.StoneLight, Surface = Surface.Tiles, Underside = Underside.Floating };
+    private static readonly Deck Shard =
+        Avenue with { Top = Palette.StoneLight, Surface = Surface.Tiles, Underside = Underside.Floating };
 
     private static readonly CourseProp Obelisk = VolcanoProps.Obelisk(Palette.Magenta);
     private static readonly CourseProp Warden = VolcanoProps.Gargoyle(Palette.Plum, Palette.Cyan);
     private static readonly CourseProp Lamp = VolcanoProps.FireBowl(Palette.Magenta);
-    private static readonly CourseProp Rubble = new((mesh, dice) => mesh.Crystals(default, Palette.Purple, 1.5f), 1, CourseProp.Column(1, 0, 1.6f));
+    private static readonly CourseProp Rubble =
+        new((mesh, dice) => mesh.Crystals(default, Palette.Purple, 1.5f), 1, CourseProp.Column(1, 0, 1.6f));
 
     private static readonly CourseProp Amethyst =
         new((mesh, dice) => mesh.Crag(default, 3.4f, 3).Crystals(Vector3.UnitY, Palette.Purple, dice.Range(4f, 8)), 4);
@@ -24,19 +27,21 @@ internal static class Level40
         Stone = Shard,
         Wood = Shard,
         Frame = Palette.Plum,
-        Depth = 3,
+        Depth = 2,
         Skyline = [VolcanoProps.Crust, Amethyst, Amethyst, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)
     {
         Procession(course);
-        course.Ground(12, 5).Coins(3).Ground(6, 6).Chase(side: -1, IdolSpeed, Flight, lair => lair.Flanked(Lamp, 3.2f, 3.2f).Flanked(Lamp, 3.2f, -3.2f));
-        course.Goal().Islet(new Vector3(0, 0, 12), 14, 14, Portal, isRound: true);
+        course.Ground(12, 5).Coins(3).Ground(6, 6)
+            .Chase(side: -1, IdolSpeed, Flight, lair => lair.Flanked(Lamp, 3.2f, 3.2f).Flanked(Lamp, 3.2f, -3.2f));
+        course.Goal().Islet(new Vector3(0, -2.6f, 13), 16, 16, Portal, isRound: true);
     }
 
     private static void Procession(Course course) => course
         .Start(10, 9).Flanked(Lamp, 3.6f, 3.8f)
+        .Ground(14, 5).Coins(4).Arch(-2).Arch(5).Stairs(1.3f, 5, Avenue)
         .Ground(18, 5).GeyserRow(-3).GeyserRow(3, phase: 0.7f).Coins(2).Flanked(Obelisk, 3.4f, -6).Flanked(Warden, 9, 6)
         .Gap(2.2f).SinkingPillar().Coin().Gap(2.2f).SinkingPillar(0.95f).Coin()
         .Gap(2.2f).Island(9).Checkpoint().Prop(Warden, 0, 10, yaw: 180)
@@ -52,16 +57,19 @@ internal static class Level40
     // Nothing here has to be waited for: every obstacle is jumped or run around.
     private static void Flight(Course course) => course
         .Ground(20, 5).Thorns(3).Coins(3, z: -4).Arch(-6).Arch(8)
-        .Gap(2.6f).Ground(16, 6).Prop(Rubble, -1.4f, -3).Via(1.2f, -3).Coin(1.2f, -3).Prop(Rubble, 1.4f, 3).Via(-1.2f, 3).Coin(-1.2f, 3)
+        .Gap(2.6f).Ground(16, 6).Prop(Rubble, -1.4f, -3).Via(1.2f, -3)
+        .Coin(1.2f, -3).Prop(Rubble, 1.4f, 3).Via(-1.2f, 3).Coin(-1.2f, 3)
         .Island(8).Prop(Warden, -3, 9, yaw: 160).Turn(45)
         .Planks(5, width: 4).Gap(2.4f).Paving(6, 4.5f).CoinArc()
         .Gap(2.6f, rise: 0.8f).Island(8).Prop(Warden, -3, 9, yaw: 160).Turn(45)
         .Ground(20, 5).Thorns(-4).Thorns(4).Coin().Flanked(Obelisk, 3.4f, 0).Arch(9)
         .Stairs(2.6f, 5, Avenue).Island(8).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
-        .Stone(2.4f, width: 4.4f).Coin().Stone(2.4f, rise: 0.6f, side: 1, width: 4.4f).Coin().Stone(2.4f, rise: 0.6f, side: -1, width: 4.4f).Coin()
+        .Stone(2.4f, width: 4.4f).Coin().Stone(2.4f, rise: 0.6f, side: 1, width: 4.4f)
+        .Coin().Stone(2.4f, rise: 0.6f, side: -1, width: 4.4f).Coin()
         .Gap(2.4f).Island(8).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
-        .Planks(4, width: 3.4f).Gap(2.8f, rise: -1).Ground(22, 5).CoinArc().Thorns().Coins(3, z: 6).Arch(-5).Arch(3).Arch(10)
-        .Gap(3, rise: -1);
+        .Planks(4, width: 3.4f).Gap(2.8f).Ground(22, 5).CoinArc().Thorns().Coins(3, z: 6)
+        .Flanked(Obelisk, 4.5f, -7).Flanked(Obelisk, 4.5f, 1).Flanked(Obelisk, 4.5f, 9)
+        .Gap(2.6f, rise: 0.7f);
 
     private static Course Arch(this Course course, float z) => course.Draw(mesh => mesh.At(new(0, 0, z), arch => arch
         .Mirrored(side => side.At(new(3.9f, 4.5f, 0), post => post.Pedestal(1, Palette.Plum)))
@@ -70,7 +78,7 @@ internal static class Level40
 
     private static void Portal(Course course)
     {
-        PortalFrame.AddOpenTo(course.Put("PortalStand", 0, 0).Placed(default, yaw: 180, scale: 2.4f));
-        course.Flanked(Warden, 11, 0).Flanked(Lamp, 4, -4);
+        PortalFrame.AddOpenTo(course.Put("PortalStand", 0, 0).Placed(default, yaw: 180, scale: 3.3f));
+        course.Flanked(Warden, 13, 0, y: 3);
     }
 }

@@ -26,7 +26,7 @@ public static class Volcano
         Wall = Palette.Basalt.With(Surface.Bricks).Topped(Palette.Ash),
         Frame = Palette.Iron,
         Trail = Palette.StoneLight,
-        Sea = Color.Lerp(Palette.Lava, Palette.DangerDark, 0.62f).With(Surface.Lava).Glowing(),
+        Sea = Color.Lerp(Palette.Lava, Palette.DangerDark, 0.45f).With(Surface.Lava).Glowing(),
         Shore = Palette.Ember.Glowing(),
         Props = [VolcanoProps.CharredTree, VolcanoProps.Crystals(Palette.Cyan), VolcanoProps.Clinker, VolcanoProps.Vent],
         Tufts = [VolcanoProps.Pebble, VolcanoProps.Pebble, VolcanoProps.Sprig(Palette.Cyan)],

@@ -7,7 +7,7 @@ public static class VolcanoSections
     private const float SinkTime = 3.4f;
     private const float Drowned = 1.5f;
     private const float JetRadius = 0.85f;
-    private const float JetHeight = 3.4f;
+    private const float JetHeight = 2.5f;
     private const float HammerLift = 64;
     private const float HammerReach = 2.3f;
 
@@ -35,7 +35,8 @@ public static class VolcanoSections
     /// <param name="lag">How many seconds after others of its kind it comes up.</param>
     public static Course SinkingPillar(this Course course, float lag = 0)
     {
-        course.Pillar(Diver, 0).Sliding(-Vector3.UnitY * (course.Freeboard() + Drowned), SinkTime, 1 - lag / (2 * SinkTime), Ease.InQuad);
+        course.Pillar(Diver, 0)
+            .Sliding(-Vector3.UnitY * (course.Freeboard() + Drowned), SinkTime, 1 - lag / (2 * SinkTime), Ease.InQuad);
         return course;
     }
 
@@ -47,7 +48,7 @@ public static class VolcanoSections
             .Disc(default, JetRadius + 0.05f, Palette.Danger.Glowing(), Faces.Top, layer: 3)));
         vent.AddMesh("Jet", Meshes.Cached("volcano jet", DrawJet), Vector3.UnitY * (0.12f - JetHeight))
             .Sliding(Vector3.UnitY * (JetHeight - 0.12f), seconds, phase, Ease.Snap)
-            .Deadly(default, new Vector3(JetRadius * 1.3f, JetHeight - 0.4f, JetRadius * 1.3f));
+            .Deadly(default, new Vector3(JetRadius * 1.3f, JetHeight - 0.3f, JetRadius * 1.3f));
         return course.Reserve(x, z, JetRadius + 0.8f);
     }
 
@@ -64,7 +65,8 @@ public static class VolcanoSections
     {
         float reach = course.Last.Width / 2 + HammerReach;
         var head = new Vector3(1.7f, 1.5f, course.Last.Width - 0.3f);
-        var arm = course.Put("Hammer", side * reach, z, head.Y / 2, yaw: -90 * side).Showing(ForgeModels.HammerStand).AddChild("Arm");
+        var arm = course.Put("Hammer", side * reach, z, head.Y / 2, yaw: -90 * side)
+            .Showing(ForgeModels.HammerStand).AddChild("Arm");
         arm.Showing(mesh => ForgeModels.Hammer(mesh, reach, head)).Deadly(new(0, -head.Y / 2, reach), head - new Vector3(0.25f));
         arm.Add(new TweenAnimation
         {
@@ -74,7 +76,8 @@ public static class VolcanoSections
             Delay = -2 * seconds * phase,
             Ease = Ease.Snap,
         });
-        return course.KeepBare().Draw(mesh => HazardModels.WarningStripes(mesh, course.Last.At(0, z), new Vector2(head.Z, head.X)));
+        return course.KeepBare()
+            .Draw(mesh => HazardModels.WarningStripes(mesh, course.Last.At(0, z), new Vector2(head.Z, head.X)));
     }
 
     /// <summary>The same prop on both sides of the last floor, each turned toward it.</summary>
@@ -98,7 +101,8 @@ public static class VolcanoSections
     }
 
     private static void DrawJet(MeshBuilder mesh) => mesh
-        .Lathe(default, [new(JetRadius * 0.7f, 0), new(JetRadius * 0.85f, JetHeight * 0.7f), new(0, JetHeight)], Palette.LavaBright.Glowing())
+        .Lathe(default, [new(JetRadius * 0.7f, 0), new(JetRadius * 0.85f, JetHeight * 0.7f), new(0, JetHeight)],
+            Palette.LavaBright.Glowing())
         .Around(8, (side, i) =>
         {
             float height = JetHeight * (0.5f + 0.15f * (i % 3));

@@ -17,7 +17,8 @@ public static class ClockModels
         .Push(default, new(90, 0, 0))
         .Ring(new(0, -0.6f, 0), radius - 0.8f, radius, 0.6f, color)
         .Teeth(radius, 0.5f, color.Darker(0.1f))
-        .Around(5, (spoke, _) => spoke.Box(new(0, -0.3f, radius / 2 - 0.3f), new(0.55f, 0.35f, radius - 0.7f), color.Darker(0.15f), omit: Faces.Front | Faces.Back))
+        .Around(5, (spoke, _) => spoke.Box(new(0, -0.3f, radius / 2 - 0.3f), new(0.55f, 0.35f, radius - 0.7f),
+            color.Darker(0.15f), omit: Faces.Front | Faces.Back))
         .Prism(new(0, -1, 0), 0.7f, 1.2f, Palette.Iron, sides: 6)
         .Pop());
 
@@ -50,8 +51,10 @@ public static class ClockModels
 
     /// <summary>A pointed window that faces +z, by the middle of its sill.</summary>
     public static MeshBuilder Lancet(this MeshBuilder mesh, Vector3 sill) => mesh
-        .Patch(sill, [new(-1.3f, -0.3f), new(-1.3f, 3.6f), new(0, 5.2f), new(1.3f, 3.6f), new(1.3f, -0.3f)], Palette.Cream, layer: 4)
-        .Patch(sill, [new(-1, 0), new(-1, 3.5f), new(0, 4.7f), new(1, 3.5f), new(1, 0)], Palette.Coral.With(Surface.Tiles).Glowing(), layer: 8);
+        .Patch(sill, [new(-1.3f, -0.3f), new(-1.3f, 3.6f), new(0, 5.2f), new(1.3f, 3.6f), new(1.3f, -0.3f)], Palette.Cream,
+            layer: 4)
+        .Patch(sill, [new(-1, 0), new(-1, 3.5f), new(0, 4.7f), new(1, 3.5f), new(1, 0)],
+            Palette.Coral.With(Surface.Tiles).Glowing(), layer: 8);
 
     public static void PendulumBob(MeshBuilder mesh) => mesh
         .Plate(default, Outlines.Star(1.05f, 0.85f, points: 10), 0.5f, Palette.Danger.Glowing(0.35f))
@@ -59,6 +62,7 @@ public static class ClockModels
 
     /// <summary>A bell that hangs from the origin.</summary>
     public static void Bell(MeshBuilder mesh) => mesh
-        .Lathe(new(0, -3.2f, 0), [new(0, 0.5f), new(1.9f, 0), new(1.35f, 0.8f), new(1.1f, 2.4f), new(0.5f, 3), new(0, 3.2f)], Palette.Brass.Glowing(0.25f), sides: 10)
+        .Lathe(new(0, -3.2f, 0), [new(0, 0.5f), new(1.9f, 0), new(1.35f, 0.8f), new(1.1f, 2.4f), new(0.5f, 3), new(0, 3.2f)],
+            Palette.Brass.Glowing(0.25f), sides: 10)
         .Ball(new(0, -3.3f, 0), 0.35f, Palette.Iron, sides: 6);
 }

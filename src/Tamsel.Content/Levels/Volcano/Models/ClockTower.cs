@@ -6,8 +6,9 @@ public static class ClockTower
     /// <summary>From its middle to the inside of a wall.</summary>
     public const float Half = 24;
 
+    public const float Top = 26;
+
     private const float Thickness = 1.5f;
-    private const float Top = 25;
     private const float DoorHalf = 2.6f;
     private const float DoorHeight = 5.2f;
 
@@ -28,9 +29,11 @@ public static class ClockTower
                 : [(-Half, door - DoorHalf, foot), (door - DoorHalf, door + DoorHalf, DoorHeight), (door + DoorHalf, Half, foot)];
             foreach (var piece in pieces)
             {
-                Vector3 place = new((piece.From + piece.To) / 2, piece.Foot, -Thickness / 2), size = new(piece.To - piece.From, Top - piece.Foot, Thickness);
+                var place = new Vector3((piece.From + piece.To) / 2, piece.Foot, -Thickness / 2);
+                var size = new Vector3(piece.To - piece.From, Top - piece.Foot, Thickness);
                 wall.AddSolid(place, size);
-                course.Scenery.At(spot.Position, mesh => mesh.Block(place, size, Masonry.With(Surface.Bricks.Scaled(2))), spot.Heading);
+                course.Scenery.At(spot.Position, mesh => mesh.Block(place, size, Masonry.With(Surface.Bricks.Scaled(2))),
+                    spot.Heading);
             }
 
             course.Scenery.At(spot.Position, mesh => Dress(mesh, foot), spot.Heading);
@@ -57,15 +60,17 @@ public static class ClockTower
     private static void AddWorks(SceneObject wall, int side)
     {
         var (large, small) = side % 2 == 0 ? (Palette.Brass, Palette.Copper) : (Palette.Copper, Palette.Silver);
-        wall.AddChild("Axle", new Vector3(1, 2, 1)).AddMesh("Wheel", ClockModels.Wheel(4, large)).Spinning(16, axis: Vector3.UnitZ);
-        wall.AddChild("Axle", new Vector3(8, 3.5f, 1)).AddMesh("Wheel", ClockModels.Wheel(2.5f, small)).Spinning(-10, axis: Vector3.UnitZ);
-        wall.AddChild("Axle", new Vector3(-6, 3.5f, 1)).AddMesh("Wheel", ClockModels.Wheel(2.5f, small)).Spinning(-10, axis: Vector3.UnitZ);
+        wall.AddMesh("Wheel", ClockModels.Wheel(4, large), new Vector3(1, 2, 1)).Spinning(16, axis: Vector3.UnitZ);
+        foreach (float x in (ReadOnlySpan<float>)[-6, 8])
+            wall.AddMesh("Pinion", ClockModels.Wheel(2.5f, small), new Vector3(x, 3.5f, 1)).Spinning(-10, axis: Vector3.UnitZ);
     }
 
     private static void AddClock(SceneObject wall, Vector3 place, float radius)
     {
-        var clock = wall.AddChild("Clock", place).Showing(Meshes.Cached($"clock dial {radius}", mesh => ClockModels.Dial(mesh, radius)));
-        clock.AddMesh("Hours", ClockModels.Hand(radius * 0.5f), Vector3.UnitZ * 0.3f).Spinning(144, phase: 0.8f, axis: Vector3.UnitZ);
+        var clock = wall.AddChild("Clock", place)
+            .Showing(Meshes.Cached($"clock dial {radius}", mesh => ClockModels.Dial(mesh, radius)));
+        clock.AddMesh("Hours", ClockModels.Hand(radius * 0.5f), Vector3.UnitZ * 0.3f)
+            .Spinning(144, phase: 0.8f, axis: Vector3.UnitZ);
         clock.AddMesh("Minutes", ClockModels.Hand(radius * 0.8f), Vector3.UnitZ * 0.5f).Spinning(12, axis: Vector3.UnitZ);
     }
 }

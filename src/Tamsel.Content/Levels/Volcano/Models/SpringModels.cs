@@ -15,12 +15,14 @@ public static class SpringModels
         (mesh, dice) =>
         {
             float height = dice.Range(2.5f, 8);
-            mesh.BasaltColumn(default, 2.6f, height, VolcanoNature.Rock.Topped(Palette.Mint)).BlossomTree(Vector3.UnitY * height, 1.6f);
+            mesh.BasaltColumn(default, 2.6f, height, VolcanoNature.Rock.Topped(Palette.Mint))
+                .BlossomTree(Vector3.UnitY * height, 1.6f);
         },
         4);
 
     public static readonly CourseProp Petals = new(
-        (mesh, dice) => mesh.Around(3, (side, _) => side.Decal(new(0, 0, dice.Range(0.2f, 0.45f)), new(0.2f), Palette.Blush, Faces.Top, 45)),
+        (mesh, dice) => mesh.Around(3, (side, _) => side.Decal(new(0, 0, dice.Range(0.2f, 0.45f)), new(0.2f), Palette.Blush,
+            Faces.Top, 45)),
         0.5f);
 
     public static readonly CourseProp Lantern = new(
@@ -33,7 +35,8 @@ public static class SpringModels
     public static readonly CourseProp Pool = new(
         (mesh, dice) => mesh
             .Disc(default, 1.7f, Palette.Cyan.With(Surface.Water.Scaled(0.4f)).Glowing(0.6f), Faces.Top, sides: 9, layer: 4)
-            .Around(9, (side, _) => side.Taper(new(0, 0, 1.75f), new(1.2f, dice.Range(0.15f, 0.3f), 0.55f), new(0.9f, 0.3f), Palette.StoneLight, omit: Faces.Bottom)),
+            .Around(9, (side, _) => side.Taper(new(0, 0, 1.75f), new(1.2f, dice.Range(0.15f, 0.3f), 0.55f), new(0.9f, 0.3f),
+                Palette.StoneLight, omit: Faces.Bottom)),
         2.1f);
 
     public static readonly CourseProp Gateway = new(
@@ -57,13 +60,15 @@ public static class SpringModels
             mesh.Push(Vector3.UnitY * storey * StoreyHeight)
                 .Block(default, new(width, 2, width), Palette.Cream, omit: Faces.Top | Faces.Bottom)
                 .Taper(new(0, 1.9f, 0), new(width + 3, 0.3f, width + 3), new(width + 1), Palette.Heart)
-                .Taper(new(0, 2.2f, 0), new(width + 1, 0.7f, width + 1), new(width - 1.2f), Palette.Heart.Darker(0.15f), omit: Faces.Bottom)
+                .Taper(new(0, 2.2f, 0), new(width + 1, 0.7f, width + 1), new(width - 1.2f), Palette.Heart.Darker(0.15f),
+                    omit: Faces.Bottom)
                 .Around(4, (side, _) => side
                     .Block(new(width / 2, 0, width / 2), new(0.35f, 2, 0.35f), Palette.Crimson, omit: Faces.Top | Faces.Bottom)
                     .Decal(new(0, 1, width / 2), new(width * 0.4f, 1.1f), Palette.Amber.Glowing(), layer: 3))
                 .Pop();
         }
 
-        mesh.Plate(new(0, Storeys * StoreyHeight + 1.1f, 0), Outlines.Heart(1.1f), 0.3f, Palette.Heart.Glowing(0.6f), bulge: 0.25f);
+        mesh.Plate(new(0, Storeys * StoreyHeight + 1.1f, 0), Outlines.Heart(1.1f), 0.3f, Palette.Heart.Glowing(0.6f),
+            bulge: 0.25f);
     }
 }

@@ -85,7 +85,8 @@ public static class VolcanoNature
         for (int puff = 1; puff <= 4; puff++)
         {
             var place = foot + new Vector3(puff * puff * radius * 0.03f, height + puff * radius * 0.17f, 0);
-            mesh.Box(place, new Vector3(1.3f, 0.7f, 1.2f) * radius * (0.1f + 0.05f * puff), Palette.Smoke.Darker(0.3f), turn: new(0, puff * 25, 0));
+            mesh.Box(place, new Vector3(1.3f, 0.7f, 1.2f) * radius * (0.1f + 0.05f * puff), Palette.Smoke.Darker(0.3f),
+                turn: new(0, puff * 25, 0));
         }
         return mesh;
     }

@@ -17,7 +17,8 @@ public static class VolcanoProps
         new((mesh, dice) => mesh.Crag(default, 0.75f, dice.Range(0.7f, 1.3f)), 0.8f, Column(0.7f, 0, 0.7f));
 
     public static readonly CourseProp Pebble =
-        new((mesh, dice) => mesh.Taper(default, new(0.4f, dice.Range(0.1f, 0.2f), 0.3f), new(0.2f), Palette.Basalt, omit: Faces.Bottom), 0.3f);
+        new((mesh, dice) => mesh.Taper(default, new(0.4f, dice.Range(0.1f, 0.2f), 0.3f), new(0.2f), Palette.Basalt,
+            omit: Faces.Bottom), 0.3f);
 
     public static readonly CourseProp Crust = new((mesh, dice) => mesh.Crust(dice), 5);
 
@@ -28,16 +29,20 @@ public static class VolcanoProps
             .Crag(new(2.6f, 0, 1), 2.4f, dice.Range(3f, 6), yaw: 30),
         5);
 
-    public static readonly CourseProp OrganPipes = new((mesh, dice) => mesh.OrganPipes(default, 1.5f, dice.Range(5f, 12), dice), 4);
+    public static readonly CourseProp OrganPipes =
+        new((mesh, dice) => mesh.OrganPipes(default, 1.5f, dice.Range(5f, 12), dice), 4);
 
     public static readonly CourseProp Mountain = new((mesh, dice) => mesh.SmokingMountain(default, 19, dice.Range(15f, 22)), 18);
 
-    public static CourseProp Crystals(Color color) => new((mesh, dice) => mesh.Crystals(default, color, dice.Range(0.6f, 1)), 0.7f);
+    public static CourseProp Crystals(Color color) =>
+        new((mesh, dice) => mesh.Crystals(default, color, dice.Range(0.6f, 1)), 0.7f);
 
     public static CourseProp Sprig(Color color) =>
-        new((mesh, dice) => mesh.Lathe(default, [new(0.12f, 0), new(0, dice.Range(0.3f, 0.5f))], color.Glowing(0.5f), sides: 3), 0.2f);
+        new((mesh, dice) => mesh.Lathe(default, [new(0.12f, 0), new(0, dice.Range(0.3f, 0.5f))], color.Glowing(0.5f), sides: 3),
+            0.2f);
 
-    public static CourseProp FireBowl(Color fire) => new((mesh, _) => mesh.FireBowl(default, fire, 0.8f), 0.6f, Column(0.4f, 0, 1));
+    public static CourseProp FireBowl(Color fire) =>
+        new((mesh, _) => mesh.FireBowl(default, fire, 0.8f), 0.6f, Column(0.4f, 0, 1));
 
     public static CourseProp Obelisk(Color rune) => new(
         (mesh, _) => mesh.RuneObelisk(default, 4.5f, rune).Pedestal(1.7f, Palette.Basalt), 1, Column(0.9f, -Footing, 4));
