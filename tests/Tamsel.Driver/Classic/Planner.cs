@@ -19,6 +19,7 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
     private const float HighestStep = CharacterMovement.JumpHeight - 0.2f;
     private const float JumpSpare = 0.5f;
     private const float MovingJumpSpare = 1.1f;
+    private const float LongestRunUp = 2;
     private const float StartLag = 0.06f;
 
     private readonly HashSet<(int Index, int Tick)> _deadEnds = [];
@@ -119,6 +120,11 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
             return null;
 
         if (forecast.GapBetween(from, start, to, landed) > Speed * flight - spare && !Refuse(index + 1, null, "it is too far"))
+            return null;
+
+        // From the wrong end of a turning bridge the gap is short, but the hero does not run the bridge's length to it.
+        if (from.Floor.IsMoving && forecast.ToEdge(from, (landing - takeOff).Flat().Normalized(), start) > LongestRunUp
+            && !Refuse(index + 1, null, "the floor points away"))
             return null;
 
         if (!Bears(index + 1, landed - Tick) || !Bears(index + 1, landed))
