@@ -26,7 +26,7 @@ install_missing() {
 # Builds a project, and says nothing unless that fails.
 build() {
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+    output=$(dotnet build "$root/$1" -c Release -v quiet -maxCpuCount:1 2>&1) || { echo "$output" >&2; return 1; }
 }
 
 program() {
@@ -34,5 +34,5 @@ program() {
 }
 
 on_virtual_screen() {
-    TAMSEL_VIRTUAL_SCREEN=1 xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' "$@"
+    TAMSEL_VIRTUAL_SCREEN=1 xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24 -noreset' "$@"
 }

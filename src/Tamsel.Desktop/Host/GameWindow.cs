@@ -22,6 +22,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Without a session folder there is no Wayland, and looking for it only prints errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display, SDL falls back on a driver whose windows nobody can see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (isVisible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new LaunchException("No display was found. Start the game from a desktop session, or set DISPLAY.");
