@@ -23,14 +23,19 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project, and says nothing unless that fails.
-build() {
+# Runs dotnet, and says nothing unless that fails.
+quietly() {
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet -maxCpuCount:1 2>&1) || { echo "$output" >&2; return 1; }
+    output=$(dotnet "$@" -c Release -v quiet -maxCpuCount:1 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-program() {
-    echo "$root/artifacts/bin/$1/release/$1.dll"
+build() {
+    quietly build "$root/$1"
+}
+
+# Builds a project compiled ahead of time, so that it starts and loads its scenes without waiting for the compiler.
+publish() {
+    quietly publish "$root/$1" -p:PublishReadyToRun=true
 }
 
 on_virtual_screen() {

@@ -21,16 +21,14 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
     private SceneObject? _scene;
     private double _loadMs;
 
-    /// <summary>The median frame of a window that is only cleared, without multisampling.</summary>
-    public static double MeasureEmptyWindow()
+    /// <summary>The median frame of the window when it is only cleared.</summary>
+    public static double MeasureEmpty(GameWindow empty)
     {
-        using var empty = new GameWindow("Tamsel bench", isMultisampled: false);
-        GameWindow.SyncWithDisplay(false);
         var frames = new List<double>();
         while (frames.Count < EmptyFrames)
         {
             long start = Stopwatch.GetTimestamp();
-            empty.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            empty.Gl.Clear(ClearBufferMask.ColorBufferBit);
             empty.Present();
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }

@@ -4,9 +4,9 @@ using Tamsel.Desktop;
 bool asJson = args.Contains("--json");
 string filter = args.FirstOrDefault(argument => !argument.StartsWith('-')) ?? "";
 
-double emptyFrame = FrameMeter.MeasureEmptyWindow();
 using var window = new GameWindow("Tamsel bench");
 GameWindow.SyncWithDisplay(false);
+double emptyFrame = FrameMeter.MeasureEmpty(window);
 var renderer = new FrameRenderer(window);
 
 if (args.Contains("--loads"))

@@ -11,7 +11,7 @@ if (args.Length is 0 or > 2)
 string folder = Directory.CreateDirectory(args[0]).FullName;
 string filter = args.ElementAtOrDefault(1) ?? "";
 
-using var window = new GameWindow("Tamsel tour", isVisible: false, isMultisampled: false);
+using var window = new GameWindow("Tamsel tour", isVisible: false);
 var camera = new TourCamera(new FrameRenderer(window), folder);
 
 var stops = typeof(TourCamera).Assembly.GetTypes()

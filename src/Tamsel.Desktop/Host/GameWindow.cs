@@ -8,17 +8,19 @@ namespace Tamsel.Desktop;
 /// <summary>The native window with its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const int Samples = 4;
-
     private const int SmallestWidth = 160;
     private const int SmallestHeight = 90;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(string title, bool isVisible = true, bool isMultisampled = true)
+    public GameWindow(string title, bool isVisible = true)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -33,12 +35,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        _window = isMultisampled ? Create(title, isVisible, Samples) : null;
-        if (_window is null)
-            _window = Create(title, isVisible, samples: 0);
-
+        var flags = isVisible ? Flags : Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _window = SDL_CreateWindow(title, Screen.DefaultWidth, Screen.DefaultHeight, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new LaunchException("OpenGL 3.3 is not available. Install or update the graphics driver (on Debian: libgl1-mesa-dri).");
@@ -92,13 +92,5 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private static SDL_Window* Create(string title, bool isVisible, int samples)
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(title, Screen.DefaultWidth, Screen.DefaultHeight, isVisible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 }

@@ -14,6 +14,7 @@ public sealed class FrameRenderer
     private readonly DrawQueue _queue = new();
     private readonly DrawQueue _modelQueue = new();
     private readonly QuadList _interface = new();
+    private RenderTarget? _scene;
     private SceneObject? _lastScene;
 
     public FrameRenderer(GameWindow window)
@@ -31,36 +32,54 @@ public sealed class FrameRenderer
 
     private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);
 
-    public void Draw()
-    {
-        FreeWhatOldScenesUsed();
-        _interface.Clear();
-        Ui.Draw(_interface);
-        _quads.Prepare(_interface);
-
-        var sky = Stage.World.Sky;
-        Clear(sky.Horizon);
-        if (Camera.Main is { } camera)
-            DrawStage(Stage.World, sky, camera.Viewpoint, WholeScreen, clip: null);
-
-        DrawInterface();
-    }
+    public void Draw() => Draw(RenderTarget.Window);
 
     /// <summary>The frame as RGBA bytes, top row first.</summary>
-    public byte[] Capture() => Snapshot.Take(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, Draw);
+    public byte[] Capture() => RenderTarget.Capture(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, Draw);
 
     /// <summary>The world from anywhere, without fog or interface, as RGBA bytes, top row first.</summary>
-    public byte[] CaptureFrom(Viewpoint viewpoint) => Snapshot.Take(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, () =>
-    {
-        var sky = Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach };
-        Clear(sky.Horizon);
-        DrawStage(Stage.World, sky, viewpoint, WholeScreen, clip: null);
-    });
+    public byte[] CaptureFrom(Viewpoint viewpoint) => RenderTarget.Capture(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, result =>
+        DrawWorld(Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach }, viewpoint).ResolveInto(result));
 
     private static (int X, int Y, uint Width, uint Height) InPixels(Rect area)
     {
         Vector2 min = Vector2.Round(area.Min), size = Vector2.Max(Vector2.Round(area.Max) - min, Vector2.Zero);
         return ((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void Draw(uint destination)
+    {
+        FreeWhatOldScenesUsed();
+        Ui.Draw(_interface);
+        _quads.Prepare(_interface);
+        var scene = DrawWorld(Stage.World.Sky, Camera.Main?.Viewpoint);
+
+        // Multisampling does nothing for sprites and text but slow them, so it ends with the last preview.
+        var batches = _interface.Batches;
+        int sampled = batches.Length;
+        while (sampled > 0 && batches[sampled - 1].Preview is null)
+            sampled--;
+
+        DrawInterface(batches[..sampled]);
+        scene.ResolveInto(destination);
+        DrawInterface(batches[sampled..]);
+    }
+
+    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint)
+    {
+        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        if (_scene is null || _scene.Width != width || _scene.Height != height)
+        {
+            _scene?.Dispose();
+            _scene = new RenderTarget(_gl, width, height, isFor3D: true);
+        }
+
+        _scene.Bind();
+        Clear(sky.Horizon);
+        if (viewpoint is not null)
+            DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null);
+
+        return _scene;
     }
 
     private void FreeWhatOldScenesUsed()
@@ -94,11 +113,12 @@ public sealed class FrameRenderer
             _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
     }
 
-    private void DrawInterface()
+    private void DrawInterface(ReadOnlySpan<QuadBatch> batches)
     {
-        var projection = Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var projection = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 0))
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
         BeginFlatDrawing();
-        foreach (var batch in _interface.Batches)
+        foreach (var batch in batches)
         {
             if (batch.Preview is not { } preview)
             {
@@ -124,15 +144,18 @@ public sealed class FrameRenderer
         _gl.Enable(EnableCap.Blend);
     }
 
-    private byte[] PixelsOf(Texture texture) => texture is ModelTexture model ? Photograph(model) : ((PaintedTexture)texture).Paint();
+    private byte[] PixelsOf(Texture texture) =>
+        texture is ModelTexture model ? Photograph(model) : ((PaintedTexture)texture).Paint();
 
-    private byte[] Photograph(ModelTexture model) => Snapshot.Take(_gl, model.Width, model.Height, () =>
+    private byte[] Photograph(ModelTexture model) => RenderTarget.Capture(_gl, model.Width, model.Height, result =>
     {
+        using var studio = new RenderTarget(_gl, model.Width, model.Height, isFor3D: true);
         _modelQueue.Begin(model.Viewpoint, (float)model.Width / model.Height, Sky.Studio.FogEnd);
         model.Draw(_modelQueue);
         SetViewport(new Rect(Vector2.Zero, new Vector2(model.Width, model.Height)));
         Clear(Color.Clear);
         _stages.Paint(_modelQueue, Sky.Studio, showsSky: false);
+        studio.ResolveInto(result);
     });
 
     private void Clear(Color color)

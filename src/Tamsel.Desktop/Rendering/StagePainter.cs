@@ -45,9 +45,8 @@ internal sealed class StagePainter
         SetScene(_patterned, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
         SetScene(_plain, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
 
-        // Near things first, so that what they hide is never shaded; and one shader at a time.
-        queue.Opaque.Sort(static (a, b) =>
-            a.Mesh.HasPattern == b.Mesh.HasPattern ? a.Distance.CompareTo(b.Distance) : a.Mesh.HasPattern ? 1 : -1);
+        // What ends soonest goes first, so that the wide floors it stands on are not shaded behind it.
+        queue.Opaque.Sort(static (a, b) => (a.Distance + a.Radius).CompareTo(b.Distance + b.Radius));
         DrawLoose(queue.Solid);
         DrawAll(queue.Opaque);
         if (showsSky)

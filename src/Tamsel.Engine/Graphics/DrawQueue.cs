@@ -59,6 +59,6 @@ public sealed class DrawQueue
             return;
 
         var list = mesh.IsTranslucent || material.Tint.A < 1 ? Translucent : Opaque;
-        list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye)));
+        list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye), bounds.Size.Length() / 2));
     }
 }

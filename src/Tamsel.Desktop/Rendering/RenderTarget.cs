@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Tamsel.Desktop;
+
+/// <summary>A surface off screen to draw on.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    /// <summary>The framebuffer that stands for the window.</summary>
+    public const uint Window = 0;
+
+    private const int Samples = 4;
+
+    private readonly GL _gl;
+    private readonly List<uint> _buffers = [];
+
+    /// <param name="isFor3D">Gives it multisampling and a depth buffer.</param>
+    public RenderTarget(GL gl, int width, int height, bool isFor3D)
+    {
+        (_gl, Width, Height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
+        uint samples = isFor3D ? (uint)Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
+        Bind();
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (isFor3D)
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Framebuffer { get; }
+
+    /// <summary>Lets something draw into a framebuffer of this size and reads it back.</summary>
+    /// <returns>Premultiplied RGBA bytes, top row first.</returns>
+    public static byte[] Capture(GL gl, int width, int height, Action<uint> draw)
+    {
+        uint previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        using var result = new RenderTarget(gl, width, height, isFor3D: false);
+        draw(result.Framebuffer);
+
+        var pixels = new byte[width * height * 4];
+        result.Bind();
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
+        FlipRows(pixels, width * 4);
+        return pixels;
+    }
+
+    public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+
+    /// <summary>Averages the samples into another framebuffer, where drawing then goes on.</summary>
+    public void ResolveInto(uint destination)
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Framebuffer);
+        foreach (uint buffer in _buffers)
+            _gl.DeleteRenderbuffer(buffer);
+    }
+
+    private static void FlipRows(Span<byte> pixels, int rowLength)
+    {
+        var spare = new byte[rowLength];
+        for (int top = 0, bottom = pixels.Length - rowLength; top < bottom; top += rowLength, bottom -= rowLength)
+        {
+            pixels.Slice(top, rowLength).CopyTo(spare);
+            pixels.Slice(bottom, rowLength).CopyTo(pixels[top..]);
+            spare.CopyTo(pixels[bottom..]);
+        }
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        uint buffer = _gl.GenRenderbuffer();
+        _buffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}
