@@ -1,0 +1,152 @@
+using static Tamsel.Content.CanyonProps;
+
+namespace Tamsel.Content;
+
+/// <summary>An open mine of violet rock over a dark pit: carts to ride, carts to dodge, and the timber that holds it all up.</summary>
+public static class CanyonMine
+{
+    private const float CartSize = 3.2f;
+    private const float RailDrop = 1.75f;
+    private const float Gauge = 1.1f;
+    private const float SleeperPitch = 1.3f;
+    private const float TrestlePitch = 5;
+
+    public static readonly Deck Spoil = Canyon.Rock(Palette.Adobe, Palette.Ash, Palette.Basalt.Lighter(0.15f));
+
+    public static readonly CourseProp Crystals = new((mesh, dice) =>
+    {
+        var glow = (dice.Chance(0.5f) ? Palette.Diamond : Palette.Magenta).Glowing(0.55f).Footed();
+        mesh.Around(3, (shard, i) => shard.Lathe(
+            new(0, -0.1f, 0.15f), [new(0.16f, 0), new(0.3f, 1.2f - 0.3f * i), new(0, 1.7f - 0.35f * i)], glow, 4, new(10 + 12 * i, 0, 0)));
+    }, 0.6f, CourseProp.Column(0.6f, 0, 1.2f));
+
+    /// <summary>The winding tower over a shaft, without its wheel.</summary>
+    private static readonly CourseProp Headframe = new((mesh, _) => mesh
+        .Decal(default, new(3.4f), Palette.Ink, Faces.Top)
+        .Around(4, (side, _) => side
+            .Beam(new(2.3f, 0, 2.3f), new(1, 10, 1), 0.45f, Palette.Wood.Footed())
+            .Beam(new(-2.3f, 0.3f, 2.3f), new(1.7f, 4.8f, 1.7f), 0.22f, Palette.WoodDark)
+            .Beam(new(1.7f, 4.8f, 1.7f), new(-1.1f, 9.4f, 1.1f), 0.22f, Palette.WoodDark)
+            .Box(new(0, 4.8f, 1.7f), new(3.8f, 0.3f, 0.3f), Palette.Wood))
+        .Block(new(0, 10, 0), new(3.4f, 0.35f, 3.4f), Palette.Teal)
+        .Beam(default, new(0, 10, 0), 0.1f, Palette.Rope), 3);
+
+    private static readonly CourseProp CrystalReef = new((mesh, dice) => mesh
+        .Taper(default, new(4.5f, 2, 4), new(2.5f), Spoil.Under.Footed(), omit: Faces.Bottom)
+        .At(new(0, 1.8f, 0), top => Crystals.Draw(top, dice), scale: dice.Range(2.5f, 4.5f)), 3);
+
+    public static readonly World World = Canyon.World with
+    {
+        Ground = Spoil,
+        Stone = Spoil with { IsWild = false },
+        Trail = Palette.Tan,
+        Sea = Palette.Obsidian.Lighter(0.08f).With(Surface.Rock.Scaled(2)),
+        Shore = Palette.Basalt,
+        Depth = 9,
+        Props = [Crystals, Crystals, Barrel, Crate],
+        Tufts = [Pebble],
+        Skyline = [CanyonRocks.Butte(Spoil, 12, 22), CrystalReef],
+    };
+
+    /// <summary>A cart that carries the hero ahead, or aside, along a trestle.</summary>
+    public static Course CartRide(this Course course, float ahead, float side = 0, float seconds = 2.6f, float phase = 0)
+    {
+        var travel = new Vector3(side, 0, ahead);
+        return course.Ferry(ahead, 0, side, seconds, phase, CartSize, Cart(travel.Yaw())).Coin().CartTrack(-travel, default);
+    }
+
+    /// <summary>A cart that runs to and fro across the way, to be used as a stepping stone.</summary>
+    public static Course CrossingCart(this Course course, float sweep, float seconds, float phase = 0) => course
+        .Shuttle(Vector3.UnitX * sweep, seconds, phase, CartSize, Cart(90)).Coin()
+        .CartTrack(new(-sweep / 2, 0, 0), new(sweep / 2, 0, 0));
+
+    /// <summary>A deadly tub of hot ore that thunders across the last floor, from one tunnel to another.</summary>
+    public static Course RunawayTub(this Course course, float z, float seconds, float phase = 0)
+    {
+        float edge = course.Last.Width / 2, reach = edge + 3.2f, depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        course.Put("Tub", -reach, z).Showing(Meshes.Cached("mine tub", Tub))
+            .Sliding(Vector3.UnitX * (2 * reach), seconds, phase, Ease.InOutSine)
+            .Deadly(default, new Vector3(2, 1.5f, 1.3f));
+        return course.KeepBare().Draw(mesh => mesh.At(new(0, 0, z), line => line
+            .At(new(0, 0.13f, 0), track => Track(track, 2 * reach, 0.55f), yaw: 90)
+            .Mirrored(side => side.At(new(reach + 0.6f, 0, 0), end => TunnelMouth(end, depth), yaw: -90))));
+    }
+
+    /// <summary>A frame of pit props with a lamp, over the last floor.</summary>
+    public static Course PitFrame(this Course course, float z, string? sign = null) => course.Draw(mesh =>
+    {
+        const float height = 5.6f;
+        float half = course.Last.Width / 2 + 0.1f;
+        mesh.Box(new(0, height, z), new(2 * half + 1.2f, sign is null ? 0.5f : 1.3f, 0.6f), Palette.Wood).Mirrored(side => side
+            .Block(new(half, -1, z), new(0.45f, height + 1, 0.45f), Palette.WoodDark.Footed(), omit: Faces.Top)
+            .Beam(new(half, height - 1.4f, z), new(half - 1.2f, height - 0.2f, z), 0.25f, Palette.WoodDark)
+            .Taper(new(half, 2.6f, z - 0.4f), new(0.26f, 0.45f, 0.26f), new(0.38f), Palette.LampLight.Glowing()));
+        if (sign is not null)
+            mesh.Print(new(0, height, z - 0.3f), sign, 0.75f, Palette.Cream.Glowing(0.6f), Faces.Back);
+    });
+
+    /// <summary>A winding tower with a turning wheel, on a rock of its own beside the way.</summary>
+    public static Course WindingTower(this Course course, float x, float z) => course.Islet(new(x, -1, z), 9, 9, islet => islet
+        .Prop(Headframe, 0, 0)
+        .Put("Wheel", 0, 0, 12.3f).Spinning(6, axis: Vector3.UnitZ).Showing(mesh => mesh
+            .Push(new(0, 0, -0.15f), new(90, 0, 0))
+            .Ring(default, 1.75f, 2.1f, 0.3f, Palette.Cream)
+            .Around(3, (spoke, _) => spoke.Block(new(0, 0.05f, 0), new(0.2f, 0.2f, 3.6f), Palette.Teal))
+            .Pop()), isRound: true);
+
+    /// <summary>Rails on sleepers along z, around their middle, with their tops at the origin.</summary>
+    public static void Track(MeshBuilder mesh, float length, float gauge = Gauge)
+    {
+        mesh.Mirrored(side => side.Block(new(gauge, -0.12f, 0), new(0.14f, 0.12f, length), Palette.Silver, omit: Faces.Bottom));
+        int sleepers = (int)(length / SleeperPitch);
+        for (int i = 0; i < sleepers; i++)
+        {
+            var foot = new Vector3(0, -0.26f, length * ((i + 0.5f) / sleepers - 0.5f));
+            mesh.Block(foot, new(2 * gauge + 0.7f, 0.17f, 0.4f), Palette.Wood, omit: Faces.Bottom | Faces.Left | Faces.Right);
+        }
+    }
+
+    /// <summary>A pair of wheels on an axle along x.</summary>
+    public static MeshBuilder Axle(this MeshBuilder mesh, Vector3 middle, float gauge, float radius) => mesh.Mirrored(side => side
+        .Prism(middle + Vector3.UnitX * (gauge - 0.1f), radius, 0.2f, Palette.Iron, turn: new(0, 0, -90))
+        .Disc(middle + Vector3.UnitX * (gauge + 0.1f), radius * 0.45f, Palette.Silver, Faces.Right, sides: 6));
+
+    private static Deck Cart(float yaw) => new(Palette.Steel, Surface.Tiles, Palette.Cyan, Palette.Blue, Underside.Plate)
+    {
+        Trim = (mesh, size) => mesh.At(default, cart => cart
+            .Taper(new(0, -1.35f, 0), new(1.9f, 0.95f, 2.4f), size - new Vector2(0.2f), Palette.Blue.With(Surface.Panels).Footed())
+            .Axle(new(0, 0.42f - RailDrop, -0.8f), Gauge, 0.45f)
+            .Axle(new(0, 0.42f - RailDrop, 0.8f), Gauge, 0.45f), yaw),
+    };
+
+    private static Course CartTrack(this Course course, Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to) + CartSize, depth = course.Last.Middle.Position.Y - course.SeaLevel - RailDrop;
+        int bays = (int)MathF.Ceiling(length / TrestlePitch);
+        return course.Draw(mesh => mesh.At((from + to) / 2 - Vector3.UnitY * RailDrop, line =>
+        {
+            Track(line, length);
+            for (int i = 0; i <= bays; i++)
+            {
+                float z = (length - 1) * ((float)i / bays - 0.5f);
+                line.Mirrored(side => side
+                    .Beam(new(2, -depth, z), new(Gauge, -0.2f, z), 0.3f, Palette.WoodDark.Footed())
+                    .Beam(new(1.8f, -depth * 0.75f, z), new(-Gauge, -0.6f, z), 0.16f, Palette.Bark));
+            }
+        }, (to - from).Yaw()));
+    }
+
+    private static void Tub(MeshBuilder mesh) => mesh.At(default, tub => tub
+        .Taper(new(0, 0.45f, 0), new(1.1f, 0.95f, 1.7f), new(1.5f, 2.3f), Palette.Danger.Glowing(0.3f).Footed())
+        .Block(new(0, 1.3f, 0), new(1.62f, 0.16f, 2.42f), Palette.DangerDark)
+        .Taper(new(0, 1.46f, 0), new(1.3f, 0.45f, 2), new(0.4f, 0.9f), Palette.Ember.Glowing(0.7f).With(Surface.Leaves))
+        .Axle(new(0, 0.46f, -0.6f), 0.6f, 0.35f)
+        .Axle(new(0, 0.46f, 0.6f), 0.6f, 0.35f), yaw: 90);
+
+    private static void TunnelMouth(MeshBuilder mesh, float depth) => mesh
+        .Taper(new(0, -depth, 0.9f), new(3.4f, depth - 0.02f, 4.6f), new(3.4f, 5.8f), Spoil.Under.Footed().Topped(Spoil.Rim))
+        .Taper(new(0, 0, -0.6f), new(3.4f, 2.9f, 2.8f), new(2.8f, 2), Spoil.Under.Topped(Spoil.Top), new(0, 0.4f))
+        .Decal(new(0, 1.1f, 0.8f), new(2, 2.2f), Palette.Ink)
+        .Box(new(0, 2.3f, 0.9f), new(2.9f, 0.35f, 0.35f), Palette.Wood)
+        .Mirrored(side => side.Block(new(1.1f, 0, 0.9f), new(0.3f, 2.2f, 0.3f), Palette.WoodDark, omit: Faces.Top | Faces.Bottom));
+}
