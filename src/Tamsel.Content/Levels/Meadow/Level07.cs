@@ -22,9 +22,11 @@ internal static class Level07
         .Gap(1.8f, side: -2).Plank(3, 3).Coin()
         .Gap(1.8f).Ground(9, 9).Checkpoint(flagOnRight: true)
         .SideTrip(trip => trip.Right(z: 0).Planks(3, width: 1.6f).Island(5).Chest())
+        .Left().In(course.World, Uphill).Goal();
 
-        // Uphill, and round a corner that will not wait.
-        .Left().Plank().Gap(1.5f, rise: 0.8f).Plank(3).Gap(1.5f, rise: 0.8f).Plank(3).Gap(1.5f, rise: 0.8f).Island(6).Coin()
+    /// <summary>Uphill, and round a corner that will not wait.</summary>
+    public static void Uphill(Course course) => course
+        .Plank().Gap(1.5f, rise: 0.8f).Plank(3).Gap(1.5f, rise: 0.8f).Plank(3).Gap(1.5f, rise: 0.8f).Island(6).Coin()
         .Turn(45).Planks(3).Plank(3.4f, 3.4f).Coin().Right().Planks(3).Coin()
-        .Gap(2.2f, rise: -1).Planks(2).Gap(2.4f, rise: -1).Goal();
+        .Gap(2.2f, rise: -1).Planks(2).Gap(2.4f, rise: -1);
 }

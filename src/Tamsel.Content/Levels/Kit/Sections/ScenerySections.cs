@@ -19,7 +19,10 @@ public static class ScenerySections
         var foot = course.Last.At(x, z) + Vector3.UnitY * y;
         if (prop.Solids.Length > 0)
         {
-            var body = course.Last.Owner.AddChild("Prop").Placed(foot, yaw, scale);
+            // The look stays behind when a floor moves, and so must the body.
+            var body = course.Last.IsMoving
+                ? course.Root.AddChild("Prop").Placed(course.Last.Middle.ToWorld(foot), course.Last.Middle.Heading + yaw, scale)
+                : course.Last.Owner.AddChild("Prop").Placed(foot, yaw, scale);
             foreach (var solid in prop.Solids)
                 body.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
 

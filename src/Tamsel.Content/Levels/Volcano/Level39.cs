@@ -1,0 +1,65 @@
+namespace Tamsel.Content;
+
+/// <summary>The hardest stretch of every world in a row, each behind its own gate on a scrap of its own land.</summary>
+internal static class Level39
+{
+    private const float GateSpan = 3.1f;
+    private const float GateHeight = 5;
+
+    public static void Lay(Course course) => course
+        .In(Meadow.World, MeadowLeg)
+        .In(CanyonGorge.World, CanyonLeg)
+        .In(Level23.World, FrostLeg)
+        .In(Volcano.World, VolcanoLeg);
+
+    private static void MeadowLeg(Course course)
+    {
+        course.Start(16, 11).Coins(3, z: 4).Gate("MEADOW", Palette.Leaf, z: 7)
+            .Land(new Vector3(-13, -1, 20), 13, farm => farm.Prop(MeadowBuildings.Cottage, 0, 0, yaw: 120))
+            .Land(new Vector3(3, 1, 47), 12, farm => farm.Prop(MeadowBuildings.Silo, 0, 0));
+        Level07.Uphill(course);
+        course.Island(9).Coin()
+            .SideTrip(trip => trip.Turn(45).Planks(2, width: 1.8f).Gap(2.4f).Island(5.5f).Chest())
+            .Turn(-90).GlassBridge("RLLR");
+    }
+
+    private static void CanyonLeg(Course course)
+    {
+        course.Ground(12, 10).Checkpoint().Gate("CANYON", Palette.Mesa, z: 5)
+            .Prop(CanyonGorge.CarvedPole, -4.2f, 2, yaw: 150).Prop(CanyonGorge.CarvedPole, 4.2f, 2, yaw: 210)
+            .Land(new Vector3(-14, 3, 20), 11).Land(new Vector3(14, 6, 28), 12).Land(new Vector3(0, 4, 52), 12);
+        Level13.BrokenBridge(course);
+    }
+
+    private static void FrostLeg(Course course)
+    {
+        course.Ground(12, 10).Checkpoint().Gate("FROST", Palette.Blue, z: 5)
+            .Prop(FrostProps.Snowman, 3.6f, 1.5f, yaw: 210).Prop(FrostProps.Penguin, -3.8f, 3, yaw: 150)
+            .Land(new Vector3(-13, 0, 20), 11, Wood).Land(new Vector3(13, 1, 34), 12, Wood).Land(new Vector3(-13, 2, 48), 10, Wood);
+        Level23.Finale(course);
+    }
+
+    private static void VolcanoLeg(Course course)
+    {
+        course.Turn(90).Stone(2.4f, rise: -1, width: 3.4f).Coin()
+            .Gap(2.4f, rise: -1).Ground(12, 10).Checkpoint().Gate("VOLCANO", Palette.Plum, z: 5);
+        Level31.BoilingBend(course);
+        course.Goal().Flanked(VolcanoProps.Gargoyle(Palette.Basalt, Palette.LavaBright), 9, 2);
+    }
+
+    private static void Wood(Course course) => course
+        .Prop(FrostProps.Spruce, -2, 1, scale: 1.8f).Prop(FrostProps.Spruce, 2.4f, -0.5f, scale: 1.3f);
+
+    private static Course Land(this Course course, Vector3 place, float width, Action<Course>? furnish = null) =>
+        course.Islet(place, width, width, furnish, isRound: true);
+
+    private static Course Gate(this Course course, string name, Color color, float z)
+    {
+        var post = new CourseProp(
+            (mesh, _) => mesh.Block(default, new(0.8f, GateHeight, 0.8f), Palette.Cream.With(Surface.Bricks).Footed(), bevel: 0.08f),
+            0.8f, CourseProp.Column(0.8f, 0, GateHeight));
+        return course.Flanked(post, GateSpan, z).Draw(mesh => mesh
+            .Box(new(0, GateHeight, z), new(2 * GateSpan + 1.4f, 1.3f, 1), color.Glowing(0.3f), bevel: 0.15f)
+            .Print(new(0, GateHeight, z - 0.5f), name, 0.75f, Palette.White.Glowing(), Faces.Back));
+    }
+}
