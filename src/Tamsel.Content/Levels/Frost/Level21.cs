@@ -40,7 +40,8 @@ internal static class Level21
         .Ground(20, 7, ShipDeck).Fenced(Palette.Cream).Prop(PolarModels.Mast, 0, -3).Prop(PolarModels.Mast, 0, 4.5f)
         .Prop(Stores, 2, -7, yaw: 90).Coins(4, x: -1.6f, z: -3).Via(-1.6f, -5).Via(-1.6f, 0)
         .SideTrip(trip => trip
-            .Left(z: 0.7f).Ramp(5, -1.8f, width: 2)
+            .Left(z: 0.7f).Ramp(5, -1.8f, width: 2.4f)
+            .Island(3.6f).KeepBare()
             .Gap(1.5f).Floe(sweep: 6, seconds: 2.6f, width: 3.4f)
             .Gap(1.5f).Island(5).Chest())
         .Via(1.6f, 2).Via(1.6f, 7)

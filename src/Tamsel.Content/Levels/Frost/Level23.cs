@@ -11,12 +11,12 @@ internal static class Level23
         Stone = Timpani,
         Wood = Keyboard,
         Frame = Palette.Plum,
-        Sea = Color.Lerp(Palette.Indigo, Palette.Purple, 0.45f).With(Surface.Ice.Scaled(2)),
+        Sea = Color.Lerp(Palette.Navy, Palette.Purple, 0.35f).With(Surface.Water),
         Shore = Palette.Lilac,
         Depth = 3.5f,
         Props = [FrostProps.Amethysts, FrostProps.Crystals],
         Tufts = [FrostProps.Splinters],
-        Skyline = [Quavers, Quavers, Organ, Peak],
+        Skyline = [Quavers, Growler, Iceberg, Organ, Peak],
     };
 
     /// <summary>A run of chimes, a bell, and a longer run that climbs and weaves.</summary>

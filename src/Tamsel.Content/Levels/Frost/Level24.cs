@@ -18,7 +18,7 @@ internal static class Level24
     {
         Stone = Floor,
         Frame = Palette.IceDeep,
-        Sea = Palette.Ink.Lighter(0.05f).With(Surface.Water),
+        Sea = Palette.Navy.Darker(0.45f).With(Surface.Water),
         Shore = Palette.Cyan.Glowing(0.6f),
         Depth = 3.5f,
         Skyline = [FrostSkyline.Peak, FrostSkyline.Iceberg],
@@ -64,6 +64,13 @@ internal static class Level24
         .Right().Gap(2.4f).Paving(4.5f, 3.6f).IceCrusher(0, seconds: 1.7f)
         .Gap(2.4f).Paving(3.6f, 3.6f).Coin()
         .Gap(2.4f).Paving(4.5f, 3.6f).IceCrusher(0, 0.5f, 1.7f)
-        .Gap(2.4f).Island(6, Floor).Coin()
-        .Left().Paving(9, 4).Icefall(-1, -2).Icefall(1, 0, 0.33f).Icefall(-1, 2, 0.66f);
+        .Gap(2.4f).Island(7, Floor).Checkpoint()
+        .Stone(2.4f, width: 3.2f, deck: Frost.Ice).Icefall(0, 0, 0.6f)
+        .Stone(2.4f, side: -1.2f, width: 3.2f, deck: Frost.Ice).Icefall(0, 0, 0.3f)
+        .Stone(2.4f, side: 1.2f, width: 3.2f, deck: Frost.Ice).Icefall(0, 0)
+        .Gap(2.4f).Island(6, Floor).Coin().Prop(Crystals, 1.8f, 1.8f)
+
+        // The throat of the cave, which swallows in one wave that has to be kept up with.
+        .Left().Paving(17, 4).Repeat(4, i => course.IceCrusher(3.8f * i - 5.7f, phase: 0.8f - 0.2f * i)).Coin(0, 0)
+        .Paving(9, 4).Icefall(-1, -2).Icefall(1, 0, 0.33f).Icefall(-1, 2, 0.66f);
 }

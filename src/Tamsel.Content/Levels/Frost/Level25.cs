@@ -25,26 +25,25 @@ internal static class Level25
     {
         Slab lake = null!;
         course
-            .Start(12, 16).Snowing().Prop(Chalet, -5.4f, 1, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30).Prop(Snowman, 6, 4, yaw: -140)
+            .Start().Snowing()
+            .Ground(10, 16).Coins(4).Prop(BlueChalet, 5.4f, 0, yaw: -110).Prop(PinkHut, -5, 1, yaw: 120).Twin(Lamp, 2.2f, 3)
+            .Stone(2.4f, width: 3.4f).Coin()
+            .Gap(2.4f).Ground(12, 18).Checkpoint().Prop(Chalet, -6.2f, 2.5f, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30).Prop(Snowman, 6, 4, yaw: -140)
             .Twin(Lamp, 2.2f, 5.3f)
-            .Islet(new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake, true)
-            .SideTrip(trip => trip
-                .Right(z: 0).Stone(2.4f, width: 3).Coin()
-                .Stone(2.6f, side: -1, width: 3).Coin()
-                .Gap(2.4f).Island(6).Chest().Prop(Lamp, 1.8f, 1))
+            .Islet(new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake, isRound: true)
             .Bridge(13, 3).Coins(4).Prop(Pennants(2.8f), 0, 6)
             .Gap(3).Enter(lake)
-            .Tnt(-11, -7).Coins(3, -11, 0).Tnt(-10, 11).Coins(3, 0, 15, yaw: 90).Via(0, 15)
+            .Tnt(-11, -7).Coins(3, -11, 0).Tnt(-10, 11).Coins(2, -4, 15.5f, yaw: 60).Chest(0, 17.5f)
             .Tnt(10, 11).Coins(3, 11, 0).Tnt(11, -7)
             .Via(4, -6).SafeZone(0, 1);
     }
 
     private static void Furnish(Course course) => course
         .Arena()
-        .Prop(Den, -Shore, 0, yaw: 90).Spawner(-15.5f, 0, count: 2).Fighter(-14, -3).Fighter(-13, -6, speed: 3.4f)
-        .Prop(Den, Shore, 0, yaw: -90).Spawner(15.5f, 0, count: 2).Fighter(14, -3, speed: 3.4f).Fighter(13, -6)
+        .Prop(Den, -Shore, 0, yaw: 90).Spawner(-15.5f, 0, count: 2).Fighter(-15, -4).Fighter(-13, -7, speed: 3.4f)
+        .Prop(Den, Shore, 0, yaw: -90).Spawner(15.5f, 0, count: 2).Fighter(15, -4, speed: 3.4f).Fighter(13, -7)
         .Prop(PinkHut, -6.5f, 3, yaw: 150).Prop(TealHut, 6.5f, 3, yaw: -150).Prop(FestiveTree, 0, 9)
-        .Prop(FishingHole, -5, -13).Prop(FishingHole, 6, -11).Prop(FishingHole, -6, 8)
+        .Prop(FishingHole, -7, -13).Prop(FishingHole, 6, -11).Prop(FishingHole, -6, 8)
         .Twin(Lamp, 7.5f, -18.5f).Twin(Lamp, 18.5f, -7.5f).Twin(Lamp, 18.5f, 7.5f).Twin(Lamp, 7.5f, 18.5f)
         .Twin(Snowman, 13.5f, -13).Twin(Spruce, 13.5f, 13.2f)
         .Islet(new(0, PierHeight, LakeWidth / 2 + 5), 10, 22, shore => shore
@@ -53,7 +52,7 @@ internal static class Level25
     private static void SkateMarks(MeshBuilder mesh, Vector2 size)
     {
         const int strokes = 22;
-        mesh.Disc(default, size.X * 0.47f, Palette.IceDeep.Lighter(0.35f).With(Surface.Ice).Glowing(0.25f), Faces.Top, sides: 16);
+        mesh.Disc(default, size.X * 0.47f, Palette.Ice.With(Surface.Ice).Glowing(0.5f), Faces.Top, sides: 16);
         foreach (var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)[(new(-7, 0, 2), 7), (new(7, 0, 2), 7), (new(1, 0, -5), 10)])
         {
             mesh.At(middle, loop => loop.Around(strokes, (stroke, i) => stroke

@@ -42,7 +42,7 @@ internal static class Level26
         # #######
         """;
 
-    private static readonly Deck Lawn = Frost.Snow with { Top = Palette.SnowShade.Lighter(0.3f), Surface = Surface.Turf, IsWild = false };
+    private static readonly Deck Lawn = Frost.Snow with { Top = Palette.Ice.Lighter(0.3f), Surface = Surface.Slabs, IsWild = false };
 
     private static readonly Deck Terrace =
         new(Palette.Blush, Surface.Checker, Palette.Snow, Palette.Lilac.With(Surface.Bricks), Underside.Cliff);
@@ -81,7 +81,7 @@ internal static class Level26
         .Paving(4, 3.4f)
         .Island(8, Terrace).Checkpoint()
         .Right().Paving(5, 3.4f).Rails()
-        .Maze(Lawn, GreatMaze)
+        .Maze(Lawn with { Top = Palette.Lilac.Lighter(0.35f) }, GreatMaze)
         .Paving(4, 3.4f)
         .Island(8, Terrace).Checkpoint()
 
@@ -90,7 +90,7 @@ internal static class Level26
         .Gap(2.4f).Island(14, Terrace).Prop(Fountain, 0, 0).Standing(-5.2f, 0).Standing(3.2f, -1).Standing(5.2f, 2)
         .Via(-3.2f, -2.5f).Via(-3.2f, 2.5f).BalloonHeart(0, 3.8f)
         .Gap(2.4f).Paving(7, 6).Checkpoint(flagOnRight: true)
-        .Maze(Lawn, Gauntlet)
+        .Maze(Lawn with { Top = Palette.Peach.Lighter(0.3f) }, Gauntlet)
         .Paving(9, 8).HeartGate(1).Twin(Topiary, 3, -2.5f)
         .Goal();
 }

@@ -7,13 +7,13 @@ namespace Tamsel.Content;
 /// <summary>The great glass bridge over the glacier: panes alone, sweepers alone, and then sweepers over the panes.</summary>
 internal static class Level27
 {
-    private static readonly Deck Pier = new(Palette.Silver, Surface.Tiles, Palette.Blue, Palette.Steel.With(Surface.Bricks), Underside.Cliff);
+    private static readonly Deck Pier = new(Palette.Snow, Surface.Tiles, Palette.Blue, Palette.Steel.With(Surface.Bricks), Underside.Cliff);
 
     public static readonly World World = Frost.World with
     {
         Stone = Pier,
         Frame = Palette.Blue,
-        Sea = Color.Lerp(Palette.Pine, Palette.Navy, 0.55f).With(Surface.Water),
+        Sea = Palette.Navy.With(Surface.Water),
         Shore = Palette.Aurora,
         Depth = 15,
         Skyline = [Needles, Needles, Iceberg, HighPeak],
@@ -21,22 +21,22 @@ internal static class Level27
 
     public static void Lay(Course course) => course
         .Start(9, 12).Prop(FrostBuildings.TealHut, -4.2f, 2, yaw: 110)
-        .Paving(8, 7).Coins(3).Twin(Lamp, 2.8f, -3).BridgeTower(stays: 11)
+        .Paving(8, 7).Coins(3).Twin(Lamp, 2.8f, -3).BridgeTower()
         .GlassBridge("LRRL")
         .Island(11, Pier).Spinner(seconds: 5.5f).Coin(-3, 0).Coin(3, 0)
         .GlassSweeper(row: 2, side: 1, seconds: -7).GlassBridge("RRLLR")
         .Paving(8, 7).Checkpoint().BridgeTower()
-        .Island(9, Pier)
+        .Island(9, Pier).Coins(3, 0.8f, 0.8f, yaw: 45).Waymark(-0.8f, -0.8f, yaw: 45)
 
         // A short span leads out to the lookout.
         .SideTrip(trip => trip
             .Left().GlassBridge("RL")
             .Island(7, Pier).Chest(0, 1).Twin(Lamp, 2.4f, 1))
-        .Turn(45).Paving(3, 7)
+        .Turn(45).Paving(3, 7).Coin()
         .GlassSweeper(row: 1, side: -1, seconds: 6).GlassSweeper(row: 4, side: 1, seconds: -6, phase: 0.2f).GlassBridge("LRLLRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
-        .Island(12, Pier).Spinner(seconds: -5.5f, arms: 3).MonsterSkin(MonsterType.Skeleton, 2, 4.2f)
-        .Turn(45).Paving(5, 7).Coins(2)
+        .Island(12, Pier).Spinner(seconds: -5.5f, arms: 3).Coin(3.3f, 0)
+        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 2, 0)
         .GlassSweeper(row: 2, side: 1, seconds: -7.5f, arms: 2).GlassBridge("RLRRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
 
@@ -45,6 +45,6 @@ internal static class Level27
         .GlassSweeper(row: 3, side: 1, seconds: -5.5f, phase: 0.65f)
         .GlassSweeper(row: 5, side: -1, seconds: 5.5f, phase: 0.3f)
         .GlassBridge("LLRLRRL")
-        .Paving(8, 7).Coins(3).BridgeTower(stays: 11)
+        .Paving(8, 7).Coins(3).BridgeTower()
         .Goal();
 }

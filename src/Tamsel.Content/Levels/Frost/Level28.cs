@@ -9,7 +9,7 @@ internal static class Level28
 {
     private const float CellPitch = 4;
 
-    private static readonly Deck Downstairs = new(Palette.StoneLight, Surface.Slabs, Palette.Stone, Masonry, Underside.Cliff);
+    private static readonly Deck Downstairs = new(Palette.Plaster, Surface.Slabs, Palette.Stone, Masonry, Underside.Cliff);
     private static readonly Deck Upstairs = Downstairs with { Top = Palette.WoodLight, Surface = Surface.Planks, Trim = Storeys(1) };
     private static readonly Deck Roof = Downstairs with { Top = Palette.Snow, Surface = Surface.Snow, Rim = Palette.Iron, Trim = Storeys(2) };
     private static readonly Deck Chimney = Roof with { Rim = Palette.Snow, Trim = null };
@@ -33,15 +33,16 @@ internal static class Level28
         .Patrol([(0, -6), (0, 10)], speed: 2.4f)
         .Via(0, -9).Via(-2, -6).Via(-4.2f, -6).Via(-2.2f, -6).Via(-2.2f, 6).Via(-4.2f, 6).Coin(-4.2f, 6).Via(-2.2f, 6).Via(-2, 10)
         .Paving(8, 8).Walled().Checkpoint().Prop(Lamp, -2.8f, 2.8f)
-        .Right().Ground(22, 16, Downstairs with { Top = Palette.Linoleum, Surface = Surface.Checker }).Walled()
+        .Right().Ground(22, 16, Downstairs with { Top = Palette.Cream, Surface = Surface.Checker }).Walled()
         .Prop(Table, -3.5f, -2).Prop(Table, 3.5f, -2).Prop(Table, -3.5f, 4).Prop(Table, 3.5f, 4).Wall(0, -2, 0, 4)
+        .Twin(Lamp, 2.6f, 9.8f).Twin(Lamp, 2.6f, -9.8f)
         .Patrol([(-6, -6), (-6, 8), (6, 8), (6, -6)], speed: 2.6f)
         .Patrol([(-6, -6), (-6, 8), (6, 8), (6, -6)], speed: 2.6f, phase: 0.5f)
         .Via(-1.3f, -5).Via(-1.3f, 1).Via(-1.3f, 7).Coins(4, x: -1.3f, z: 1).Coins(4, x: 1.3f, z: 1)
         .Paving(5, 5)
         .Stairs(Storey, 4)
 
-        // The upper floor, whose middle has fallen in.
+        // The upper floor, and out along a broken catwalk.
         .Ground(8, 8, Upstairs).Walled().Checkpoint().Prop(Lamp, -2.8f, 2.8f)
         .Islet(new(-12, -Storey, 4), 8, 8, islet => islet.Siren(yaw: -60), Frost.Snow, isRound: true)
         .Right().Ground(18, 13, Upstairs).Walled().Cells(-1, "#..#").Cells(1, ".##.")
@@ -52,7 +53,7 @@ internal static class Level28
         .Gap(2.6f).Bridge(4, 4)
         .Right().Stairs(Storey, 3, Catwalk)
 
-        // The roofs, the chimneys, and the supply hoist down to the shore.
+        // The roofs, the chimneys, and the supply car down to the shore.
         .Ground(7, 8, Roof).Checkpoint()
         .Gap(2.4f).Ground(20, 12, Roof).Prop(Stack, 0, -3).Prop(Stack, 0, 4).Twin(Skylight, 4.4f, -7.5f).Twin(Skylight, 4.4f, 8)
         .Patrol([(-3, -4.5f), (-3, 5.5f), (0, 7), (3, 5.5f), (3, -4.5f), (0, -6)], speed: 2.8f)
@@ -60,8 +61,8 @@ internal static class Level28
         .Gap(2.4f, rise: 0.7f).Ground(3, 3, Chimney).Coin()
         .Left().Gap(2.6f, rise: 0.7f).Ground(2.6f, 2.6f, Chimney).Coin()
         .Gap(2.6f, side: 1.5f).Ground(2.6f, 2.6f, Chimney).Coin()
-        .Gap(2.6f, rise: -1.4f).Ground(7, 7, Roof).Prop(Lamp, 2.5f, 2.5f)
-        .Gap(0.4f).Ferry(13, rise: -2 * Storey, seconds: 3.6f).Coin()
+        .Gap(2.6f, rise: -1.4f).Ground(7, 7, Roof).Checkpoint().Twin(Lamp, 2.5f, 3)
+        .Gap(0.4f).Funicular(new(0, -2 * Storey, 18), seconds: 4)
         .Gap(0.4f).Ground(6, 6).Prop(Sledge, 2, 0)
         .Goal(isEscape: true);
 

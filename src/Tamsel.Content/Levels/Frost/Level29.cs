@@ -12,12 +12,12 @@ internal static class Level29
     private const float Summit = 21.5f;
 
     private static readonly CourseProp Pinnacle = new((mesh, _) => mesh
-        .Horn(default, 4.6f, 11)
-        .Horn(new(2.5f, 0, 2), 2.8f, 6), 5, CourseProp.Column(4.6f, 0, 6));
+        .Horn(default, 4.2f, 10)
+        .Horn(new(-1.5f, 0, 1.5f), 2.8f, 6), 5, CourseProp.Column(5, 0, 6));
 
     public static readonly World World = Frost.World with
     {
-        Sea = Palette.SnowShade.With(Surface.Water.Scaled(3)).Glowing(0.5f),
+        Sea = Palette.Lilac.With(Surface.Water.Scaled(3)).Glowing(0.5f),
         Shore = Palette.Cloud.Glowing(0.5f),
         Depth = 7,
         Props = [FrostProps.Crag, FrostProps.Drift, FrostProps.Drift],
@@ -45,14 +45,14 @@ internal static class Level29
         .Prop(Tent, -3.5f, 7.5f, yaw: 140).Prop(Tent, 5, -4, yaw: -100).Prop(Pennants(6), 0, -8).Coins(3, z: -7)
         .SideTrip(trip => trip
             .Turn(-45).BrittleLedge(2, 0).BrittleLedge(2.2f, 0)
-            .Gap(2.2f).Island(5).Chest())
+            .Gap(2.2f).Island(5).Chest().OnPeak())
 
         // The ridge, where nothing stays.
         .Turn(45).Coins(3, 5, 5, yaw: 45)
         .BrittleLedge(2, 0).BrittleLedge(2.2f, 0, side: 1.5f).BrittleLedge(2.2f, 0, side: -1.5f)
-        .Stone(2.2f, width: 3.4f, deck: Frost.Snow)
+        .Stone(2.2f, width: 3.4f, deck: Frost.Snow).OnPeak()
         .BrittleLedge(2.4f, 0.5f, side: -1.5f).BrittleLedge(2.4f, 0.5f, side: 1.5f).BrittleLedge(2.4f, 0.5f)
-        .Gap(2.4f).Ground(7, 6).Checkpoint()
+        .Gap(2.4f).Ground(7, 6).Checkpoint().OnPeak()
         .Gap(2.4f).Island(Landing, Shelf).Turn(45)
 
         // Around the summit, with 6.8 between the landings, and some of those drop too.
@@ -66,5 +66,5 @@ internal static class Level29
         .Gap(1.4f, 0.8f).Island(Landing, Shelf)
         .Left().Gap(0.3f, 0.8f).Island(Summit).Craggy().Prop(Pennants(6), 0, -8).Reserve(0, 3, 7)
         .Inward(Summit - 4).Stairs(2.6f, 4).Coins(2)
-        .Goal();
+        .Goal().Prop(Pinnacle, 0, 7.5f, y: -2.6f, scale: 0.9f);
 }

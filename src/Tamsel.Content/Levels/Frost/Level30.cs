@@ -10,7 +10,7 @@ internal static class Level30
     private const float IdolSpeed = 5.2f;
 
     private static readonly Deck Marble =
-        new(Palette.Foam, Surface.Checker, Palette.Lilac, Palette.IceDeep.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
+        new(Palette.Glass, Surface.Checker, Palette.Lilac, Palette.IceDeep.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
 
     private static readonly Deck Court = Marble with { Surface = Surface.Ice, Trim = Snowflake };
     private static readonly Deck Blue = Marble with { Trim = Carpeted(Palette.Blue) };
@@ -77,8 +77,8 @@ internal static class Level30
 
     // Two courts with a flight of steps between them, railed so that nobody runs straight on, and a turret behind each.
     private static Course Hairpin(this Course course, float turn) => course
-        .Paving(8, 8).Fenced().Coin().Via(0, 0).InSea(Turret, -turn / 15, 6.5f)
+        .Paving(8, 8).Fenced().Coin().Via(0, 0).Waymark(turn / 45, 0, turn).InSea(Turret, -turn / 15, 6.5f)
         .Turn(turn).Stairs(2.6f, 5)
-        .Paving(8, 8).Fenced().Coin().Via(0, 0).InSea(Turret, -turn / 14, 6.5f)
+        .Paving(8, 8).Fenced().Coin().Via(0, 0).Waymark(turn / 45, 0, turn).InSea(Turret, -turn / 14, 6.5f)
         .Turn(turn);
 }

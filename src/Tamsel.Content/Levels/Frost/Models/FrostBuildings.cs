@@ -6,7 +6,7 @@ namespace Tamsel.Content;
 public static class FrostBuildings
 {
     public static readonly CourseProp Igloo = new((mesh, _) => mesh
-        .Dome(default, 2.2f, 2.3f, Palette.Foam.With(Surface.Bricks).Footed(0.25f), sides: 10)
+        .Dome(default, 2.2f, 2.3f, Palette.Foam.With(Surface.Bricks).Footed(0.2f).Glowing(0.3f), sides: 10)
         .Taper(new(0, 0, 2), new(1.8f, 1.45f, 1.5f), new(1.1f, 1.5f), Palette.Ice.With(Surface.Bricks).Topped(Palette.Snow))
         .Lancet(new(0, 0, 2.75f), 0.9f, 1.2f, Palette.Navy), 2.6f, Column(3.3f, 0, 2.2f));
 
@@ -49,8 +49,8 @@ public static class FrostBuildings
     public static CourseProp Pennants(float width) => new((mesh, _) =>
     {
         int count = (int)(width / 0.7f);
-        Vector3 Knot(float i) => new(width * (i / count - 0.5f), 4.9f - 0.5f * float.SinPi(i / count), 0);
-        mesh.Mirrored(side => side.Shaft(new(width / 2, 0, 0), 0.1f, 5.1f, Palette.WoodDark, sides: 4));
+        Vector3 Knot(float i) => new(width * (i / count - 0.5f), 5.7f - 0.5f * float.SinPi(i / count), 0);
+        mesh.Mirrored(side => side.Shaft(new(width / 2, 0, 0), 0.1f, 5.9f, Palette.WoodDark, sides: 4));
         for (int i = 0; i < count; i++)
         {
             Vector3[] pennant = [Knot(i), Knot(i + 1), Knot(i + 0.5f) - Vector3.UnitY * 0.6f];

@@ -16,7 +16,7 @@ public static class FrostSkyline
     public static readonly CourseProp HighPeak = Mountain(12, 32);
 
     public static readonly CourseProp Needles = new((mesh, dice) => mesh
-        .Shard(default, 2.4f, dice.Range(9f, 19), Palette.Ice.Footed(0.5f))
+        .Shard(default, 2.4f, dice.Range(9f, 19), Palette.Ice.Footed(0.5f).Glowing(0.3f))
         .Around(3, (side, _) => side.Shard(new(0, -0.5f, 1.6f), 1.5f, dice.Range(5f, 10), Palette.IceDeep.Footed(), new(14, 0, 0))), 4);
 
     public static readonly CourseProp Billow = new((mesh, dice) => mesh.Around(3, (third, _) => third
@@ -51,7 +51,7 @@ public static class FrostSkyline
         {
             Vector3 left = Slope(i, snowline), right = Slope(i + 1, snowline), outward = Maths.Heading(360 * (i + 0.5f) / sides);
             var tip = Vector3.Lerp(Slope(i, tongue), Slope(i + 1, tongue), 0.3f + 0.1f * i);
-            mesh.Polygon([Slope(i, 1), left, tip, right], outward, Palette.Snow)
+            mesh.Polygon([Slope(i, 1), left, tip, right], outward, Palette.Snow.Glowing(0.35f))
                 .Polygon([tip, left, Slope(i, 0), Slope(i + 1, 0), right], outward, rock);
         }
 
@@ -64,7 +64,7 @@ public static class FrostSkyline
 
     private static void Berg(MeshBuilder mesh, Dice dice, float size) => mesh
         .Disc(new(0, 0.03f, 0), size * 1.45f, Palette.Water, Faces.Top, sides: 7)
-        .Taper(default, size * new Vector3(1.6f, dice.Range(1f, 1.7f), 1.4f), new(size * 0.4f, 0), Palette.Foam.Footed(0.25f),
+        .Taper(default, size * new Vector3(1.6f, dice.Range(1f, 1.7f), 1.4f), new(size * 0.4f, 0), Palette.Glass.Footed(0.2f).Glowing(0.35f),
             shift: new(size * 0.2f, 0), omit: Faces.Bottom)
-        .Spire(new(-size * 0.6f, 0, size * 0.4f), size * 0.75f, size * dice.Range(0.7f, 1.1f), Palette.Ice.Footed(), sides: 5);
+        .Spire(new(-size * 0.6f, 0, size * 0.4f), size * 0.75f, size * dice.Range(0.7f, 1.1f), Palette.Ice.Footed().Glowing(0.3f), sides: 5);
 }

@@ -58,5 +58,5 @@ public static class IcePalaceModels
                 for (float sill = top - 3; sill > 2; sill -= 4.5f)
                     side.Lancet(new(0, sill, radius * 0.93f), radius * 0.36f, 2.2f, Pane);
             });
-    }, radius * 1.5f);
+    }, radius * 1.5f, CourseProp.Column(radius * 1.6f, 0, height * 1.3f));
 }

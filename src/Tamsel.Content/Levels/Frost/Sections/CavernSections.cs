@@ -93,13 +93,14 @@ public static class CavernSections
                 return;
 
             var wall = new Vector3(dice.Range(-1f, 1), 0, Cell / 2);
-            var crystal = (dice.Chance(0.5f) ? Palette.Cyan : Palette.Magenta).Glowing(0.8f).Footed();
+            var crystal = (dice.Chance(0.5f) ? Palette.Cyan : Palette.Magenta).Lighter(0.2f).Glowing(0.6f).Footed(0.5f);
             face.Spire(wall + foot, dice.Range(0.9f, 1.4f), dice.Range(3f, 7), paint, sides: 5)
                 .IcicleRow(new(0, RoofHeight, Cell / 2 + 0.05f), Cell, dice.Range(2.5f, 5), Palette.IceDeep.Glowing(0.3f));
             if (dice.Chance(0.5f))
             {
-                var vein = wall with { X = -wall.X, Y = dice.Range(-0.5f, 1.5f), Z = wall.Z - 0.2f };
-                face.Shard(vein, 0.4f, 1.9f, crystal, new(35, 20, 0)).Shard(vein, 0.3f, 1.2f, crystal, new(55, -45, 0));
+                var vein = foot + wall with { X = -wall.X, Z = wall.Z + 0.5f };
+                face.Shard(vein, 0.5f, dice.Range(4f, 6), crystal, new(5, 20, 0))
+                    .Shard(vein, 0.4f, dice.Range(2.5f, 4), crystal, new(16, -65, 0));
             }
         });
     }

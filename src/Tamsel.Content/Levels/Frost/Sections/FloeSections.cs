@@ -7,9 +7,9 @@ public static class FloeSections
     private const float WhaleWidth = 3.2f;
     private const float WhaleLength = 6;
 
-    public static readonly Deck Drifting = new(Palette.Ice, Surface.Ice, Palette.Foam, Palette.IceDeep, Underside.Cliff);
+    private static readonly Deck Drifting = new(Palette.Ice, Surface.Ice, Palette.Foam, Palette.IceDeep, Underside.Cliff);
 
-    private static readonly Deck WhaleBack = new(Palette.SkyBlue, Surface.Leaves, Palette.Indigo, Palette.Indigo, Underside.Plate);
+    private static readonly Deck WhaleBack = new(Palette.Lilac, Surface.Leaves, Palette.Purple, Palette.Purple, Underside.Plate);
 
     /// <summary>A floe that drifts from side to side across the way.</summary>
     public static Course Floe(this Course course, float sweep, float seconds, float phase = 0, float width = 4)

@@ -5,8 +5,9 @@ public static class FrostSections
 {
     private const float FlurryPitch = 20;
     private const float IcicleLength = 2.2f;
-    private const float IcicleHeight = 3;
-    private const float IcicleRadius = 0.55f;
+    private const float IcicleHeight = 3.9f;
+    private const float IcicleRadius = 0.45f;
+    private const float RailDrop = 1;
 
     private static readonly ParticleStyle Flurry = new(Palette.White)
     {
@@ -51,6 +52,30 @@ public static class FrostSections
     public static Course Twin(this Course course, CourseProp prop, float x, float z) =>
         course.Prop(prop, -x, z, yaw: 90).Prop(prop, x, z, yaw: -90);
 
+    /// <summary>Chevrons on the last floor that point the way on.</summary>
+    public static Course Waymark(this Course course, float x, float z, float yaw) => course.Reserve(x, z, 1.5f).Draw(mesh => mesh
+        .At(new(x, 0, z), mark => mark.Mirrored(side => side
+            .Decal(new(0.3f, 0, -0.4f), new(0.28f, 1.1f), Palette.Amber, Faces.Top, roll: 45, layer: 4)
+            .Decal(new(0.3f, 0, 0.4f), new(0.28f, 1.1f), Palette.Amber, Faces.Top, roll: 45, layer: 4)), yaw));
+
+    /// <summary>A ferry that runs on a pair of rails between two trestles.</summary>
+    public static Course Funicular(this Course course, Vector3 travel, float seconds, float phase = 0)
+    {
+        course.Ferry(travel.Z, travel.Y, travel.X, seconds, phase).Coin();
+        float depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        var gauge = Vector3.Cross(Vector3.UnitY, travel).Normalized() * 1.2f;
+        return course.Draw(mesh =>
+        {
+            foreach (var rail in (ReadOnlySpan<Vector3>)[gauge, -gauge])
+            {
+                Vector3 end = rail - Vector3.UnitY * RailDrop, start = end - travel;
+                mesh.Beam(start, end, 0.22f, Palette.Yellow)
+                    .Beam(start with { Y = -depth }, start, 0.3f, Palette.Iron)
+                    .Beam(end with { Y = -depth }, end, 0.3f, Palette.Iron);
+            }
+        });
+    }
+
     /// <summary>An icicle that grows, drops onto a marked spot and grows again. The floor must be thick enough to swallow it.</summary>
     public static Course Icefall(this Course course, float x, float z, float phase = 0, float seconds = 2.8f)
     {
@@ -60,18 +85,24 @@ public static class FrostSections
             .Lathe(default, [new(IcicleRadius * 0.6f, 1), new(IcicleRadius, IcicleLength), new(0, IcicleLength + 0.3f)],
                 Palette.Foam.Glowing(0.4f), sides: 5)));
         icicle.Deadly(Vector3.UnitY * 0.3f, new Vector3(0.7f, IcicleLength - 0.4f, 0.7f));
-        root.Add(Stroke(IcicleHeight + IcicleLength, IcicleHeight, Ease.OutQuad));
-        icicle.Add(Stroke(0, -IcicleHeight - IcicleLength - 1, Ease.Snap));
+        root.Add(Cycle(TweenChannel.Position, Vector3.UnitY * (IcicleHeight + IcicleLength), Vector3.UnitY * IcicleHeight, Ease.OutQuad));
+        icicle.Add(Cycle(TweenChannel.Position, default, -Vector3.UnitY * (IcicleHeight + IcicleLength + 1), Ease.Snap));
+
+        // The icicle hangs above the picture, so the spot fills up to tell when it strikes.
+        course.Put("Warning", x, z)
+            .Showing(mesh => mesh.Disc(default, 0.75f, Palette.Danger.Glowing(0.5f), Faces.Top, layer: 5))
+            .Add(Cycle(TweenChannel.Scale, new(0.01f, 1, 0.01f), Vector3.One, Ease.InQuad, lead: 0.47f));
         return course.Reserve(x, z, 1.2f).Draw(mesh => mesh
             .Disc(new(x, 0, z), 0.9f, Palette.Danger.Glowing(0.5f), Faces.Top, layer: 3)
-            .Disc(new(x, 0, z), 0.72f, Palette.Navy, Faces.Top, layer: 4));
+            .Disc(new(x, 0, z), 0.75f, Palette.Foam, Faces.Top, layer: 4));
 
-        TweenAnimation Stroke(float from, float to, Ease ease) => new()
+        TweenAnimation Cycle(TweenChannel channel, Vector3 from, Vector3 to, Ease ease, float lead = 0) => new()
         {
-            From = Vector3.UnitY * from,
-            To = Vector3.UnitY * to,
+            Channel = channel,
+            From = from,
+            To = to,
             Duration = seconds,
-            Delay = -seconds * phase,
+            Delay = -seconds * (phase + lead),
             Ease = ease,
             Looping = Looping.Restart,
         };

@@ -19,10 +19,11 @@ public static class GlassSections
         return course.Sweeper(hub.X, hub.Z, reach: 6.4f, seconds, arms, phase);
     }
 
-    /// <summary>A tower of the bridge astride the last floor, with stays that fan out ahead and behind.</summary>
-    public static Course BridgeTower(this Course course, float stays = 16)
+    /// <summary>A tower of the bridge astride the last floor, with stays to the pylons ahead and behind.</summary>
+    public static Course BridgeTower(this Course course)
     {
-        float x = course.Last.Width / 2 + 0.5f, depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        float x = course.Last.Width / 2 + 0.5f, end = course.Last.Length / 2 - 0.2f;
+        float depth = course.Last.Middle.Position.Y - course.SeaLevel;
         foreach (float side in (ReadOnlySpan<float>)[-x, x])
             course.Put("Tower", side, 0).AddSolid(default, new Vector3(1.3f, Height, 1.5f));
 
@@ -32,11 +33,9 @@ public static class GlassSections
             .Mirrored(leg => leg
                 .Taper(new(x, -depth, 0), new(2.4f, depth + Height, 2.8f), new(0.9f), Steel.Footed(), omit: Faces.Bottom)
                 .Spire(new(x, Height, 0), 0.9f, 1.8f, Palette.Snow)
-                .Decal(new(x - 1, 2.6f, 0), new(0.8f, 2.2f), Palette.Yellow, Faces.Left))
-            .Around(2, (way, _) => way.Mirrored(leg =>
-            {
-                for (int i = 1; i <= 3; i++)
-                    leg.Beam(new(x, Height - 4 + i, 0), new(3, -0.1f, 3 + (stays - 3) * i / 3), 0.09f, Palette.White);
-            })));
+                .Beam(new(x, 7.5f, 0), new(-x, Height - 1.5f, 0), 0.35f, Palette.SkyBlue)
+                .Block(new(x, 0, 0), new(2, 0.7f, 2.2f), Palette.Navy.Topped(Palette.Snow))
+                .Block(new(x, 3.2f, 0), new(1.8f, 0.35f, 2), Palette.Yellow.Topped(Palette.Snow)))
+            .Around(2, (way, _) => way.Mirrored(leg => leg.Beam(new(x, Height - 1, 0), new(3, 3.1f, end), 0.14f, Palette.Navy))));
     }
 }

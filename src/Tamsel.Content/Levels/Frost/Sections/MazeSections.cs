@@ -7,7 +7,8 @@ public static class MazeSections
 {
     // From a lane's middle to that of the hedge beside it.
     private const float Pitch = 2.6f;
-    private const float HedgeHeight = 2.15f;
+    private const float HedgeHeight = 1.65f;
+    private const float BarrierHeight = 4;
     private const float HedgeThickness = 1.1f;
 
     // Whatever stands in a lane stands this far toward one corner of its cell, and the way keeps as far toward the other.
@@ -81,9 +82,27 @@ public static class MazeSections
 
                 Vector3 from = Place(rows, (row, column)), to = Place(rows, (row + down * run, column + right * run));
                 if (run > 0)
-                    course.Wall(from.X, from.Z, to.X, to.Z, HedgeHeight, thickness: HedgeThickness);
+                    Plant(course, from, to);
             }
         }
+    }
+
+    // Low enough to keep the hero in view behind it, and so it needs a barrier to keep jumpers off its top.
+    private static void Plant(Course course, Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to), yaw = (to - from).Yaw();
+        var (middle, dice) = ((from + to) / 2, course.Dice);
+        course.Wall(from.X, from.Z, to.X, to.Z, HedgeHeight, thickness: HedgeThickness)
+            .Put("Hedge", middle.X, middle.Z, yaw: yaw)
+            .AddBarrier(default, new Vector3(HedgeThickness, BarrierHeight, length + HedgeThickness));
+        course.Draw(mesh => mesh.At(middle, hedge => hedge.Mirrored(side =>
+        {
+            for (float z = -length / 2; z < length / 2; z += dice.Range(0.5f, 1.2f))
+            {
+                var berry = new Vector3(HedgeThickness / 2, dice.Range(0.5f, 1.25f), z);
+                side.Decal(berry, new(0.14f), dice.Chance(0.6f) ? Palette.Pink : Palette.Snow, Faces.Right, roll: 45, layer: 3);
+            }
+        }), yaw));
     }
 
     // The shortest walk between two cells, without the first.

@@ -44,7 +44,12 @@ public static class MusicSections
     {
         var color = Scale[beat % Scale.Length];
         var deck = new Deck(color, Surface.Ice, color.Darker(0.3f), Palette.Navy, Underside.Plate) { Trim = Note };
-        return course.Blinker(Bar, beat * Beat, width, deck).Coin();
+        course.Blinker(Bar, beat * Beat, width, deck).Coin();
+        float depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        return course.Draw(mesh => mesh
+            .Decal(new(0, -0.2f, 0), new(width - 0.3f), color.WithAlpha(0.22f).Glowing(), Faces.Top)
+            .Disc(new(0, 0.03f - depth, 0), 1.1f, color.Glowing(0.5f), Faces.Top)
+            .Shard(new(0, -depth, 0), 0.6f, depth - 0.7f, color.Lighter(0.3f).Glowing(0.5f).Footed()));
     }
 
     /// <summary>A metronome in the sea that ticks with the chimes, in the measures of the last floor.</summary>

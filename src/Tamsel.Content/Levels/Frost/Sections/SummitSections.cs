@@ -35,6 +35,13 @@ public static class SummitSections
         return course;
     }
 
+    /// <summary>Puts the flanks of a peak under the last floor.</summary>
+    public static Course OnPeak(this Course course)
+    {
+        float depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        return course.Draw(mesh => mesh.Horn(new(0, -depth, 0), 7.5f, depth - 0.5f));
+    }
+
     /// <summary>Gives the last floor, which is round, the ribs and snowy shoulders of a mountain.</summary>
     public static Course Craggy(this Course course)
     {

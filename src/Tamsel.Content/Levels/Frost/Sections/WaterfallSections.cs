@@ -24,6 +24,14 @@ public static class WaterfallSections
         });
     }
 
+    /// <summary>A mountain at either end of the last floor, between which the river has cut its bed.</summary>
+    public static Course Gorge(this Course course)
+    {
+        float height = course.Last.Middle.Position.Y - course.SeaLevel + 12, radius = 5 + height * 0.13f;
+        var wall = new CourseProp((mesh, _) => mesh.Horn(default, radius, height), 0);
+        return course.InSea(wall, -course.Last.Width / 2 - 3.5f, 1).InSea(wall, course.Last.Width / 2 + 3.5f, 1, yaw: 30);
+    }
+
     /// <summary>A lift between two masts, under a beam with its winding wheels.</summary>
     /// <param name="rise">Negative for one that takes the way down.</param>
     public static Course Hoist(this Course course, float rise, float seconds, float phase = 0)
