@@ -44,6 +44,14 @@ public static class ServiceSteps
         game.Close(card, "Continue");
     }
 
+    /// <summary>Clicks a button that offers something for an ad, and earns it.</summary>
+    public static void ClickAndWatchAd(this GameDriver game, string button)
+    {
+        game.WaitForAds();
+        game.ClickWhenReady(button);
+        game.WatchAd();
+    }
+
     /// <summary>Closes the rewarded video that has just been asked for before it pays.</summary>
     public static void CloseAdEarly(this GameDriver game) => game.Close(game.ExpectAd());
 

@@ -23,11 +23,4 @@ public abstract class LevelTest : IDisposable
     }
 
     protected static void SendAway<T>() where T : MonoBase => Scenes.FindAll<T>().ForEach(actor => actor.SetActive(false));
-
-    protected void WatchAdFor(string button)
-    {
-        Game.ClickWhenReady(button);
-        Game.WatchAd();
-        Game.Step(2);
-    }
 }

@@ -25,7 +25,7 @@ public sealed class MonsterCatchTests : LevelTest
 
         var arrow = A_Monster_PopupWin.Instance.WinArrow;
         Game.ClearWinPopup();
-        WatchAdFor("Claim");
+        Game.ClickAndWatchAd("Claim");
         Game.WaitForMenu();
         Assert.Equal((coins + 600 * 5 + 1500 * 5 * arrow.Value, diamonds + 4), Purse);
     }
@@ -38,7 +38,7 @@ public sealed class MonsterCatchTests : LevelTest
         Assert.False(Game.Sees("Revive"));
         int diamonds = RGameModels.GetData.Diamond;
 
-        WatchAdFor("+1 diamond");
+        Game.ClickAndWatchAd("+1 diamond");
         Game.WaitForMenu();
 
         Assert.Equal(diamonds + 1, RGameModels.GetData.Diamond);
@@ -54,7 +54,7 @@ public sealed class MonsterCatchTests : LevelTest
         Game.WaitForText("TIME UP", timeout: 45);
         Assert.False(item.IsCatch);
 
-        WatchAdFor("+20 seconds");
+        Game.ClickAndWatchAd("+20 seconds");
         Game.WaitForText("00:20");
 
         Assert.All(MonsterCatchSteps.Prey, rival => Assert.False(rival.Require<NavAgent>().IsStopped));

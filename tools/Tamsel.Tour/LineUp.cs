@@ -10,7 +10,10 @@ internal static class LineUp
 
     /// <param name="cell">The width and height of the room that each model gets.</param>
     /// <param name="yaw">Which way the models face; 180 is straight at the camera.</param>
-    public static void Shoot(ITourCamera camera, string name, IEnumerable<SceneObject> models, int columns, Vector2 cell, float yaw = 160)
+    /// <param name="seconds">How long the scene runs before the picture is taken.</param>
+    public static void Shoot(
+        ITourCamera camera, string name, IEnumerable<SceneObject> models, int columns, Vector2 cell,
+        float yaw = 160, float seconds = 0.4f)
     {
         var rows = models.Chunk(columns).ToList();
         using var game = new GameDriver(GameKind.Main).Open(root =>
@@ -33,7 +36,16 @@ internal static class LineUp
             root.AddChild("Camera", eye).Add(new Camera { FieldOfView = FieldOfView }).Transform.LookAt(middle);
         });
 
-        game.Wait(0.4f);
+        game.Wait(seconds);
         camera.Shoot(name);
+    }
+
+    /// <summary>Freezes a figure at one moment of one of its states.</summary>
+    public static SceneObject Posed(this SceneObject model, string state, float phase)
+    {
+        var animator = model.Require<Animator>();
+        animator.Enabled = false;
+        animator.Figure.Strike(animator.Controller.ClipOf(state).Motion, phase);
+        return model;
     }
 }

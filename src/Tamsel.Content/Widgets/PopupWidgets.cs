@@ -11,10 +11,10 @@ public static class PopupWidgets
     /// <summary>A framed panel over a dimmer. The ribbon takes the top 60 units, the frame 24 of each side.</summary>
     /// <param name="onClose">What the red cross does; null leaves the cross out.</param>
     /// <param name="at">By default a little above the middle, clear of the banner.</param>
-    public static PopupView Popup(
-        this SceneObject root, Component rules, string title, Xy size, Action? onClose = null,
+    public static PopupView Popup<TRules>(
+        this SceneObject root, TRules rules, string title, Xy size, Action? onClose = null,
         PopupTweenType tween = PopupTweenType.Scale, int order = UiOrder.Popup, Xy? at = null,
-        Color? ribbon = null, bool dims = true)
+        Color? ribbon = null, bool dims = true) where TRules : Component, IPopup
     {
         var view = root.BarePopup(rules, tween, order, at ?? (0, 10), dims);
         view.Panel.Picture(Frames.Panel, 0, size).Named("Frame").Rect.BlocksPointer = true;
@@ -26,16 +26,16 @@ public static class PopupWidgets
     }
 
     /// <summary>A popup without frame or title, for screens that lay themselves out. Its panel may hold pinned groups.</summary>
-    public static PopupView BarePopup(
-        this SceneObject root, Component rules, PopupTweenType tween = PopupTweenType.Scale,
-        int order = UiOrder.Popup, Xy at = default, bool dims = true)
+    public static PopupView BarePopup<TRules>(
+        this SceneObject root, TRules rules, PopupTweenType tween = PopupTweenType.Scale,
+        int order = UiOrder.Popup, Xy at = default, bool dims = true) where TRules : Component, IPopup
     {
         var layer = root.Canvas(rules.GetType().Name, order);
         var dimmer = dims ? layer.Backdrop(UiColors.Dimmer.WithAlpha(Dimming), blocks: true).Named("Dimmer").Owner.Hidden() : null;
         var panel = tween == PopupTweenType.Fade ? layer.Backdrop(UiColors.Dimmer).Named("Panel").Owner : layer.Group("Panel", at);
         panel.Hidden().Add<WantsPointer>();
 
-        var popup = layer.Add(new PopupBase
+        rules.PopupBase = layer.Add(new PopupBase
         {
             PanelMain = panel.Transform,
             Fade = dimmer?.Transform,
@@ -49,6 +49,6 @@ public static class PopupWidgets
             CurveHide = Ease.InQuad,
         });
         layer.Add(rules);
-        return new PopupView(popup, panel, null!);
+        return new PopupView(rules.PopupBase, panel, null!);
     }
 }

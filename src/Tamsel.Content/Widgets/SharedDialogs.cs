@@ -7,7 +7,6 @@ public static class SharedDialogs
     {
         var dialog = new PopupConfirm();
         var view = root.Popup(dialog, "", (620, 390), dialog.OnClickExit, order: UiOrder.Dialog);
-        dialog.PopupBase = view.Base;
         dialog.TxtTitle = view.Title;
         dialog.TxtMessage = view.Panel.Well((0, 38), (540, 170)).Paragraph("", 0, (430, 140), TextSize.Title);
 
@@ -23,7 +22,6 @@ public static class SharedDialogs
     {
         var dialog = new PopupRate();
         var view = root.Popup(dialog, "Rate us", (640, 380), dialog.OnClickExit, order: UiOrder.Rate);
-        dialog.PopupBase = view.Base;
         view.Panel.Text("Are you enjoying Tamsel?", (0, 88), 540, TextSize.Large);
         view.Panel.Text("Pick a star to tell us", (0, -130), 540, TextSize.Small, UiColors.Cream);
 

@@ -112,7 +112,7 @@ public sealed class PopupTests : InterfaceTest
     private PopupBase OpenPopup(PopupTweenType kind)
     {
         PopupView view = null!;
-        Game.Open(root => AddButton((view = root.BarePopup(new MonoBase(), kind)).Panel, "Inside"));
+        Game.Open(root => AddButton((view = root.BarePopup(new PopupConfirm(), kind)).Panel, "Inside"));
         view.Base.Time = 1;
         return view.Base;
     }

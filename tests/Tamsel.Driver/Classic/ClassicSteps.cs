@@ -76,13 +76,6 @@ public static class ClassicSteps
         game.WaitUntil(() => Controls.IsLive);
     }
 
-    public static void ClickAndWatchAd(this GameDriver game, string button)
-    {
-        game.WaitForAds();
-        game.ClickWhenReady(button);
-        game.WatchAd();
-    }
-
     /// <summary>From the goal to the win panel, declining whatever is offered on the way.</summary>
     public static void GoThroughWinChain(this GameDriver game)
     {

@@ -30,7 +30,7 @@ public sealed class DeliveryTests : LevelTest
 
         int delivered = UI_Mission.Instance.TotalItem;
         Player.Death();
-        WatchAdFor("Revive");
+        Game.ClickAndWatchAd("Revive");
         pilot.WalkTo(RainbowSteps.Table, until: () => !Load.IsHasCatch);
 
         Game.ExpectText($"{delivered + 4}/13");

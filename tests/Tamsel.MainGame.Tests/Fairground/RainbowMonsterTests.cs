@@ -89,7 +89,7 @@ public sealed class RainbowMonsterTests : LevelTest
         RGameManager.Instance.RivalAiList.ForEach(rival => rival.Death());
         Game.WaitUntil(() => IsKilled);
 
-        WatchAdFor("Revive");
+        Game.ClickAndWatchAd("Revive");
         Careless.WalkTo(new Vector3(0, 0, -15));
 
         Assert.False(IsKilled);

@@ -51,7 +51,7 @@ public sealed class CampaignTests : SchoolTest
         Game.ClickWhenReady("Wear it");
         Assert.False(Game.CanClick("No thanks"));
         Game.WaitForText("5000");
-        WatchAdFor("Claim");
+        Game.ClickAndWatchAd("Claim");
         Game.WaitForMenu();
 
         Game.LaunchToMainMenu();

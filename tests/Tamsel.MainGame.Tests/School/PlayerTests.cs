@@ -73,7 +73,7 @@ public sealed class PlayerTests : SchoolTest
         Game.Press(Key.F);
         Assert.False(Player.IsChangeBody);
 
-        WatchAdFor("Revive");
+        Game.ClickAndWatchAd("Revive");
         Game.Press(Key.F);
         Assert.True(Player.IsChangeBody);
     }
@@ -126,7 +126,7 @@ public sealed class PlayerTests : SchoolTest
     private void TakeBooster(string button)
     {
         StartAlone(earlierPlays: 1);
-        WatchAdFor(button);
+        Game.ClickAndWatchAd(button);
         Game.WaitUntil(() => Controls.IsLive, timeout: 1);
         Assert.Equal((0, 1), Purse);
     }

@@ -24,7 +24,7 @@ public sealed class SecondChanceTests : SchoolTest
         Game.CloseAdEarly();
         Assert.True(Player.IsDeath);
         Game.WaitForAds();
-        WatchAdFor("Revive");
+        Game.ClickAndWatchAd("Revive");
 
         AssertNear(Start, ArenaPilot.Position);
         Assert.Equal((left, (0, 1)), (SecondsLeft, Purse));
@@ -43,7 +43,7 @@ public sealed class SecondChanceTests : SchoolTest
         Assert.Equal(6, Game.Heard.Count(clip => clip == "sfx_countdown"));
         Assert.False(Game.CanClick("Revive"));
 
-        WatchAdFor("+20 seconds");
+        Game.ClickAndWatchAd("+20 seconds");
         Game.ExpectText("00:20");
         AssertNear(new(0, 0, -8), ArenaPilot.Position, within: 1);
 
@@ -64,7 +64,7 @@ public sealed class SecondChanceTests : SchoolTest
         Game.WaitForText("TIME UP", timeout: 1);
         Game.Hold(Key.D, isDown: false);
         Assert.True(Player.BodyMarker.IsDeath);
-        WatchAdFor("+20 seconds");
+        Game.ClickAndWatchAd("+20 seconds");
 
         Assert.Equal(6.5f, MeasureSpeed());
         Assert.False(RGameManager.Instance.IsEndGame);
@@ -78,7 +78,7 @@ public sealed class SecondChanceTests : SchoolTest
         Game.Wait(8);
         Assert.Equal(45, SecondsLeft);
 
-        WatchAdFor("Revive");
+        Game.ClickAndWatchAd("Revive");
         Game.Wait(3.2f);
         Assert.Equal(42, SecondsLeft);
     }
@@ -95,7 +95,7 @@ public sealed class SecondChanceTests : SchoolTest
         Player.Death();
         Game.Wait(3);
         Game.ExpectText("YOU DIED");
-        WatchAdFor("Revive");
+        Game.ClickAndWatchAd("Revive");
 
         Assert.True(RPopupWin.Instance.PopupBase.IsShow);
         Assert.Equal((29, 2, (500, 2)), (AlphabetModels.GetData.BossHealth, AlphabetModels.CurrentLevel!.Level, Purse));

@@ -68,12 +68,11 @@ internal sealed class ClassicMenuStop : ITourStop
         using var game = new GameDriver(GameKind.Classic).LaunchToMenu(ArrangeLateGame);
         ShootNightAndDay(game, camera, "-late");
         ShootPopups(game, camera, "-late", Popups);
-        foreach (var (shape, size) in new[] { ("4x3", new Vector2(960, 720)), ("21x9", new Vector2(1260, 540)) })
+        WindowShapes.InEach(shape =>
         {
-            Screen.Size = size;
             game.Wait(0.2f);
             camera.Shoot($"{Name}-late-{shape}");
-        }
+        });
     }
 
     private void VisitStands(ITourCamera camera)

@@ -59,7 +59,7 @@ internal sealed class ClassicScreensStop : ITourStop
         shoot("touch-settings", 0.3f);
         game.ClickAndSettle("Close");
         game.ClickAndSettle("RESUME");
-        ShootShapes(shoot, "touch-joystick");
+        WindowShapes.InEach(shape => shoot($"touch-joystick-{shape}", 0.5f));
     }
 
     private static void VisitDeaths(GameDriver game, Action<string, float> shoot)
@@ -92,20 +92,8 @@ internal sealed class ClassicScreensStop : ITourStop
         shoot("win", 0.6f);
         game.ClickAndWatchAd("x3 GOLD");
         shoot("win-tripled", 0.7f);
-        ShootShapes(shoot, "win");
+        WindowShapes.InEach(shape => shoot($"win-{shape}", 0.5f));
         game.Click("GRADE");
         shoot("grade", 0.5f);
-    }
-
-    private static void ShootShapes(Action<string, float> shoot, string name)
-    {
-        var usual = Screen.Size;
-        foreach (var (shape, size) in new[] { ("4x3", new Vector2(960, 720)), ("21x9", new Vector2(1260, 540)) })
-        {
-            Screen.Size = size;
-            shoot($"{name}-{shape}", 0.5f);
-        }
-
-        Screen.Size = usual;
     }
 }

@@ -45,7 +45,13 @@ public sealed class MainMenuStop : ITourStop
         game.Type("Name", "Captain Zoë");
         game.Click("Confirm");
         game.Wait(Settling);
-        ShootInEveryShape();
+        camera.Shoot("main-menu");
+        WindowShapes.InEach(shape =>
+        {
+            game.Step();
+            camera.Shoot($"main-menu-{shape}");
+        });
+        game.Step();
 
         Open("Letters", "main-menu-choice");
         game.Click("Hunt");
@@ -60,17 +66,6 @@ public sealed class MainMenuStop : ITourStop
             game.MoveMouse(Ui.Size);
             game.Wait(Settling);
             camera.Shoot(picture);
-        }
-
-        void ShootInEveryShape()
-        {
-            (string Suffix, Vector2 Size)[] shapes = [("-4x3", new(1024, 768)), ("-21x9", new(1680, 720)), ("", Screen.Size)];
-            foreach (var (suffix, size) in shapes)
-            {
-                Screen.Size = size;
-                game.Step();
-                camera.Shoot($"main-menu{suffix}");
-            }
         }
     }
 }

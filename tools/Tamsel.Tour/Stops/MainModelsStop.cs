@@ -17,7 +17,7 @@ internal sealed class MainModelsStop : ITourStop
     public void Visit(ITourCamera camera)
     {
         void Shoot(string name, IEnumerable<SceneObject> models, int columns, Vector2 cell, float yaw = 200) =>
-            Showroom.Shoot(camera, $"{Name}-{name}", models, columns, cell, yaw);
+            LineUp.Shoot(camera, $"{Name}-{name}", models, columns, cell, yaw);
 
         var runners = Enumerable.Range(0, Runners.Count).Select(Runners.Build);
         var monsters = Enumerable.Range(0, LetterMonsters.Count).Select(LetterMonsters.Build).Concat(Rainbow());
@@ -30,7 +30,7 @@ internal sealed class MainModelsStop : ITourStop
         Shoot("poses", Poses.Select(pose => Hatted(1).Posed(pose.State, pose.Phase)), 5, new(2.2f, 2.6f), yaw: 130);
         Shoot("letters", Enumerable.Range('A', 26).Select(letter => Still(HuntItems.Letter((char)letter))), 9, new(1.5f, 1.9f));
         Shoot("items", Items(), 8, new(1.6f, 1.8f));
-        Showroom.Shoot(camera, $"{Name}-effects", EffectModels(), 5, new(5, 5), seconds: 0.25f);
+        LineUp.Shoot(camera, $"{Name}-effects", EffectModels(), 5, new(5, 5), seconds: 0.25f);
     }
 
     private static IEnumerable<SceneObject> Rainbow()

@@ -1,9 +1,9 @@
 namespace Tamsel;
 
 /// <summary>The base of a popup of which a scene holds one.</summary>
-public abstract class Popup<T> : SingletonGame<T> where T : Popup<T>, new()
+public abstract class Popup<T> : SingletonGame<T>, IPopup where T : Popup<T>, new()
 {
-    public PopupBase PopupBase = null!;
+    public PopupBase PopupBase { get; set; } = null!;
 
     public virtual void Show() => PopupBase.Show();
 

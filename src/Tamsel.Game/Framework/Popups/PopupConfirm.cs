@@ -1,9 +1,8 @@
 namespace Tamsel;
 
 /// <summary>The one message and confirm dialog of both games.</summary>
-public sealed class PopupConfirm : SingletonGame<PopupConfirm>
+public sealed class PopupConfirm : SingletonGame<PopupConfirm>, IPopup
 {
-    public PopupBase PopupBase = null!;
     public Label TxtMessage = null!;
     public Label TxtTitle = null!;
     public Label TxtNo = null!;
@@ -12,6 +11,8 @@ public sealed class PopupConfirm : SingletonGame<PopupConfirm>
     public SceneObject ButtonNo = null!;
     public Action? YesCallback;
     public Action? NoCallback;
+
+    public PopupBase PopupBase { get; set; } = null!;
 
     /// <summary>Opens it with both buttons. While it is already open, a callback that is left out stays as it was.</summary>
     public PopupConfirm Show(string title, string text, Action? yes = null, Action? no = null)

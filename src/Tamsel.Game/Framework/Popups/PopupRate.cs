@@ -1,14 +1,15 @@
 namespace Tamsel;
 
 /// <summary>Asks the player to rate the game. Five stars lead on to the store's review.</summary>
-public sealed class PopupRate : SingletonGame<PopupRate>, IInputGate
+public sealed class PopupRate : SingletonGame<PopupRate>, IPopup, IInputGate
 {
     public const int MostStars = 5;
 
     private const float CloseDelay = 0.5f;
 
-    public PopupBase PopupBase = null!;
     public List<SceneObject> HideList = [];
+
+    public PopupBase PopupBase { get; set; } = null!;
 
     /// <summary>The stars given since it was shown; 0 until the player has chosen.</summary>
     public int Stars { get; private set; }

@@ -49,7 +49,6 @@ public static class ClassicDeathPopups
         float height = canPass ? 560 : 462;
         var popup = new PopupDied();
         var view = root.Popup(popup, "YOU DIED", (520, height), order: Order, ribbon: UiColors.Red);
-        popup.PopupBase = view.Base;
 
         float y = height / 2 - 136;
         var well = view.Panel.Well((0, y), (420, 120));
@@ -68,7 +67,6 @@ public static class ClassicDeathPopups
     {
         var popup = new PopupReborn();
         var view = root.Popup(popup, "REVIVE?", (560, 480), order: Order, at: (0, 60), ribbon: UiColors.Red);
-        popup.PopupBase = view.Base;
 
         var dial = view.Panel.Picture(Frames.Disc, (0, 66), 212, UiColors.Ink).Owner;
         dial.Picture(Frames.Ring, 0, 198, UiColors.Well);

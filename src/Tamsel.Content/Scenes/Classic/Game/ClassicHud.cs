@@ -62,7 +62,6 @@ public static class ClassicHud
     {
         var popup = new PopupPause { HideList = hideList };
         var view = root.Popup(popup, "PAUSE", (480, 510), popup.Hide);
-        popup.PopupBase = view.Base;
 
         Xy size = (380, 86);
         view.Panel.Button("RESUME", UiColors.Green, (0, 126), popup.OnClickResume, size, Icons.Play);

@@ -27,7 +27,6 @@ public static class ClassicPrizePopups
     {
         var popup = new PopupSkinClaim { HideList = hideList };
         var view = root.Popup(popup, "NEW SKIN", (540, 520), order: ClassicWinPopups.Order, at: (0, 52));
-        popup.PopupBase = view.Base;
 
         var well = view.Panel.Well((0, 32), (450, 316));
         well.Sunburst((0, 10), 330);
@@ -48,7 +47,6 @@ public static class ClassicPrizePopups
     {
         var popup = new PopupEnderPortal();
         var view = root.Popup(popup, "PORTAL EYE", (620, 600), popup.Hide, order: ClassicWinPopups.Order, ribbon: UiColors.Purple);
-        popup.PopupBase = view.Base;
 
         var stage = new SceneObject("Frame");
         var frame = PortalFrame.AddTo(stage, popsEyes: true).Owner;

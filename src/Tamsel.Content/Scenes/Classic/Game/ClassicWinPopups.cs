@@ -22,7 +22,6 @@ public static class ClassicWinPopups
         var popup = new PopupWin { HideList = hideList };
         var view = root.Popup(popup, "LEVEL COMPLETE", WinSize, order: Order, ribbon: UiColors.Green);
         var panel = view.Panel;
-        popup.PopupBase = view.Base;
         popup.EffectList = AddWinner(panel);
 
         popup.TxtGoldClaim = Result(panel, "GOLD", Icons.Coin, 146);
@@ -61,7 +60,6 @@ public static class ClassicWinPopups
     {
         var popup = new PopupScore { AvatarSpriteList = Cast.Avatars() };
         var view = root.Popup(popup, "YOUR GRADE", (620, 470), popup.Hide, order: Order);
-        popup.PopupBase = view.Base;
 
         var card = view.Panel.Card("Report", (0, 24), (530, 260), UiColors.Cream).Owner;
         popup.Avatar = card.Card("Avatar", (-120, 44), 130, UiColors.Blue).Owner.Picture(null, (0, 3), 114);
@@ -80,7 +78,6 @@ public static class ClassicWinPopups
         var popup = new PopupElderDragon { HideList = hideList };
         var view = root.Popup(popup, "DRAGON BEATEN", WinSize, order: Order, ribbon: UiColors.Purple);
         var panel = view.Panel;
-        popup.PopupBase = view.Base;
         popup.EffectList = AddWinner(panel);
 
         var well = panel.Well((185, 40), (438, 288));

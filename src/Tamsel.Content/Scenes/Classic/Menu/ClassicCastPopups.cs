@@ -19,7 +19,6 @@ internal static class ClassicCastPopups
     {
         var popup = new PopupChooseCharacter();
         var view = root.Popup(popup, "WHO RUNS?", ShopCards.WidePopup, popup.Hide);
-        popup.PopupBase = view.Base;
 
         foreach (var (i, type) in Cast.HeroFirst.Index())
         {
@@ -39,7 +38,6 @@ internal static class ClassicCastPopups
     {
         var popup = new PopupAnimal();
         var view = root.Popup(popup, "PETS", (680, 560), popup.Hide, ribbon: UiColors.Teal);
-        popup.PopupBase = view.Base;
         popup.AnimalList = [.. AnimalModels.DataList.Select(row => PetCard(view.Panel, row.Id))];
         view.Panel.IconButton("Previous", Icons.Previous, (-262, -10), popup.OnClickPrev);
         view.Panel.IconButton("Next", Icons.Next, (262, -10), popup.OnClickNext);
@@ -77,7 +75,6 @@ internal static class ClassicCastPopups
     {
         var popup = new PopupLeaderboard();
         var view = root.Popup(popup, "RANKING", (700, 560), popup.Hide, ribbon: UiColors.Orange);
-        popup.PopupBase = view.Base;
 
         int count = Cast.All.Length;
         int ranked = GameModels.GetData().Leaderboards.Count;

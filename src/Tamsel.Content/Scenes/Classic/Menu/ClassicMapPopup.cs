@@ -23,7 +23,6 @@ internal static class ClassicMapPopup
     {
         var popup = new PopupMap();
         var view = root.Popup(popup, "LEVELS", (1100, 560), popup.Hide, ribbon: UiColors.Green);
-        popup.PopupBase = view.Base;
 
         Xy window = (1030, Height);
         view.Panel.Picture(Frames.Key, (0, -12), window + 14, UiColors.Ink);

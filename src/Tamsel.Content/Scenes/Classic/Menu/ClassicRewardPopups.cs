@@ -18,7 +18,6 @@ internal static class ClassicRewardPopups
     {
         var popup = new PopupDailyReward();
         var view = root.Popup(popup, "DAILY REWARD", (880, 560), popup.Hide);
-        popup.PopupBase = view.Base;
 
         var days = DailyRewardModels.DataList;
         popup.Slots = [.. days.Select((row, i) => Day(view.Panel, row.Day, Widgets.GridCell(i, days.Count, 4, (200, 208))))];
@@ -54,7 +53,6 @@ internal static class ClassicRewardPopups
     {
         var popup = new PopupChallenges();
         var view = root.Popup(popup, "CHALLENGES", ShopCards.WidePopup, popup.Hide, ribbon: UiColors.Orange);
-        popup.PopupBase = view.Base;
 
         popup.PanelRequire = view.Panel.Well((0, -21), (870, 456)).Hidden();
         popup.TxtRequire = popup.PanelRequire.Text("", (0, -150), 780, TextSize.Large);

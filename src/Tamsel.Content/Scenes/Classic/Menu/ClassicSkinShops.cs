@@ -19,7 +19,6 @@ internal static class ClassicSkinShops
     {
         var popup = new PopupSkin();
         var view = root.Popup(popup, "SKINS", (940, 604), popup.Hide, at: (0, -6));
-        popup.PopupBase = view.Base;
 
         var rows = SkinModels.DataList.Where(row => !row.IsSpecial).ToList();
         var pitch = ShopCards.Pitch;
@@ -39,7 +38,6 @@ internal static class ClassicSkinShops
     {
         var popup = new PopupSpecialSkin();
         var view = root.Popup(popup, "SPECIAL SKINS", (940, 500), popup.Hide, ribbon: UiColors.Orange);
-        popup.PopupBase = view.Base;
 
         var rows = SkinModels.DataList.Where(row => row.IsSpecial).ToList();
         foreach (var (i, row) in rows.Index())
@@ -60,7 +58,6 @@ internal static class ClassicSkinShops
     {
         var popup = new PopupSkinMonster();
         var view = root.Popup(popup, "MONSTER SKINS", (720, 560), popup.Hide, ribbon: UiColors.Purple);
-        popup.PopupBase = view.Base;
 
         var rows = SkinMonsterModels.DataList;
         foreach (var (i, row) in rows.Index())

@@ -18,7 +18,6 @@ public static class ClassicSettingsPopup
         int rows = hasPad ? 6 : 4;
         var popup = new PopupSettings();
         var view = root.Popup(popup, "SETTINGS", (RowWidth + 70, rows * RowPitch + 115), popup.Hide);
-        popup.PopupBase = view.Base;
 
         int next = 0;
         popup.SettingList =

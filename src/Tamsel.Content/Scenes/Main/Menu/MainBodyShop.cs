@@ -14,7 +14,6 @@ internal static class MainBodyShop
     {
         var shop = new RPopupAlphabet();
         var view = root.Popup(shop, "Runners", (1180, 560), shop.Hide, at: (0, -26));
-        shop.PopupBase = view.Base;
 
         int count = RBodyModels.DataList.Count;
         for (int i = 0; i < count; i++)

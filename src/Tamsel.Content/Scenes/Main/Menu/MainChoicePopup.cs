@@ -11,7 +11,6 @@ internal static class MainChoicePopup
     {
         var popup = new A_Monster_PopupUnlockLevel();
         var view = root.Popup(popup, "Choose your side", (740, 510), popup.Hide, at: (0, -10));
-        popup.PopupBase = view.Base;
 
         var runner = Side(view.Panel, "Craft", "Runner", -168, UiColors.Blue, popup.OnClickCraft);
         var model = MenuAvatar.Build(out _).Placed(default, yaw: 25);

@@ -15,7 +15,6 @@ internal static class MainHatShop
         var shop = new RPopupSkin();
         var view = root.Popup(shop, "Hats", (1100, 560), shop.Hide, at: (0, -26));
         var panel = view.Panel;
-        shop.PopupBase = view.Base;
         shop.HatSlot = FittingRoom(panel.Well((-352, 40), (320, 370)));
 
         var buy = panel.Button("Buy", UiColors.Green, ButtonPlace, shop.OnClickBuy, ButtonSize, Icons.Coin);

@@ -19,7 +19,6 @@ internal static class MainSettingsPopups
     {
         var settings = new RPopupSettings();
         var view = root.Popup(settings, "Settings", (580, 480), settings.Hide);
-        settings.PopupBase = view.Base;
         settings.SettingList = view.Panel.AudioSwitches((0, 88), RowWidth);
 
         var row = view.Panel.Well((0, -54), (RowWidth, 88));
@@ -33,7 +32,6 @@ internal static class MainSettingsPopups
     {
         var popup = new RPopupInputName();
         var view = root.Popup(popup, "Your name", (580, 360), popup.Hide);
-        popup.PopupBase = view.Base;
         view.Panel.Text("Keep this one, or type your own", (0, 84), RowWidth, TextSize.Small);
         popup.InputName = view.Panel.TextField("Name", (0, 16), 440, LongestName, Placeholder);
         popup.InputName.Submitted += popup.OnClickConfirm;

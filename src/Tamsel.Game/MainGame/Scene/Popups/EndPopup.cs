@@ -1,9 +1,9 @@
 namespace Tamsel.MainGame;
 
 /// <summary>A popup that ends the level, unless another has already done so.</summary>
-public abstract class EndPopup<TSelf> : SingletonGame<TSelf> where TSelf : EndPopup<TSelf>, new()
+public abstract class EndPopup<TSelf> : SingletonGame<TSelf>, IPopup where TSelf : EndPopup<TSelf>, new()
 {
-    public PopupBase PopupBase = null!;
+    public PopupBase PopupBase { get; set; } = null!;
 
     protected abstract ILevelManager Manager { get; }
 

@@ -10,7 +10,6 @@ public static class ConnectionPopup
         var popup = new RPopupCheckInternet();
         var view = root.Popup(popup, "No connection", (560, 420), tween: PopupTweenType.Static, order: UiOrder.Connection,
             ribbon: UiColors.Red);
-        popup.PopupBase = view.Base;
 
         var well = view.Panel.Well((0, 36), (480, 210));
         well.Picture(Icons.WifiOff, (0, 30), 120);

@@ -21,7 +21,7 @@ public static class EndPopups
     {
         var popup = new T();
         var view = root.Popup(popup, "", (540, 520), order: UiOrder.OverPopup + 1, ribbon: UiColors.Red);
-        (popup.PopupBase, popup.TxtTitle) = (view.Base, view.Title);
+        popup.TxtTitle = view.Title;
         popup.ButtonAddTime = Offer(view.Panel, ExtraTime, popup.OnClickAddTime);
         popup.ButtonReborn = Offer(view.Panel, afterLoss, popup.OnClickReward);
         popup.ButtonReplay =
@@ -34,7 +34,6 @@ public static class EndPopups
         // Only what is drawn goes: the HUD's own object stays, because bots are still caught behind the popup.
         var popup = new T { HideList = [.. hud.Children, .. controls] };
         var view = root.Popup(popup, "YOU WIN", (580, 570), at: (0, 4), ribbon: UiColors.Green);
-        popup.PopupBase = view.Base;
 
         var prize = view.Panel.Well((0, 142), (500, 140));
         popup.TxtCoin = Prize(prize, Icons.Coin, -105, 170);
@@ -55,7 +54,6 @@ public static class EndPopups
     {
         var popup = new RPopupFirstPlayReward { SkinId = A_Constants.SkinId };
         var view = root.Popup(popup, "A free hat!", (600, 590), popup.Hide, at: (0, 4));
-        popup.PopupBase = view.Base;
 
         var stage = view.Panel.Well((0, 46), (520, 350));
         stage.Picture(Frames.Rays, 0, 340, UiColors.Gold).Owner.Wheeling();

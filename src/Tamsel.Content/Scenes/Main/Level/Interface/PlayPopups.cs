@@ -9,7 +9,6 @@ public static class PlayPopups
     {
         var popup = new RPopupBooster { HideList = [pauseButton] };
         var view = root.Popup(popup, "Boosters", (720, 370), popup.Hide, at: (0, 44));
-        popup.PopupBase = view.Base;
 
         var row = view.Panel.Row((0, -22), 220);
         Offer(row, "Speed", "Run faster", Icons.Speed, Key.Digit1, popup.OnClickBoosterSpeed);
@@ -21,7 +20,6 @@ public static class PlayPopups
     {
         var popup = new RPopupPause { HideList = [pauseButton] };
         var view = root.Popup(popup, "Paused", (580, 420), popup.OnClickResume, PopupTweenType.Static, UiOrder.OverPopup + 1);
-        popup.PopupBase = view.Base;
         popup.SettingList = view.Panel.AudioSwitches((0, 50), 500);
         view.Panel.Button("Home", UiColors.Grey, (-132, -116), popup.OnClickHome, (236, 84), Icons.Home);
         view.Panel.Button("Resume", UiColors.Green, (132, -116), popup.OnClickResume, (236, 84), Icons.Play);
