@@ -10,6 +10,7 @@ public sealed class GameDriver : IDisposable
 
     private readonly List<string> _faults = [];
     private DateTime _startDate = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Local);
+    private bool _hasStarted;
 
     /// <summary>Gets ready with an empty data folder. Nothing runs until <see cref="Launch"/> or <see cref="Open"/>.</summary>
     public GameDriver(GameKind game) => Options = new LaunchOptions(game, Directory.CreateTempSubdirectory("tamsel-").FullName);
@@ -34,9 +35,12 @@ public sealed class GameDriver : IDisposable
     /// <summary>The date on the player's machine. It runs with the frames and can be set.</summary>
     public DateTime Date
     {
-        get => _startDate.AddSeconds(Clock.RealTime);
-        set => _startDate = value.AddSeconds(-Clock.RealTime);
+        get => _startDate.AddSeconds(SecondsRun);
+        set => _startDate = value.AddSeconds(-SecondsRun);
     }
+
+    // Until its first start, the clock still shows the run of whichever driver came before.
+    private double SecondsRun => _hasStarted ? Clock.RealTime : 0;
 
     /// <summary>Starts the program at its splash. Called again, it quits first and starts on the same data folder.</summary>
     /// <param name="arrange">Runs with the preferences open and before the first scene, to set up a saved state.</param>
@@ -63,14 +67,18 @@ public sealed class GameDriver : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-        {
-            Stepping?.Invoke();
-            Runtime.Step(FrameTime);
-            if (_faults.Count > 0)
-                throw new DriverException(string.Join('\n', _faults));
+            StepBy(FrameTime);
+    }
 
-            Stepped?.Invoke();
-        }
+    /// <summary>Plays one frame that took this many real seconds.</summary>
+    public void StepBy(float seconds)
+    {
+        Stepping?.Invoke();
+        Runtime.Step(seconds);
+        if (_faults.Count > 0)
+            throw new DriverException(string.Join('\n', _faults));
+
+        Stepped?.Invoke();
     }
 
     /// <summary>Lets real seconds pass.</summary>
@@ -116,6 +124,7 @@ public sealed class GameDriver : IDisposable
     {
         var date = Date;
         Runtime.Start(Seed, () => Date);
+        _hasStarted = true;
         Date = date;
         Mixer.ClipStarted += clip => Heard.Add(clip.Name);
         Log.Written += (level, line) => (level == LogLevel.Fault ? _faults : LogLines).Add(line);

@@ -33,8 +33,9 @@ public static class Sight
     public static bool CanClick(this GameDriver game, string name) => Targets(name).Any(IsReachable);
 
     /// <summary>The names of all that can be clicked now.</summary>
-    public static List<string> Clickables(this GameDriver game) =>
-        [.. AllTargets().Where(IsReachable).Select(target => target.Name)];
+    public static List<string> Clickables(this GameDriver game) => Reachable().ConvertAll(target => target.Name);
+
+    internal static List<SceneObject> Reachable() => [.. AllTargets().Where(IsReachable)];
 
     internal static IEnumerable<SceneObject> Targets(string name)
     {

@@ -73,6 +73,9 @@ public static class Runtime
         Input.BeginFrame();
         Ui.HandleInput();
 
+        // No countdown may run out behind the pause or the ad that a click has just opened.
+        Clock.HonourStop();
+
         while (Clock.TryTakeFixedStep())
         {
             scheduler.Run(FramePhase.FixedUpdate);

@@ -62,6 +62,18 @@ public static class Clock
         state.Unstepped += state.Delta;
     }
 
+    /// <summary>Takes back this frame's game time if the game has been stopped since the frame began.</summary>
+    internal static void HonourStop()
+    {
+        var state = Current.Value;
+        if (state.Scale > 0 && !state.IsSuspended)
+            return;
+
+        state.Time -= state.Delta;
+        state.Unstepped -= state.Delta;
+        state.Delta = 0;
+    }
+
     internal static bool TryTakeFixedStep()
     {
         var state = Current.Value;

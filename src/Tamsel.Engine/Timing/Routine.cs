@@ -25,7 +25,7 @@ public sealed class Routine
 
     internal void ResumeIfDue()
     {
-        if (IsRunning && _waitFrame != Clock.Frame && Now >= _due - Tolerance)
+        if (IsRunning && _waitFrame != Clock.Frame && (_wait.Duration <= 0 || Now >= _due - Tolerance))
             Resume();
     }
 

@@ -3,6 +3,9 @@ namespace Tamsel.MainGame;
 /// <summary>Makes a loaded document safe to play: whatever the game itself has written passes through unchanged.</summary>
 internal static class DocumentRepair
 {
+    // Rewards grow with the plays; from here on they would no longer fit into an int.
+    private const int MostPlays = 100_000;
+
     public static void Run(RZubConfig document)
     {
         RepairPurse(document.GameData ??= new RGameData());
@@ -23,7 +26,7 @@ internal static class DocumentRepair
 
     private static void RepairPlays(LevelData data)
     {
-        data.NumberPlay = Math.Max(0, data.NumberPlay);
+        data.NumberPlay = Math.Clamp(data.NumberPlay, 0, MostPlays);
         data.LevelOwners ??= [];
     }
 

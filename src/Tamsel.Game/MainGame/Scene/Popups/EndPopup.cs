@@ -13,6 +13,8 @@ public abstract class EndPopup<TSelf> : SingletonGame<TSelf>, IPopup where TSelf
         if (Manager.IsEndGame)
             return false;
 
+        // The last item can be taken in the very frame of a pause, and this popup's way out waits for time to pass.
+        RPopupPause.Instance.CallOff();
         Manager.IsEndGame = true;
         ChosenLevel.Clock.Stop();
         PopupBase.Show();

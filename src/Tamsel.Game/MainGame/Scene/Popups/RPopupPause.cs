@@ -22,6 +22,16 @@ public sealed class RPopupPause : Popup<RPopupPause>
         HideList.SetActive(true);
     }
 
+    /// <summary>Ends the pause, if there is one, without an ad.</summary>
+    public void CallOff()
+    {
+        if (!PopupBase.IsShow)
+            return;
+
+        Clock.TimeScale = 1;
+        Hide();
+    }
+
     public void OnClickResume()
     {
         EndPause();
