@@ -11,6 +11,14 @@ public sealed record LevelRow(int Number, GameType Kind, SkyBoxType Sky, World W
 
     private const int CourseTunes = 3;
 
+    // A course must be read at a run, so its nights are brighter than an arena's.
+    private static readonly Sky Moonlight = Skies.Night with
+    {
+        Sunlight = new(0.38f, 0.34f, 0.24f),
+        SkyLight = new(0.6f, 0.6f, 0.86f),
+        GroundLight = new(0.6f, 0.55f, 0.8f),
+    };
+
     public string TemplateName => Number == Dragon ? "Level_ElderDragon" : $"Level_{Number}";
 
     private MusicType Music => Kind switch
@@ -31,7 +39,7 @@ public sealed record LevelRow(int Number, GameType Kind, SkyBoxType Sky, World W
         {
             SkyBoxType = Sky,
             SunriseMat = Skies.Sunrise,
-            NightMat = Skies.Night,
+            NightMat = Moonlight,
             LavaMat = Skies.Lava,
             Sky2 = Skies.Sky2,
             Sky3 = Skies.Sky3,

@@ -50,12 +50,14 @@ public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
         foreach (var (from, to) in Route.Legs().Where(leg => leg.To.IsJump))
         {
             float gap = Enumerable.Range(0, 300).Min(tick => forecast.GapBetween(from, tick * 0.1f, to, tick * 0.1f));
-            Assert.True(gap <= WidestGap + 0.01f, $"The gap before {to.Floor.Owner.Parent!.Name} at {to.Position} is {gap} wide.");
+            Assert.True(
+                gap <= WidestGap + 0.01f, $"The gap before {to.Floor.Owner.Parent!.Name} at {to.Position} is {gap} wide.");
         }
 
         foreach (var way in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {
-            var outermost = Route.Slabs.MaxBy(slab => Vector3.Dot(slab.Middle.Position, way) + MathF.Max(slab.Length, slab.Width))!;
+            var outermost = Route.Slabs.MaxBy(slab =>
+                Vector3.Dot(slab.Middle.Position, way) + MathF.Max(slab.Length, slab.Width))!;
             Hero.Body.Position = outermost.Middle.Position + way * (MathF.Max(outermost.Length, outermost.Width) + 5);
             _game.WaitUntil(() => Hero.IsDeath, 4, $"a fall at {Hero.Body.Position} to kill");
             _game.Respawn();
@@ -117,7 +119,8 @@ public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
     private Autopilot Win(string level, int branch)
     {
         var pilot = _game.WinClassicLevel(branch);
-        output.WriteLine($"level {level} arm {branch}: {pilot.Seconds:0} s, {UI_Gold.Instance.TotalGoldClaim} gold, {pilot.Deaths.Count} deaths");
+        int gold = UI_Gold.Instance.TotalGoldClaim;
+        output.WriteLine($"level {level} arm {branch}: {pilot.Seconds:0} s, {gold} gold, {pilot.Deaths.Count} deaths");
         pilot.Deaths.ForEach(death => output.WriteLine($"level {level}: died of {death}"));
         return pilot;
     }

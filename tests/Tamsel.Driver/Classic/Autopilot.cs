@@ -7,21 +7,19 @@ namespace Tamsel.Driver;
 public sealed class Autopilot
 {
     private const float Stride = 1.1f;
-    private const float ArrivalRadius = 0.3f;
-    private const float LongestLeg = 6;
     private const float LongestWait = 45;
     private const float Patience = 12;
-    private const float DodgeDistance = 4;
     private const int MostMishaps = 8;
 
     // Tried from the widest down: the hero takes a risk only when there is no safe timing.
     private static readonly float[] Margins = [0.45f, 0.25f, 0.08f];
 
     private readonly GameDriver _game;
-    private readonly Steering _steering;
+    private readonly Route _route = Scenes.Find<Route>() ?? throw new DriverException($"No level runs in {Scenes.ActiveName}.");
     private readonly Forecast _forecast = new();
     private readonly Threats _threats;
     private readonly Planner _planner;
+    private readonly Footwork _footwork;
     private readonly double _startTime = Clock.Time;
     private double _waitingSince = Clock.Time;
     private int _falls;
@@ -29,11 +27,15 @@ public sealed class Autopilot
     /// <param name="branch">The arm to take at every fork, from 1.</param>
     public Autopilot(GameDriver game, int branch = 1)
     {
-        var route = Scenes.Find<Route>() ?? throw new DriverException($"There is no level in {Scenes.ActiveName}.");
-        (_game, _steering, Way) = (game, new Steering(game), InStrides(route.Way(branch)));
-        _threats = new Threats(route, _forecast);
+        _game = game;
+        Way = InStrides(_route.Way(branch));
+        _threats = new Threats(_route, _forecast);
         _planner = new Planner(Way, _forecast, _threats);
+        _footwork = new Footwork(game, _forecast);
     }
+
+    public static bool HasWon =>
+        UI_BeforeFinish.Instance.Panel.IsActive || (Hero.IsDeath && Scenes.Find<ElderDragon>() is { Camera.IsActive: true });
 
     /// <summary>The recorded way, with its walks cut into strides so that the hero can wait anywhere.</summary>
     public IReadOnlyList<Waypoint> Way { get; }
@@ -46,17 +48,11 @@ public sealed class Autopilot
 
     public float Seconds => (float)(Clock.Time - _startTime);
 
-    /// <summary>The hero is out of play without having lost a heart to it.</summary>
-    public static bool HasWon => UI_BeforeFinish.Instance.Panel.IsActive || Scenes.Find<ElderDragon>() is { Camera.IsActive: true };
-
     private static SteveController Hero => SteveController.Instance;
 
-    private static Vector3 Feet => Hero.Body.Position;
+    private bool IsAtEnd => Index == Way.Count - 1;
 
-    // Off the ground that they walk, hunters can only come near, not close in.
-    private static bool IsInArena => Hero.CharacterMovement.Ground?.Owner.FindAbove<NavSurface>() is not null;
-
-    private bool IsInterrupted => Hero.IsDeath || !Controls.IsLive;
+    private Waypoint Next => Way[IsAtEnd ? Index : Index + 1];
 
     /// <summary>Plays until the level is won, or until something else is true at a point of the way.</summary>
     public Autopilot Play(Func<bool>? until = null)
@@ -67,25 +63,26 @@ public sealed class Autopilot
                 Revive();
             else if (!Controls.IsLive)
                 WaitForControls();
-            else if (Index == Way.Count - 1 || !ShouldGo())
+            else if (IsAtEnd || !ShouldGo())
                 Stand();
             else
                 Advance();
         }
 
-        _steering.Run(default);
+        _footwork.Release();
         return this;
     }
 
     /// <summary>After a death: respawns through the popup and takes up the way at the checkpoint.</summary>
     public void Revive()
     {
-        string cause = _threats.At(Feet, 0, 0.5f)?.Owner.Path ?? (Hero.CharacterMovement.Ground?.Get<Item_AreaDeath>() is null ? "an enemy" : "a fall");
-        Deaths.Add($"{cause} on the way to {Describe(Math.Min(Index + 1, Way.Count - 1))}");
+        bool hasFallen = Hero.CharacterMovement.Ground?.Get<Item_AreaDeath>() is not null;
+        string cause = hasFallen ? "a fall" : _threats.At(Hero.Body.Position, 0, margin: 0.5f)?.Owner.Path ?? "an enemy";
+        Deaths.Add($"{cause} on the way to {Describe(Next)}");
         if (Deaths.Count > MostMishaps)
             throw Failure("died too often");
 
-        _steering.Run(default);
+        _footwork.Release();
         _game.Respawn();
         Resume(point => point.Respawn is not null);
     }
@@ -95,7 +92,8 @@ public sealed class Autopilot
         List<Waypoint> way = [points[0]];
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
-            int strides = to.IsJump || to.Floor.Owner != from.Floor.Owner ? 1 : (int)MathF.Ceiling(Vector3.Distance(from.At, to.At) / Stride);
+            bool isWalk = !to.IsJump && to.Floor.Owner == from.Floor.Owner;
+            int strides = isWalk ? (int)MathF.Ceiling(Vector3.Distance(from.At, to.At) / Stride) : 1;
             for (int i = 1; i < strides; i++)
                 way.Add(to with { At = Vector3.Lerp(from.At, to.At, (float)i / strides), Respawn = null, IsStride = true });
 
@@ -103,6 +101,13 @@ public sealed class Autopilot
         }
 
         return way;
+    }
+
+    private static string Describe(Waypoint point)
+    {
+        var (floor, at) = (point.Floor, point.At);
+        string size = $"{floor.Length:0.#} long, {floor.Width:0.#} wide";
+        return $"({at.X:0.#}, {at.Z:0.#}) of {floor.Owner.Parent!.Name} [{size}, at {floor.Middle.Position:0.#}]";
     }
 
     private bool ShouldGo()
@@ -126,140 +131,57 @@ public sealed class Autopilot
         if (Clock.Time - _waitingSince > LongestWait)
         {
             var (index, threat, reason) = _planner.Obstacle;
-            throw Failure(Index == Way.Count - 1
+            throw Failure(IsAtEnd
                 ? "came to the end of the way, but the level did not end"
-                : $"found no moment to get to {Describe(index)}: {reason} {threat?.Owner.Path}");
+                : $"found no moment to get to {Describe(Way[index])}: {reason} {threat?.Owner.Path}");
         }
 
-        // Whatever has nudged the hero off the spot, such as a landing or a platform's start, is made good.
-        var offset = (_forecast.PositionOf(Way[Index], 0) - Feet).Flat();
-        _steering.Run(offset.Length() > 2 * ArrivalRadius ? offset : default);
-        if (offset.Length() <= 2 * ArrivalRadius && Index < Way.Count - 1)
-            _steering.Look(_forecast.PositionOf(Way[Index + 1], 0) - Feet);
-
-        _game.Step();
+        _footwork.Stand(Way[Index], Next);
     }
 
     private void Advance()
     {
-        var next = Way[Index + 1];
-        if (next.IsJump)
-            Leap(Way[Index], next);
-
-        double deadline = Clock.Time + LongestLeg;
-        while (!IsInterrupted)
+        switch (_footwork.Go(Way[Index], Next))
         {
-            var offset = _forecast.PositionOf(next, 0) - Feet;
-            if (Hero.CharacterMovement.Ground is { } ground && MathF.Abs(offset.Y) > CharacterMovement.JumpHeight + 0.5f)
-            {
-                Recover(ground);
-                return;
-            }
-
-            if (offset.Flat().Length() < ArrivalRadius || IsCrowdedOut(next, offset))
-            {
+            case Footwork.Outcome.Arrived:
                 (Index, _waitingSince) = (Index + 1, Clock.Time);
-                return;
-            }
-
-            if (Clock.Time > deadline)
-                throw Failure($"is stuck on the way to {Describe(Index + 1)}, against {Blocker(offset)}");
-
-            _steering.Run(Dodging(offset.Flat().Normalized()));
-            _game.Step();
-        }
-    }
-
-    private void Leap(Waypoint from, Waypoint to)
-    {
-        var movement = Hero.CharacterMovement;
-        for (double deadline = Clock.Time + 0.3; !IsInterrupted && movement.IsGrounded && from.Floor != to.Floor && Clock.Time < deadline; _game.Step())
-        {
-            var way = (Landing(to) - Feet).Flat().Normalized();
-            _steering.Run(way);
-            Matrix4x4.Invert(_forecast.PlaceOf(from.Floor, 0), out var toFloor);
-            var here = new Waypoint(from.Floor, Vector3.Transform(Feet, toFloor));
-            if (_forecast.ToEdge(here, way, 0) < Planner.TakeOffEdge + 0.1f)
                 break;
-        }
-
-        if (IsInterrupted)
-            return;
-
-        _steering.Run((Landing(to) - Feet).Flat());
-        _steering.Jump();
-        for (double deadline = Clock.Time + LongestLeg; !IsInterrupted && !movement.IsGrounded && Clock.Time < deadline; _game.Step())
-        {
-            var offset = (Landing(to) - Feet).Flat();
-            _steering.Run(offset.Length() > ArrivalRadius + 0.1f ? offset : default);
+            case Footwork.Outcome.Fell:
+                Recover(Hero.CharacterMovement.Ground!.Owner);
+                break;
+            case Footwork.Outcome.Stuck:
+                throw Failure($"is stuck on the way to {Describe(Next)}, against {_footwork.BlockerOf(Next)?.Path ?? "nothing"}");
         }
     }
 
-    private Vector3 Landing(Waypoint point)
-    {
-        float upward = Hero.CharacterMovement.IsGrounded ? CharacterMovement.JumpSpeed : Hero.CharacterMovement.Velocity.Y;
-        return _forecast.PositionOf(point, MathF.Max(0, Planner.FlightTime(_forecast.PositionOf(point, 0).Y - Feet.Y, upward)));
-    }
-
-    // Hunters cannot be foreseen, so they are side-stepped as they come.
-    private static Vector3 Dodging(Vector3 way)
-    {
-        var steer = way;
-        foreach (var threat in Hunters())
-        {
-            var away = (Feet - threat).Flat();
-            float nearness = 1 - away.Length() / DodgeDistance;
-            var aside = Vector3.Cross(Vector3.UnitY, away).Normalized();
-            if (Vector3.Dot(away.Normalized(), way) < 0.3f)
-                steer += (away.Normalized() + aside * (Vector3.Dot(aside, way) < 0 ? -1.5f : 1.5f)) * (2.5f * nearness);
-        }
-
-        bool isOverFloor = Physics.Raycast(Feet + steer.Normalized() + Vector3.UnitY, -Vector3.UnitY, 1.6f, Layers.Default, out _);
-        return isOverFloor ? steer : way;
-    }
-
-    private static IEnumerable<Vector3> Hunters() => Scenes.Find<LevelFight>() is null || !IsInArena
-        ? []
-        : Scenes.FindAll<EnemyFight>().Where(enemy => !enemy.IsDeath).Select(enemy => enemy.Transform.Position)
-            .Where(position => Vector3.Distance(position, Feet) < DodgeDistance);
-
-    // A mere stride may be left out to get past a hunter; a point that the level recorded may not.
-    private static bool IsCrowdedOut(Waypoint point, Vector3 offset) => point.IsStride && offset.Length() < DodgeDistance && Hunters().Any();
-
-    private void Recover(Collider ground)
+    private void Recover(SceneObject ground)
     {
         if (ground.Get<Item_AreaDeath>() is not null)
             _game.WaitUntil(() => Hero.IsDeath, 1, "the kill zone to kill");
-        else if (++_falls > MostMishaps || !Way.Any(point => ground.Owner.IsWithin(point.Floor.Owner)))
-            throw Failure($"fell onto {ground.Owner.Path} on the way to {Describe(Index + 1)}");
+        else if (++_falls > MostMishaps || !Way.Any(point => ground.IsWithin(point.Floor.Owner)))
+            throw Failure($"fell onto {ground.Path} on the way to {Describe(Next)}");
         else
-            Resume(point => ground.Owner.IsWithin(point.Floor.Owner));
+            Resume(point => ground.IsWithin(point.Floor.Owner));
     }
 
     // Of equally near points the last one that was reached, so that a side trip is not made twice.
     private void Resume(Func<Waypoint, bool> isCandidate)
     {
         Index = Enumerable.Range(0, Way.Count).Where(i => isCandidate(Way[i]))
-            .MinBy(i => Vector3.Distance(_forecast.PositionOf(Way[i], 0), Feet) + (i > Index ? 1 : -0.001f * i));
+            .MinBy(i => Vector3.Distance(_forecast.PositionOf(Way[i], 0), Hero.Body.Position) + (i > Index ? 1 : -0.001f * i));
         _waitingSince = Clock.Time;
     }
 
     // An ad for a skin that was touched, or a guard who has seen the hero.
     private void WaitForControls()
     {
-        _steering.Run(default);
-        _game.WaitUntil(() => Controls.IsLive || Hero.IsDeath || _game.DismissAd(), what: $"the controls to come back at {Describe(Index)}");
+        _footwork.Release();
+        _game.WaitUntil(() => Controls.IsLive || Hero.IsDeath || _game.DismissAd(), what: $"control at {Describe(Way[Index])}");
     }
 
-    private static string Blocker(Vector3 way) =>
-        Physics.SphereCast(Feet + Vector3.UnitY * 0.6f, 0.35f, way.Flat(), 1, Physics.Solid, out var hit) ? hit.Collider.Owner.Path : "nothing to be seen";
-
-    private string Describe(int index)
+    private DriverException Failure(string what)
     {
-        var (floor, at) = (Way[index].Floor, Way[index].At);
-        return FormattableString.Invariant($"({at.X:0.#}, {at.Z:0.#}) of {floor.Owner.Parent!.Name} [{floor.Length:0.#} long, {floor.Width:0.#} wide, at {floor.Middle.Position:0.#}]");
+        string deaths = string.Concat(Deaths.Select(death => $"\n  died of {death}"));
+        return new($"{_route.Owner.Name}: after {Seconds:0} s, at {Describe(Way[Index])}, the autopilot {what}.{deaths}");
     }
-
-    private DriverException Failure(string what) =>
-        new($"{Scenes.Find<Route>()!.Owner.Name}: after {Seconds:0} s, at {Describe(Index)}, the autopilot {what}.{string.Concat(Deaths.Select(death => "\n  died of " + death))}");
 }

@@ -13,7 +13,8 @@ public sealed class Forecast
     public bool IsMoving(SceneObject thing)
     {
         if (!_isMoving.TryGetValue(thing, out bool isMoving))
-            _isMoving[thing] = isMoving = thing.FindAbove<TweenComponent>() is not null || thing.FindAbove<SplineFollower>() is not null;
+            _isMoving[thing] = isMoving = thing.FindAbove<TweenComponent>() is not null
+                || thing.FindAbove<SplineFollower>() is not null;
 
         return isMoving;
     }
@@ -29,7 +30,9 @@ public sealed class Forecast
         return local * PlaceOf(thing.Parent!, seconds);
     }
 
-    /// <summary>The place of a floor's measures. A round floor is the same however it has turned, so its points do not go round.</summary>
+    /// <summary>
+    /// The place of a floor's measures. A round floor is the same however it has turned, so its points do not go round.
+    /// </summary>
     public Matrix4x4 PlaceOf(Slab floor, float seconds) => floor is { IsRound: true, IsMoving: true }
         ? Matrix4x4.CreateTranslation(LocalPlaceOf(floor.Owner, seconds).Position) * PlaceOf(floor.Owner.Parent!, seconds)
         : PlaceOf(floor.Owner, seconds);
@@ -38,13 +41,16 @@ public sealed class Forecast
 
     /// <summary>How far it is from a point to its floor's edge, along a level direction in the world.</summary>
     public float ToEdge(Waypoint point, Vector3 way, float seconds) =>
-        point.Floor.ToEdge(point.At, Vector3.TransformNormal(way, Matrix4x4.Transpose(PlaceOf(point.Floor, seconds))).Flat().Normalized());
+        point.Floor.ToEdge(
+            point.At, Vector3.TransformNormal(way, Matrix4x4.Transpose(PlaceOf(point.Floor, seconds))).Flat().Normalized());
 
     /// <summary>The air between two floors on the line between two points of theirs, each at its own moment.</summary>
     public float GapBetween(Waypoint from, float leaving, Waypoint to, float arriving)
     {
         var line = (PositionOf(to, arriving) - PositionOf(from, leaving)).Flat();
-        return line.IsZero() ? 0 : line.Length() - ToEdge(from, line.Normalized(), leaving) - ToEdge(to, -line.Normalized(), arriving);
+        return line.IsZero()
+            ? 0
+            : line.Length() - ToEdge(from, line.Normalized(), leaving) - ToEdge(to, -line.Normalized(), arriving);
     }
 
     public bool IsThere(Slab floor, float seconds)

@@ -9,7 +9,7 @@ namespace Tamsel.Driver;
 public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Threats threats)
 {
     /// <summary>How near the edge the hero leaves the ground.</summary>
-    public const float TakeOffEdge = 0.2f;
+    public const float TakeOffEdge = 0.3f;
 
     private const float Speed = CharacterMovement.RunSpeed;
     private const float Tick = 0.1f;
@@ -31,8 +31,11 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
     public (int Index, Component? Threat, string Reason) Obstacle { get; private set; }
 
     /// <summary>The seconds that a jump takes to come down at a height above its start.</summary>
-    public static float FlightTime(float rise, float upwardSpeed = CharacterMovement.JumpSpeed) =>
-        (upwardSpeed + MathF.Sqrt(MathF.Max(0, upwardSpeed * upwardSpeed - 2 * CharacterMovement.Gravity * rise))) / CharacterMovement.Gravity;
+    public static float FlightTime(float rise, float upwardSpeed = CharacterMovement.JumpSpeed)
+    {
+        float downwardSpeed = MathF.Sqrt(MathF.Max(0, upwardSpeed * upwardSpeed - 2 * CharacterMovement.Gravity * rise));
+        return (upwardSpeed + downwardSpeed) / CharacterMovement.Gravity;
+    }
 
     /// <summary>Begins a new search from the level as it is now.</summary>
     /// <param name="margin">The room to keep from every threat.</param>
@@ -43,9 +46,11 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
         _havens.Clear();
     }
 
-    public bool CanGo(int index, float seconds = 0) => Travel(index, seconds) is { } duration && CanGetOn(index + 1, seconds + duration);
+    public bool CanGo(int index, float seconds = 0) =>
+        Travel(index, seconds) is { } duration && CanGetOn(index + 1, seconds + duration);
 
-    public bool CanWait(int index, float seconds = 0) => CanStand(index, seconds, Tick) && CanLeave(index, seconds + Tick + StartLag);
+    public bool CanWait(int index, float seconds = 0) =>
+        CanStand(index, seconds, Tick) && CanLeave(index, seconds + Tick + StartLag);
 
     public bool IsHaven(int index)
     {
@@ -83,8 +88,8 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
     private float? Travel(int index, float start)
     {
         Waypoint from = way[index], to = way[index + 1];
-        if (to.Floor != from.Floor && to.Floor.Whole is { IsActive: false } && !Refuse(index + 1, null, "the floor has dropped"))
-            return null;
+        if (to.Floor != from.Floor && to.Floor.Whole is { IsActive: false })
+            return Impossible(index + 1, "the floor has dropped");
 
         return !Bears(index, start) ? null : to.IsJump ? Jump(index, start) : Walk(index, start);
     }
@@ -96,7 +101,8 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
         for (float spent = 0; spent < duration + Sample; spent += Sample)
         {
             float seconds = start + MathF.Min(spent, duration);
-            var feet = Vector3.Lerp(forecast.PositionOf(from, seconds), forecast.PositionOf(to, seconds), Maths.Progress(0, duration, spent));
+            var feet = Vector3.Lerp(
+                forecast.PositionOf(from, seconds), forecast.PositionOf(to, seconds), Maths.Progress(0, duration, spent));
             if (!Bears(index + 1, seconds) || !IsClear(index + 1, feet, seconds))
                 return null;
         }
@@ -116,11 +122,11 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
         var landing = forecast.PositionOf(to, landed);
         float rise = MathF.Max(landing.Y, forecast.PositionOf(to, start + flight / 2).Y) - takeOff.Y;
         float spare = from.Floor.IsMoving || to.Floor.IsMoving ? MovingJumpSpare : JumpSpare;
-        if (rise > HighestStep && !Refuse(index + 1, null, "it is too high"))
-            return null;
+        if (rise > HighestStep)
+            return Impossible(index + 1, "it is too high");
 
-        if (forecast.GapBetween(from, start, to, landed) > Speed * flight - spare && !Refuse(index + 1, null, "it is too far"))
-            return null;
+        if (forecast.GapBetween(from, start, to, landed) > Speed * flight - spare)
+            return Impossible(index + 1, "it is too far");
 
         // From the wrong end of a turning bridge the gap is short, but the hero does not run the bridge's length to it.
         if (from.Floor.IsMoving && forecast.ToEdge(from, (landing - takeOff).Flat().Normalized(), start) > LongestRunUp
@@ -135,7 +141,8 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
         {
             float air = Math.Clamp(spent - runUp, 0, flight);
             float height = takeOff.Y + air * (CharacterMovement.JumpSpeed - CharacterMovement.Gravity * air / 2);
-            if (!IsClear(index + 1, Maths.MoveTowards(takeOff.Flat(), landing.Flat(), Speed * spent) with { Y = height }, start + spent))
+            var feet = Maths.MoveTowards(takeOff.Flat(), landing.Flat(), Speed * spent) with { Y = height };
+            if (!IsClear(index + 1, feet, start + spent))
                 return null;
         }
 
@@ -149,8 +156,15 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
     private bool IsClear(int index, Vector3 feet, float seconds)
     {
         float slip = _margin / Speed;
-        var threat = threats.At(feet, seconds, _margin) ?? threats.At(feet, seconds + slip, _margin / 2) ?? threats.At(feet, MathF.Max(0, seconds - slip), _margin / 2);
+        var threat = threats.At(feet, seconds, _margin) ?? threats.At(feet, seconds + slip, _margin / 2)
+            ?? threats.At(feet, MathF.Max(0, seconds - slip), _margin / 2);
         return threat is null || Refuse(index, threat, "it is never clear of");
+    }
+
+    private float? Impossible(int index, string reason)
+    {
+        Refuse(index, null, reason);
+        return null;
     }
 
     private bool Refuse(int index, Component? threat, string reason)

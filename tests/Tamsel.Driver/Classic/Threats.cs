@@ -8,6 +8,7 @@ public sealed class Threats
 {
     private const float BodyRadius = 0.4f;
     private const float BodyHeight = 1.8f;
+    private const float GuardCorner = 0.15f;
     private const float SurveySeconds = 30;
     private const float SurveyStep = 0.13f;
 
@@ -21,7 +22,8 @@ public sealed class Threats
         foreach (var collider in route.Owner.FindAllBelow<Collider>(includeInactive: true))
         {
             bool kills = collider.Get<Obstacles>() is not null || collider.Get<Enemy>() is not null;
-            bool shoves = !collider.IsTrigger && collider.Owner.FindAbove<TweenComponent>() is { } motion && !floors.Contains(motion.Owner);
+            bool shoves = !collider.IsTrigger && collider.Owner.FindAbove<TweenComponent>() is { } motion
+                && !floors.Contains(motion.Owner);
             if (kills || shoves)
                 Add(collider, collider.Center, ShapeOf(collider).Half.Length() + ShapeOf(collider).Radius);
         }
@@ -39,7 +41,9 @@ public sealed class Threats
                 continue;
 
             var place = _forecast.PlaceOf(source.Owner, seconds);
-            if (source is Collider collider ? Touches(collider, place, feet, margin) : Sees((SightSensor)source, place, feet, margin))
+            if (source is Collider collider
+                ? Touches(collider, place, feet, margin)
+                : Sees((SightSensor)source, place, feet, margin))
                 return source;
         }
 
@@ -80,12 +84,17 @@ public sealed class Threats
         if (distance > sight.Range + BodyRadius + margin)
             return false;
 
+        if (distance < 2 * BodyRadius + GuardCorner + margin)
+            return true;
+
         float slack = MathF.Atan2(margin, line.Flat().Length()) * Maths.ToDegrees;
-        if (MathF.Abs(Maths.DeltaAngle(Vector3.TransformNormal(Vector3.UnitZ, place).Yaw(), line.Yaw())) > sight.Angle / 2 + 2 * slack)
+        float bearing = Maths.DeltaAngle(Vector3.TransformNormal(Vector3.UnitZ, place).Yaw(), line.Yaw());
+        if (MathF.Abs(bearing) > sight.Angle / 2 + 2 * slack)
             return false;
 
         var aside = Vector3.Cross(Vector3.UnitY, line).Normalized() * margin;
-        return !Physics.Raycast(eye, line + aside, distance, Layers.Default, out _) || !Physics.Raycast(eye, line - aside, distance, Layers.Default, out _);
+        return !Physics.Raycast(eye, line + aside, distance, Layers.Default, out _)
+            || !Physics.Raycast(eye, line - aside, distance, Layers.Default, out _);
     }
 
     private void Add(Component source, Vector3 middle, float reach)

@@ -38,7 +38,8 @@ public sealed class ClassicLevelStop : ITourStop
     // Looks across the longer side of the level, so that it fills the picture.
     private static Viewpoint Overview(Route route)
     {
-        var extent = route.Slabs.Aggregate(Bounds.Empty, (bounds, slab) => bounds.Including(Bounds.Around(slab.Middle.Position, new Vector3(slab.Width))));
+        var extent = route.Slabs.Aggregate(Bounds.Empty, (bounds, slab) =>
+            bounds.Including(Bounds.Around(slab.Middle.Position, new Vector3(slab.Width))));
         var size = extent.Size;
         float across = MathF.Max(size.X, size.Z) / 1.55f, deep = MathF.Min(size.X, size.Z) * 0.95f + size.Y * 0.4f;
         float distance = MathF.Max(across, deep) / 2 / MathF.Tan(OverviewAngle / 2 * Maths.ToRadians);

@@ -29,8 +29,12 @@ public static class DeckShapes
                 Cliff(mesh, slab, depth, shore);
                 break;
             case Underside.Floating:
-                Layer(mesh, slab, (CapDepth, Overhang), (FloatingDepth, Overhang), deck.Under.Footed(0.15f), Faces.Top | Faces.Bottom);
-                Layer(mesh, slab, (FloatingDepth, Overhang), (FloatingDepth + MathF.Min(2, narrow / 2), narrow * 0.36f), deck.Under.Footed(0.5f), Faces.Top);
+                Layer(
+                    mesh, slab, (CapDepth, Overhang), (FloatingDepth, Overhang), deck.Under.Footed(0.15f),
+                    Faces.Top | Faces.Bottom);
+                Layer(
+                    mesh, slab, (FloatingDepth, Overhang), (FloatingDepth + MathF.Min(2, narrow / 2), narrow * 0.36f),
+                    deck.Under.Footed(0.5f), Faces.Top);
                 break;
             case Underside.Posts:
                 Posts(mesh, slab, depth, shore);
@@ -67,7 +71,8 @@ public static class DeckShapes
         float foot = depth > waist ? Overhang + MathF.Min(0.7f, MathF.Min(slab.Width, slab.Length) * 0.14f) : Overhang;
         Layer(mesh, slab, (CapDepth, Overhang), (waist, Overhang), under.Footed(0.15f), open);
         if (depth > waist)
-            Layer(mesh, slab, (waist, Overhang), (depth, foot), (under with { Color = under.Color.Darker(0.15f) }).Footed(), open);
+            Layer(
+                mesh, slab, (waist, Overhang), (depth, foot), (under with { Color = under.Color.Darker(0.15f) }).Footed(), open);
 
         Layer(mesh, slab, (depth - 0.06f, foot - ShoreWidth), (depth, foot - ShoreWidth - 0.1f), shore, Faces.Bottom);
     }
@@ -82,7 +87,9 @@ public static class DeckShapes
             float x = MathF.Max(0, slab.Width / 2 - 0.3f) * spread;
             mesh.Box(new(0, -CapDepth - 0.12f, z), new(x * 2 + 0.9f, 0.24f, 0.44f), slab.Deck.Under);
             mesh.Mirrored(side => side
-                .Block(new(x, -depth, z), new(0.32f, depth - CapDepth, 0.32f), slab.Deck.Under.Footed(), omit: Faces.Top | Faces.Bottom)
+                .Block(
+                    new(x, -depth, z), new(0.32f, depth - CapDepth, 0.32f), slab.Deck.Under.Footed(),
+                    omit: Faces.Top | Faces.Bottom)
                 .Decal(new(x, -depth + 0.04f, z), new(0.8f), shore, Faces.Top));
         }
     }
@@ -92,14 +99,16 @@ public static class DeckShapes
     {
         var foot = new Vector3(0, -lower.Depth, 0);
         float height = lower.Depth - upper.Depth;
-        Vector2 size = new(slab.Width, slab.Length), low = size - new Vector2(2 * lower.Inset), high = size - new Vector2(2 * upper.Inset);
+        var size = new Vector2(slab.Width, slab.Length);
+        Vector2 low = size - new Vector2(2 * lower.Inset), high = size - new Vector2(2 * upper.Inset);
         if (!slab.IsRound)
         {
             mesh.Taper(foot, new Vector3(low.X, height, low.Y), high, paint, omit: omit);
             return;
         }
 
-        ReadOnlySpan<Vector2> profile = [default, new(low.X / 2 * ToCorner, 0), new(high.X / 2 * ToCorner, height), new(0, height)];
+        ReadOnlySpan<Vector2> profile =
+            [default, new(low.X / 2 * ToCorner, 0), new(high.X / 2 * ToCorner, height), new(0, height)];
         mesh.Lathe(foot, profile[(omit.HasFlag(Faces.Bottom) ? 1 : 0)..(omit.HasFlag(Faces.Top) ? 3 : 4)], paint);
     }
 }

@@ -32,7 +32,8 @@ public static class Fittings
 
     public static SceneObject Showing(this SceneObject owner, Action<MeshBuilder> draw) => owner.Showing(Meshes.Of(draw));
 
-    public static SceneObject Shadowed(this SceneObject owner, float radius) => owner.Add(new BlobShadow { Radius = radius }).Owner;
+    public static SceneObject Shadowed(this SceneObject owner, float radius) =>
+        owner.Add(new BlobShadow { Radius = radius }).Owner;
 
     /// <summary>Goes to and fro between its place and an offset from it.</summary>
     /// <param name="seconds">The time for one way.</param>
@@ -46,28 +47,36 @@ public static class Fittings
 
     /// <summary>Goes round and round a closed loop of local points at an even speed.</summary>
     public static SceneObject Circling(this SceneObject owner, IReadOnlyList<Vector3> loop, float seconds, float phase = 0) =>
-        owner.Add(new TweenPath { Path = new Polyline([.. loop, loop[0]]), Duration = seconds, Delay = -seconds * phase, Looping = Looping.Restart }).Owner;
+        owner.Add(new TweenPath
+        {
+            Path = new Polyline([.. loop, loop[0]]),
+            Duration = seconds,
+            Delay = -seconds * phase,
+            Looping = Looping.Restart,
+        }).Owner;
 
     /// <summary>Turns without end about its y axis, or another; a negative time turns it the other way.</summary>
     /// <param name="seconds">The time for one turn.</param>
-    public static SceneObject Spinning(this SceneObject owner, float seconds, float phase = 0, Vector3? axis = null) => owner.Add(new TweenAnimation
-    {
-        Channel = TweenChannel.Rotation,
-        To = (axis ?? Vector3.UnitY) * 360 * MathF.Sign(seconds),
-        Duration = MathF.Abs(seconds),
-        Delay = -MathF.Abs(seconds) * phase,
-        Looping = Looping.Restart,
-    }).Owner;
+    public static SceneObject Spinning(this SceneObject owner, float seconds, float phase = 0, Vector3? axis = null) =>
+        owner.Add(new TweenAnimation
+        {
+            Channel = TweenChannel.Rotation,
+            To = (axis ?? Vector3.UnitY) * 360 * MathF.Sign(seconds),
+            Duration = MathF.Abs(seconds),
+            Delay = -MathF.Abs(seconds) * phase,
+            Looping = Looping.Restart,
+        }).Owner;
 
     /// <summary>Swings between two opposite turns of pitch, yaw and roll.</summary>
     /// <param name="seconds">The time for one way.</param>
-    public static SceneObject Rocking(this SceneObject owner, Vector3 turn, float seconds, float phase = 0) => owner.Add(new TweenAnimation
-    {
-        Channel = TweenChannel.Rotation,
-        From = -turn,
-        To = turn,
-        Duration = seconds,
-        Delay = -2 * seconds * phase,
-        Ease = Ease.InOutSine,
-    }).Owner;
+    public static SceneObject Rocking(this SceneObject owner, Vector3 turn, float seconds, float phase = 0) =>
+        owner.Add(new TweenAnimation
+        {
+            Channel = TweenChannel.Rotation,
+            From = -turn,
+            To = turn,
+            Duration = seconds,
+            Delay = -2 * seconds * phase,
+            Ease = Ease.InOutSine,
+        }).Owner;
 }

@@ -43,7 +43,8 @@ internal static class Landscape
             float distance = course.Route.Slabs.Min(slab => slab.DistanceTo(foot));
 
             // Large things stand far off, and small ones near, where they can be made out.
-            bool fits = distance > SkylineClearance + 1.8f * prop.Radius && distance < MathF.Min(SkylineReach, 20 + 5 * prop.Radius);
+            bool fits = distance > SkylineClearance + 1.8f * prop.Radius
+                && distance < MathF.Min(SkylineReach, 20 + 5 * prop.Radius);
             if (!fits || IsTaken(taken, foot, prop.Radius + 3))
                 continue;
 
@@ -77,7 +78,8 @@ internal static class Landscape
         {
             for (float along = 0.2f; along < Vector3.Distance(from.At, to.At); along += TrailPitch)
             {
-                var place = Maths.MoveTowards(from.At, to.At, along) + new Vector3(dice.Range(-0.2f, 0.2f), 0, dice.Range(-0.1f, 0.1f));
+                var stray = new Vector3(dice.Range(-0.2f, 0.2f), 0, dice.Range(-0.1f, 0.1f));
+                var place = Maths.MoveTowards(from.At, to.At, along) + stray;
                 if (IsTaken(laid, place, 0.5f))
                     continue;
 
@@ -88,7 +90,8 @@ internal static class Landscape
         }
     }
 
-    private static void Strew(Course course, IReadOnlyList<CourseProp> props, float areaEach, List<(Waypoint From, Waypoint To)> legs, float clearance)
+    private static void Strew(
+        Course course, IReadOnlyList<CourseProp> props, float areaEach, List<(Waypoint From, Waypoint To)> legs, float clearance)
     {
         var (slab, dice) = (course.Last, course.Dice);
         for (int tries = (int)(slab.Width * slab.Length / areaEach); tries > 0 && props.Count > 0; tries--)
@@ -97,7 +100,8 @@ internal static class Landscape
             var anywhere = new Vector3(dice.Range(-0.5f, 0.5f) * slab.Width, 0, dice.Range(-0.5f, 0.5f) * slab.Length);
 
             // What is solid keeps to the edges, out of the path of a player who cuts corners.
-            var place = slab.Nearest(slab.Middle.ToWorld(prop.Solids.Length > 0 ? anywhere * 3 : anywhere), 0.35f + prop.Radius * 0.4f);
+            var place = slab.Nearest(
+                slab.Middle.ToWorld(prop.Solids.Length > 0 ? anywhere * 3 : anywhere), 0.35f + prop.Radius * 0.4f);
             var world = slab.Middle.ToWorld(place);
 
             // What is tall also keeps out of the path of the camera, which trails the hero.

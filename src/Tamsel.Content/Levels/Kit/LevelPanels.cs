@@ -6,7 +6,7 @@ namespace Tamsel.Content;
 public static class LevelPanels
 {
     private static readonly Xy Place = (0, -44);
-    private static readonly Xy HintPlace = (0, -54);
+    private static readonly Xy HintPlace = (0, -64);
 
     public static void AddHearts(SceneObject level)
     {
@@ -19,20 +19,22 @@ public static class LevelPanels
     public static void AddFight(SceneObject level)
     {
         var steps = new UI_Tutorial_Fight();
-        steps.TxtNumberTnt = AddSteps(level, steps, "Find the TNT to arm the safe zone", "Lure the enemies into the green safe zone!");
+        steps.TxtNumberTnt = AddSteps(
+            level, steps, "Find the TNT to arm the safe zone", "Lure the enemies into the safe zone!");
     }
 
     public static void AddDragon(SceneObject level)
     {
         var steps = new UI_Tutorial_ElderDragon();
-        steps.TxtNumberMagma = AddSteps(level, steps, "Climb the towers and put out their fires", "The cage is open: take the egg!");
+        steps.TxtNumberMagma = AddSteps(
+            level, steps, "Climb the towers and put out their fires", "The cage is open: take the egg!");
     }
 
     private static Label AddSteps<T>(SceneObject level, StepHints<T> steps, params string[] hints) where T : StepHints<T>, new()
     {
         var panel = Top(level).Plate("Counter", Place, (290, 54));
-        steps.TutorialList = [.. hints.Select(hint => panel.Text(hint, HintPlace, 640, TextSize.Small).Owner.Hidden())];
-        steps.HandTutorial = panel.PointingHand((10, -70), size: 72).Hidden();
+        steps.TutorialList = [.. hints.Select(hint => panel.Text(hint, HintPlace, 480, TextSize.Small).Owner.Hidden())];
+        steps.HandTutorial = panel.PointingHand((10, -80), size: 72).Hidden();
         panel.Add(steps);
         return panel.Text("", 0, 270);
     }

@@ -2,14 +2,16 @@ using static Tamsel.Content.MeadowBuildings;
 
 namespace Tamsel.Content;
 
-/// <summary>First steps, from the cottage door over the sheep's pastures: running, jumping and a checkpoint, each with its hint.</summary>
+/// <summary>
+/// First steps, from the cottage door over the sheep's pastures: running, jumping and a checkpoint, each with its hint.
+/// </summary>
 internal static class Level01
 {
     public static void Lay(Course course) => course
         .Start(10, 9).Hint(CourseHint.Run, z: 3)
         .Ground(20, 15).Coins(5, z: -3).Prop(Cottage, -5, 3, yaw: 90).Prop(Well, 4.2f, -1).Prop(Sheep, 4.5f, 5, yaw: -120)
         .Fence(2.4f, 2.5f, 2.4f, 9).Fence(2.4f, 2.5f, 7, 2.5f)
-        .Bridge(8).Rails().Coins(3)
+        .Bridge(8).Rails().Coins(3).InSea(Ducks, -6, 8, yaw: 130)
 
         // The first gap lies over a lower lawn, with steps back up, so that a miss costs nothing.
         .Ground(8, 7).Hint(CourseHint.Jump, z: -3).Islet(new(0, -0.9f, 5), 2, 7)
@@ -31,6 +33,7 @@ internal static class Level01
         .Stone(2, rise: -0.5f, width: 3.6f).Coin()
         .Stone(2, rise: -0.5f, side: -1.5f, width: 3.6f).Coin()
         .Stone(2.2f, rise: -0.5f, side: -1.5f, width: 3.6f).Coin()
+        .InSea(MeadowLandmarks.Boat, 10, 4, yaw: 50)
         .Gap(2.2f).Island(8).Turn(-45).Bridge(9).Rails().Coins(4).Hint(CourseHint.Goal, z: -3)
         .Goal();
 }

@@ -9,7 +9,9 @@ internal static class Level02
     private const int Outfit = 1;
 
     public static void Lay(Course course) => course
-        .Start().InSea(Reeds, 5, 4).InSea(Lilies, -6, 8)
+        .Start().InSea(Reeds, 5, 4).InSea(Lilies, -6, 8).InSea(Ducks, 6, 13, yaw: -50)
+        .Bank(new(-18, 1.5f, 26), 58, 12, MeadowProps.Oak).Bank(new(32, 1, 6), 24, 16, MeadowProps.Birch)
+        .Bank(new(48, 2, 62), 44, 12, MeadowProps.Oak).InSea(MeadowLandmarks.Boat, 14, 46, yaw: 200)
         .Stone(2, width: 3.2f).Coin()
         .Stone(2, side: 1.5f, width: 3.2f).Coin().InSea(Lilies, 5, 1)
         .Stone(2.2f, side: -2, width: 3).Coin().InSea(Reeds, -3.5f, 0)
@@ -20,7 +22,9 @@ internal static class Level02
         .Gap(0.3f).Ferry(8, width: 4, phase: 0.15f).Coin()
         .Gap(0.3f).Bridge(4).InSea(Lilies, -5, -6).InSea(Lilies, 5, -2)
         .Ground(9, 9).Checkpoint()
-        .SideTrip(trip => trip.Right().Stone(2, deck: Meadow.LilyPad).Stone(2.2f, side: 1.2f, deck: Meadow.LilyPad).Gap(2).Island(5).Chest())
+        .SideTrip(trip => trip
+            .Right().Stone(2, deck: Meadow.LilyPad).Stone(2.2f, side: 1.2f, deck: Meadow.LilyPad).Gap(2).Island(5)
+            .Chest())
 
         // Upstream, where the stones are smaller and some of them drift.
         .Left().Stone(2.2f).Coin()

@@ -31,18 +31,20 @@ internal static class Level04
         .SideTrip(trip => trip.Turn(0).Bridge(6, 2.4f).Thorns().Ground(4, 4, Meadow.Boards).Eye())
         .Right().Gap(2.2f).Bridge(12, 3.5f).Spikes(-3.5f).Spikes(0, phase: -0.15f).Spikes(3.5f, phase: -0.3f)
         .Gap(2.2f, rise: -1.2f).Ground(6, 6).Prop(Haystack, 2, 1.5f, scale: 0.6f).Coin()
+        .Islet(new(9, -1, 2), 9, 8, field => field.Prop(Cart, 0, 0, yaw: 40).Prop(Sheep, -2, 2.5f, yaw: -100))
         .Gap(2.2f, rise: -1.2f).Goal();
 
     private static Course Barn(this Course course) => course
-        .Ground(BarnLength, BarnWidth, BarnFloor).Walled(2.8f, Siding)
+        .Ground(BarnLength, BarnWidth, BarnFloor).Walled(paint: Siding)
         .Draw(mesh => MeadowLandmarks.BarnRoof(mesh, BarnLength, BarnWidth, eaves: 6.5f))
-        .Wall(-Aisle / 2, -11, -Aisle / 2, 6.5f, 2.2f, Hay, thickness: 1.2f)
-        .Wall(Aisle / 2, -6.5f, Aisle / 2, 11, 2.2f, Hay, thickness: 1.2f)
+        .Wall(-Aisle / 2, -11, -Aisle / 2, 6.5f, 2.1f, Hay, thickness: 1.2f)
+        .Wall(Aisle / 2, -6.5f, Aisle / 2, 11, 2.1f, Hay, thickness: 1.2f)
         .AisleSaw(-Aisle, -5, phase: 0).AisleSaw(-Aisle, 2, phase: 0.5f).Coins(2, -Aisle, -1.5f)
         .Via(-Aisle, 9.3f).Coin(-Aisle / 2, 9.3f).Via(0, 9.3f)
         .Spikes(4, width: AisleWidth).Spikes(-3, phase: 0.5f, width: AisleWidth).Coin(0, 0.5f)
         .Via(0, -9.3f).Coin(Aisle / 2, -9.3f).Via(Aisle, -9.3f)
-        .AisleSaw(Aisle, -4.5f, phase: 0).Spikes(0, x: Aisle, width: AisleWidth).AisleSaw(Aisle, 4.5f, phase: 0.3f).Coins(2, Aisle, 8.5f);
+        .AisleSaw(Aisle, -4.5f, phase: 0).Spikes(0, x: Aisle, width: AisleWidth).AisleSaw(Aisle, 4.5f, phase: 0.3f)
+        .Coins(2, Aisle, 8.5f);
 
     private static Course AisleSaw(this Course course, float x, float z, float phase) =>
         course.Saw(new Vector2(x - 1.6f, z), new Vector2(x + 1.6f, z), 1.5f, phase);

@@ -8,11 +8,13 @@ internal static class Level07
     private const int Outfit = 3;
 
     public static void Lay(Course course) => course
-        .Start().Ground(8, 7).Coins(3).Prop(MeadowLandmarks.Scarecrow, 2.6f, 2, yaw: 200)
+        .Start().Bank(new(-15, 1, 14), 36, 10, MeadowProps.Maple)
+        .Ground(8, 7).Drifting(MeadowSections.FallingLeaves).Coins(3).Prop(MeadowLandmarks.Scarecrow, 2.6f, 2, yaw: 200)
         .Bridge(3).FalsePlank().Bridge(3).Coin()
         .Planks(3).Coin().Island(8)
         .Turn(45).Planks(3).Coin().Planks(3).Coin()
-        .Ground(9, 9).Checkpoint().Islet(new(-12, 1, 3), 10, 10, farm => farm.Prop(MeadowBuildings.Cottage, 0, 0, yaw: 110))
+        .Ground(9, 9).Checkpoint().Drifting(MeadowSections.FallingLeaves)
+        .Islet(new(-12, 1, 3), 10, 10, farm => farm.Prop(MeadowBuildings.Cottage, 0, 0, yaw: 110))
         .SideTrip(trip => trip.Turn(0).Planks(2, width: 2).Gap(2).Island(5).Skin(Outfit, SkinClaimType.Direct))
         .Right().Planks(2).Gap(2).Planks(2).CoinArc().Gap(2.2f).Planks(2).CoinArc().Island(7)
 
@@ -20,7 +22,7 @@ internal static class Level07
         .Turn(-45).Gap(1.8f).Plank(3, 3).Coin()
         .Gap(1.8f, side: 2).Plank(3, 3).Coin()
         .Gap(1.8f, side: -2).Plank(3, 3).Coin()
-        .Gap(1.8f).Ground(9, 9).Checkpoint(flagOnRight: true)
+        .Gap(1.8f).Ground(9, 9).Checkpoint(flagOnRight: true).Drifting(MeadowSections.FallingLeaves)
         .SideTrip(trip => trip.Right(z: 0).Planks(3, width: 1.6f).Island(5).Chest())
         .Left().In(course.World, Uphill).Goal();
 

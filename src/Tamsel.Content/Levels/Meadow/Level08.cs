@@ -7,7 +7,7 @@ internal static class Level08
 {
     public static readonly World Prison = Meadow.Moonlit with
     {
-        Wall = Palette.Brick.With(Surface.Bricks).Glowing(0.3f).Topped(Palette.Cream),
+        Wall = Palette.Brick.With(Surface.Bricks).Glowing(0.3f).Topped(Palette.Slate),
     };
 
     private static readonly Deck Floor = Meadow.Flagstones with { Top = Palette.Linoleum, Surface = Surface.Checker };
@@ -31,7 +31,8 @@ internal static class Level08
         .Ground(24, 13, Floor).Walled().Prop(WatchTower, -8.5f, 12)
         .Repeat(4, i => course.Prop(Bars, -5.7f, i * 5 - 8, yaw: 90).Prop(MeadowBuildings.Lantern, -5.2f, i * 5 - 5.5f))
         .Patrol([(0, 9), (0, -6)], speed: 2)
-        .Prop(Crates, 2.4f, -5).Prop(Crates, 2.4f, 1).Prop(Crates, -2.6f, -2).Prop(Crates, -2.6f, 4.5f).Prop(Crates, 2.4f, 5.5f, scale: 0.8f)
+        .Prop(Crates, 2.4f, -5).Prop(Crates, 2.4f, 1).Prop(Crates, -2.6f, -2).Prop(Crates, -2.6f, 4.5f)
+        .Prop(Crates, 2.4f, 5.5f, scale: 0.8f)
         .Via(4.7f, -8).Coin(4.7f, -5).Coin(4.7f, 1).Coin(4.7f, 5.5f).Via(4.7f, 9);
 
     // The other walks around the guardhouse, inside which lies the eye.

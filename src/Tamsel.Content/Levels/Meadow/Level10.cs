@@ -8,7 +8,8 @@ internal static class Level10
     private const float IdolSpeed = 5.3f;
 
     public static void Lay(Course course) => course
-        .Start().Ground(12, 11).Coins(4).Prop(Pillar, -2.6f, 3).Prop(Pillar, 2.6f, 3)
+        .Start().Bank(new(15, 1, 16), 40, 10, MeadowProps.Fir)
+        .Ground(12, 11).Drifting(MeadowSections.Fireflies).Coins(4).Prop(Pillar, -2.6f, 3).Prop(Pillar, 2.6f, 3)
         .SideTrip(trip => trip.Left(z: -1).Stone(2.2f).Stone(2.2f, rise: 0.8f).Gap(2.2f, rise: 0.8f).Island(5).Chest())
         .Bridge(9, 3).Swing(seconds: 1.9f).Ground(8, 8)
         .SideTrip(trip => trip.Left().Paving(6, 3).Spikes().Paving(5, 5).Eye().Prop(Pillar, -1.7f, 1.7f).Prop(Pillar, 1.7f, 1.7f))

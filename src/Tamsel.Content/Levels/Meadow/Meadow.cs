@@ -13,9 +13,13 @@ public static class Meadow
 
     public static readonly Deck LilyPad = new(Palette.LeafLight, Surface.Leaves, Palette.Leaf, Palette.Forest, Underside.Plate);
 
-    public static readonly Deck Flagstones = new(Palette.StoneLight, Surface.Tiles, Palette.Stone, Palette.StoneDark.With(Surface.Bricks), Underside.Cliff);
+    public static readonly Deck Flagstones = new(
+        Palette.StoneLight, Surface.Tiles, Palette.Stone, Palette.StoneDark.With(Surface.Bricks), Underside.Cliff);
 
-    public static readonly Deck Cloud = new(Palette.Cloud, Surface.Snow, Palette.SnowShade, Palette.SnowShade, Underside.Plate) { Trim = Puffs };
+    public static readonly Deck Cloud = new(Palette.Cloud, Surface.Snow, Palette.SnowShade, Palette.SnowShade, Underside.Plate)
+    {
+        Trim = Puffs,
+    };
 
     public static readonly World World = new()
     {
@@ -41,7 +45,13 @@ public static class Meadow
 
     public static readonly World Garden = World with
     {
-        Stone = Flagstones with { Top = Palette.Cream, Surface = Surface.Checker, Rim = Palette.Blush, Under = Palette.Lilac.With(Surface.Bricks) },
+        Stone = Flagstones with
+        {
+            Top = Palette.Cream,
+            Surface = Surface.Checker,
+            Rim = Palette.Blush,
+            Under = Palette.Lilac.With(Surface.Bricks),
+        },
         Wall = Palette.Hedge.With(Surface.Leaves).Topped(Palette.Leaf),
         Frame = Palette.Cream,
         Trail = Palette.Cream,
@@ -93,9 +103,16 @@ public static class Meadow
     };
 
     private static Deck Grassy(Color top, Color rim) =>
-        new(top, Surface.Turf, rim, Palette.Soil.With(Surface.Rock), Underside.Cliff) { IsWild = true, Trim = DeckShapes.Fringe(rim) };
+        new(top, Surface.Turf, rim, Palette.Soil.With(Surface.Rock), Underside.Cliff)
+        {
+            IsWild = true,
+            Trim = DeckShapes.Fringe(rim),
+        };
 
     private static void Puffs(MeshBuilder mesh, Vector2 size) => mesh.Around(4, (side, i) => side
-        .Box(new(size.X * 0.3f, -0.45f, size.Y * 0.42f), new(size.X * 0.5f, 0.8f, 0.9f), Palette.Cloud.Glowing(0.4f), bevel: 0.25f)
-        .Box(new(-size.X * 0.14f, -0.5f - 0.1f * (i % 2), size.Y * 0.45f), new(size.X * 0.42f, 0.6f, 0.7f), Palette.Cloud.Glowing(0.4f)));
+        .Box(
+            new(size.X * 0.3f, -0.45f, size.Y * 0.42f), new(size.X * 0.5f, 0.8f, 0.9f), Palette.Cloud.Glowing(0.4f), bevel: 0.25f)
+        .Box(
+            new(-size.X * 0.14f, -0.5f - 0.1f * (i % 2), size.Y * 0.45f), new(size.X * 0.42f, 0.6f, 0.7f),
+            Palette.Cloud.Glowing(0.4f)));
 }

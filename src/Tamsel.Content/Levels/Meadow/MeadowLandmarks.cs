@@ -12,8 +12,8 @@ public static class MeadowLandmarks
     private static readonly Paint OldStone = Lichen.With(Surface.Bricks).Footed().Topped(Palette.Moss);
 
     public static readonly CourseProp Crates = new((mesh, _) => mesh
-        .At(default, Crate, scale: 2.2f)
-        .At(new(0.2f, 2.2f, 0.1f), Crate, yaw: 25), 1.6f, Column(2.2f, 0, 2.2f));
+        .Push(default, default, new Vector3(2.2f, 1.8f, 2.2f)).At(default, Crate).Pop()
+        .At(new(0.3f, 1.8f, 0.2f), Crate, yaw: 25, scale: 0.7f), 1.6f, Column(2.2f, 0, 1.8f));
 
     public static readonly CourseProp Scarecrow = new((mesh, _) => mesh
         .Block(default, new(0.14f, 2, 0.14f), Palette.WoodDark)
@@ -26,32 +26,43 @@ public static class MeadowLandmarks
     public static readonly CourseProp Fountain = new((mesh, _) => mesh
         .Ring(default, 2.3f, 2.75f, 0.7f, Palette.Lilac.Footed().Topped(Palette.Cream))
         .Disc(new(0, 0.5f, 0), 2.35f, Palette.Cyan.Glowing(0.3f), Faces.Top, sides: 12)
-        .Lathe(default, [new(0.6f, 0.5f), new(0.3f, 1.6f), new(1.4f, 2.1f), new(1.4f, 2.3f), new(0, 2.3f)], Palette.Cream.Topped(Palette.Cyan))
+        .Lathe(
+            default, [new(0.6f, 0.5f), new(0.3f, 1.6f), new(1.4f, 2.1f), new(1.4f, 2.3f), new(0, 2.3f)],
+            Palette.Cream.Topped(Palette.Cyan))
         .Around(6, (jet, _) => jet.Beam(new(0, 2.25f, 1.35f), new(0, 0.5f, 1.9f), 0.14f, Palette.Foam.Glowing(0.6f)))
         .Cone(new(0, 2.3f, 0), 0.25f, 0.7f, Palette.Cream, top: 0.1f)
-        .Plate(new(0, 3.5f, 0), Outlines.Heart(0.6f), 0.2f, Palette.Blush, bulge: 0.12f), 2.9f, Column(4.2f, 0, 0.7f), Column(1, 0, 3));
+        .Plate(
+            new(0, 3.5f, 0), Outlines.Heart(0.6f), 0.2f, Palette.Blush, bulge: 0.12f),
+        2.9f, Column(4.2f, 0, 0.7f), Column(1, 0, 3));
 
     public static readonly CourseProp Gazebo = new((mesh, _) => mesh
         .Around(4, (corner, _) => corner.Prism(new(2.1f, 0, 2.1f), 0.2f, 5, Palette.Cream.Footed(0.2f), sides: 6))
-        .Lathe(new(0, 5, 0), [new(0, 0), new(3.7f, 0), new(3.7f, 0.25f), new(1.2f, 1.3f), new(0, 2.4f)], Palette.Pink, stripe: Palette.Cream)
+        .Lathe(
+            new(0, 5, 0), [new(0, 0), new(3.7f, 0), new(3.7f, 0.25f), new(1.2f, 1.3f), new(0, 2.4f)], Palette.Pink,
+            stripe: Palette.Cream)
         .Ball(new(0, 7.5f, 0), 0.3f, Palette.Gold, sides: 6), 3);
 
     public static readonly CourseProp Topiary = new((mesh, _) => mesh
         .Taper(default, new(0.6f, 0.6f, 0.6f), new(0.85f), Palette.Brick.Footed())
         .Ball(new(0, 1.15f, 0), 0.6f, Palette.Hedge.With(Surface.Leaves.Scaled(0.5f)), sides: 6)
-        .Ball(new(0, 1.95f, 0), 0.38f, Palette.Leaf.With(Surface.Leaves.Scaled(0.5f)), sides: 6), 0.6f, Column(0.8f, 0, 1.8f));
+        .Ball(new(0, 1.95f, 0), 0.38f, Palette.Leaf.With(Surface.Leaves.Scaled(0.5f)), sides: 6),
+        0.6f, Column(0.8f, 0, 1.8f));
 
     public static readonly CourseProp WatchTower = new((mesh, _) => mesh
         .Prism(new(0, -8, 0), 1.9f, 14.5f, Masonry)
         .Cone(new(0, 6, 0), 1.9f, 0.8f, Palette.Stone, top: 2.5f)
         .Prism(new(0, 6.8f, 0), 1.7f, 1.4f, Palette.LampLight.Glowing())
-        .Around(8, (side, _) => side.Block(new(0.85f, 6.8f, 2.05f), new(0.3f, 1.4f, 0.3f), Palette.Iron, omit: Faces.Top | Faces.Bottom))
-        .Cone(new(0, 8.2f, 0), 2.9f, 2.4f, Palette.Indigo.With(Surface.Bricks)), 2.1f, Column(3, -8, 9));
+        .Around(8, (side, _) =>
+            side.Block(new(0.85f, 6.8f, 2.05f), new(0.3f, 1.4f, 0.3f), Palette.Iron, omit: Faces.Top | Faces.Bottom))
+        .Cone(new(0, 8.2f, 0), 2.9f, 2.4f, Palette.Indigo.With(Surface.Bricks)),
+        2.1f, Column(3, -8, 9));
 
     public static readonly CourseProp Bunk = new((mesh, _) => mesh
         .Block(default, new(1.3f, 0.4f, 2.4f), Palette.Iron)
         .Block(new(0, 0.4f, -0.3f), new(1.24f, 0.18f, 1.7f), Palette.SkyBlue.With(Surface.Checker.Scaled(0.4f)))
-        .Block(new(0, 0.4f, 0.85f), new(0.9f, 0.22f, 0.5f), Palette.White), 1.3f, new Bounds(new(-0.65f, 0, -1.2f), new(0.65f, 0.6f, 1.2f)));
+        .Block(
+            new(0, 0.4f, 0.85f), new(0.9f, 0.22f, 0.5f), Palette.White),
+        1.3f, new Bounds(new(-0.65f, 0, -1.2f), new(0.65f, 0.6f, 1.2f)));
 
     /// <summary>A barred door along x, to stand in front of a wall.</summary>
     public static readonly CourseProp Bars = new((mesh, _) =>
@@ -64,11 +75,14 @@ public static class MeadowLandmarks
     public static readonly CourseProp Boat = new((mesh, _) => mesh
         .Taper(default, new(1.6f, 1, 4), new(2.6f, 6), Palette.Blue.Topped(Palette.WoodLight, Surface.Planks))
         .Block(new(0, 1, 0.4f), new(0.18f, 5, 0.18f), Palette.WoodDark)
-        .Plate(new(0, 3, -0.6f), [new(-1, -1.4f), new(1.8f, -1.4f), new(-1, 2.8f)], 0.06f, Palette.Cream.Glowing(0.4f), turn: new(0, 90, 0)), 3);
+        .Plate(
+            new(0, 3, -0.6f), [new(-1, -1.4f), new(1.8f, -1.4f), new(-1, 2.8f)], 0.06f, Palette.Cream.Glowing(0.4f),
+            turn: new(0, 90, 0)), 3);
 
     public static readonly CourseProp Pillar = new((mesh, dice) => mesh
         .Block(default, new(1.3f, 0.4f, 1.3f), OldStone, omit: Faces.Bottom)
-        .Prism(new(0, 0.4f, 0), 0.52f, dice.Range(1.2f, 3.4f), OldStone, sides: 6), 0.8f, Column(0.9f, 0, 1.8f));
+        .Prism(new(0, 0.4f, 0), 0.52f, dice.Range(1.2f, 3.4f), OldStone, sides: 6),
+        0.8f, Column(0.9f, 0, 1.8f));
 
     /// <summary>A gateway across x, 5 wide inside and high enough for the idol.</summary>
     public static readonly CourseProp RuinArch = new((mesh, dice) => mesh
@@ -95,7 +109,11 @@ public static class MeadowLandmarks
         const int trusses = 5;
         const float lintel = 5.2f;
         float half = width / 2 - 0.4f, end = length / 2 - 0.4f;
-        Vector2[] gable = [new(-half, -1.3f), new(half, -1.3f), new(half, 0), new(half * 0.62f, 3.4f), new(0, 5), new(-half * 0.62f, 3.4f), new(-half, 0)];
+        Vector2[] gable =
+        [
+            new(-half, -1.3f), new(half, -1.3f), new(half, 0),
+            new(half * 0.62f, 3.4f), new(0, 5), new(-half * 0.62f, 3.4f), new(-half, 0),
+        ];
         for (int i = 0; i < trusses; i++)
         {
             float z = float.Lerp(-end, end, i / (trusses - 1f));

@@ -18,28 +18,46 @@ public static class MeadowProps
     public static readonly CourseProp Fir = new((mesh, dice) =>
     {
         var green = Color.Lerp(Palette.Forest, Palette.Hedge, dice.Range(0f, 1));
-        mesh.Push(default, default, new Vector3(1, dice.Range(0.9f, 1.3f), 1)).Block(default, new(0.45f, 1.4f, 0.45f), Palette.Bark.Footed(), omit: Faces.Top | Faces.Bottom);
+        mesh.Push(default, default, new Vector3(1, dice.Range(0.9f, 1.3f), 1))
+            .Block(default, new(0.45f, 1.4f, 0.45f), Palette.Bark.Footed(), omit: Faces.Top | Faces.Bottom);
         for (int i = 0; i < 3; i++)
-            mesh.Cone(new(0, 1.2f + i * 1.05f, 0), 1.5f - 0.35f * i, 1.8f, green.Lighter(0.06f * i).Footed(), sides: 5, turn: new(0, 36 * i, 0));
+            mesh.Cone(
+                new(0, 1.2f + i * 1.05f, 0), 1.5f - 0.35f * i, 1.8f, green.Lighter(0.06f * i).Footed(), sides: 5,
+                turn: new(0, 36 * i, 0));
 
         mesh.Pop();
     }, 1.1f, Column(0.5f, 0, 2), Column(1.4f, 2, 4));
 
-    public static readonly CourseProp Bush = new((mesh, dice) => Shrub(mesh, dice.Chance(0.5f) ? Palette.Hedge : Palette.Leaf), 0.7f, Column(1, 0, 0.8f));
+    public static readonly CourseProp Bush = new((mesh, dice) =>
+        Shrub(mesh, dice.Chance(0.5f) ? Palette.Hedge : Palette.Leaf),
+        0.7f, Column(1, 0, 0.8f));
 
     public static readonly CourseProp RoseBush = new((mesh, dice) => Shrub(mesh, Palette.Hedge).Around(4, (side, i) =>
-        side.Box(new(dice.Range(-0.25f, 0.25f), 0.4f + 0.13f * i, 0.52f), new(0.22f), i % 2 == 0 ? Palette.Heart : Palette.Blush, omit: Faces.Back)), 0.7f, Column(1, 0, 0.8f));
+        side.Box(
+            new(dice.Range(-0.25f, 0.25f), 0.4f + 0.13f * i, 0.52f), new(0.22f), i % 2 == 0 ? Palette.Heart : Palette.Blush,
+            omit: Faces.Back)),
+        0.7f, Column(1, 0, 0.8f));
 
     public static readonly CourseProp Boulder = new((mesh, dice) => mesh
-        .Taper(default, new(1.2f, dice.Range(0.6f, 0.9f), 1), new(0.75f, 0.6f), Palette.Stone.Footed().Topped(Palette.StoneLight), omit: Faces.Bottom)
-        .Taper(new(0.6f, 0, 0.35f), new(0.55f, 0.35f, 0.5f), new(0.3f), Palette.Stone.Footed(), omit: Faces.Bottom), 0.7f, Column(0.9f, 0, 0.7f));
+        .Taper(
+            default, new(1.2f, dice.Range(0.6f, 0.9f), 1), new(0.75f, 0.6f), Palette.Stone.Footed().Topped(Palette.StoneLight),
+            omit: Faces.Bottom)
+        .Taper(
+            new(0.6f, 0, 0.35f), new(0.55f, 0.35f, 0.5f), new(0.3f), Palette.Stone.Footed(),
+            omit: Faces.Bottom),
+        0.7f, Column(0.9f, 0, 0.7f));
 
     public static readonly CourseProp Pumpkin = new((mesh, dice) => mesh
-        .Lathe(default, [new(0.3f, 0), new(0.55f, 0.2f), new(0.55f, 0.5f), new(0.3f, 0.7f), new(0, 0.66f)], Palette.Orange, stripe: Palette.Amber)
-        .Beam(new(0, 0.6f, 0), new(dice.Range(-0.15f, 0.15f), 0.92f, 0), 0.12f, Palette.Forest), 0.6f, Column(0.8f, 0, 0.7f));
+        .Lathe(
+            default, [new(0.3f, 0), new(0.55f, 0.2f), new(0.55f, 0.5f), new(0.3f, 0.7f), new(0, 0.66f)], Palette.Orange,
+            stripe: Palette.Amber)
+        .Beam(new(0, 0.6f, 0), new(dice.Range(-0.15f, 0.15f), 0.92f, 0), 0.12f, Palette.Forest),
+        0.6f, Column(0.8f, 0, 0.7f));
 
     public static readonly CourseProp Grass = new((mesh, dice) => mesh.Around(3, (blade, _) =>
-        blade.Lathe(new(0, 0, 0.09f), [new(0.08f, 0), new(0, dice.Range(0.3f, 0.5f))], Palette.Leaf.Footed(), sides: 3, turn: new(18, 0, 0))), 0.15f);
+        blade.Lathe(
+            new(0, 0, 0.09f), [new(0.08f, 0), new(0, dice.Range(0.3f, 0.5f))], Palette.Leaf.Footed(), sides: 3,
+            turn: new(18, 0, 0))), 0.15f);
 
     public static readonly CourseProp Flowers = new((mesh, dice) =>
     {
@@ -55,7 +73,8 @@ public static class MeadowProps
         .Cone(new(0, 0.18f, 0), 0.22f, 0.18f, Palette.Purple, sides: 5), 0.15f);
 
     public static readonly CourseProp Leaves = new((mesh, dice) => mesh.Around(4, (leaf, i) => leaf.Decal(
-        new(0, 0, dice.Range(0.25f, 0.6f)), new(0.22f, 0.3f), i % 2 == 0 ? Palette.Orange : Palette.Crimson, Faces.Top, roll: 40, layer: 2)), 0.2f);
+        new(0, 0, dice.Range(0.25f, 0.6f)), new(0.22f, 0.3f), i % 2 == 0 ? Palette.Orange : Palette.Crimson, Faces.Top,
+        roll: 40, layer: 2)), 0.2f);
 
     /// <summary>A tree that stands in the water on its roots and spreads its crown high above the way.</summary>
     public static readonly CourseProp ForestGiant = new((mesh, dice) =>
@@ -69,21 +88,32 @@ public static class MeadowProps
             .Block(new(3.4f, height - 2.5f, 1), new(0.5f, 2.6f, 0.5f), Palette.Hedge, omit: Faces.Top);
     }, 2.5f);
 
-    public static readonly CourseProp Reef = new((mesh, dice) => mesh.Disc(new(0, 0.03f, 0), 2.3f, Palette.Foam, Faces.Top, sides: 7)
-        .Taper(default, new(2.2f, dice.Range(1.5f, 3.2f), 2), new(1.2f, 1), Palette.Stone.Footed().Topped(Palette.Moss), omit: Faces.Bottom)
-        .Taper(new(1.2f, 0, 0.7f), new(1.2f, 0.9f, 1.1f), new(0.6f), Palette.StoneDark.Footed().Topped(Palette.Stone), omit: Faces.Bottom), 2);
+    public static readonly CourseProp Reef = new((mesh, dice) => mesh
+        .Disc(new(0, 0.03f, 0), 2.3f, Palette.Foam, Faces.Top, sides: 7)
+        .Taper(
+            default, new(2.2f, dice.Range(1.5f, 3.2f), 2), new(1.2f, 1), Palette.Stone.Footed().Topped(Palette.Moss),
+            omit: Faces.Bottom)
+        .Taper(
+            new(1.2f, 0, 0.7f), new(1.2f, 0.9f, 1.1f), new(0.6f), Palette.StoneDark.Footed().Topped(Palette.Stone),
+            omit: Faces.Bottom), 2);
 
     public static readonly CourseProp CloudBank = new((mesh, dice) =>
     {
         float y = dice.Range(3f, 14);
         for (int i = -1; i <= 1; i++)
-            mesh.Box(new(i * 3, y - MathF.Abs(i) * 0.5f, dice.Range(-1f, 1)), new(4.5f, 2.6f - MathF.Abs(i), 4), Palette.Cloud.Glowing(0.55f), bevel: 0.5f);
+            mesh.Box(
+                new(i * 3, y - MathF.Abs(i) * 0.5f, dice.Range(-1f, 1)), new(4.5f, 2.6f - MathF.Abs(i), 4),
+                Palette.Cloud.Glowing(0.55f), bevel: 0.5f);
     }, 4);
 
-    public static readonly CourseProp Balloon = new((mesh, dice) => mesh.At(Vector3.UnitY * dice.Range(12f, 26), balloon => balloon
-        .Lathe(new(0, 1.8f, 0), [new(0, 0), new(0.7f, 0), new(2.6f, 2.8f), new(2.7f, 4.3f), new(1.6f, 5.7f), new(0, 6.1f)], dice.Pick(Palette.Rainbow), sides: 10, stripe: Palette.Cream)
+    public static readonly CourseProp Balloon = new((mesh, dice) => mesh
+        .Push(Vector3.UnitY * dice.Range(12f, 26))
+        .Lathe(
+            new(0, 1.8f, 0), [new(0, 0), new(0.7f, 0), new(2.6f, 2.8f), new(2.7f, 4.3f), new(1.6f, 5.7f), new(0, 6.1f)],
+            dice.Pick(Palette.Rainbow), sides: 10, stripe: Palette.Cream)
         .Block(default, new(1.1f, 0.8f, 1.1f), Palette.Wood.Footed())
-        .Mirrored(side => side.Beam(new(0.5f, 0.8f, 0), new(0.6f, 1.9f, 0), 0.08f, Palette.Rope))), 3);
+        .Mirrored(side => side.Beam(new(0.5f, 0.8f, 0), new(0.6f, 1.9f, 0), 0.08f, Palette.Rope))
+        .Pop(), 3);
 
     /// <summary>A small island of the skyline with a tree or two.</summary>
     public static CourseProp Isle(Deck deck, CourseProp tree) => new((mesh, dice) =>
@@ -101,8 +131,12 @@ public static class MeadowProps
         for (int step = 0; step < 3; step++)
         {
             float width = 21 - 6.5f * step;
-            top = Terrace(mesh.Push(default, new(0, 14 * step, 0)), deck, top, new(width, dice.Range(2.5f, 5.5f), width * dice.Range(0.75f, 0.9f)));
-            mesh.At(new((width / 2 - 1.8f) * (step % 2 * 2 - 1), top, dice.Range(-2f, 2)), spot => tree.Draw(spot, dice), scale: 1.4f).Pop();
+            top = Terrace(
+                mesh.Push(default, new(0, 14 * step, 0)), deck, top,
+                new(width, dice.Range(2.5f, 5.5f), width * dice.Range(0.75f, 0.9f)));
+            mesh.At(
+                new((width / 2 - 1.8f) * (step % 2 * 2 - 1), top, dice.Range(-2f, 2)), spot => tree.Draw(spot, dice),
+                scale: 1.4f).Pop();
         }
     }, 12);
 
@@ -124,7 +158,9 @@ public static class MeadowProps
         float trunk = dice.Range(2f, 2.7f);
         mesh.Taper(default, new(0.62f, trunk, 0.62f), new(0.4f), bark.Footed(), omit: Faces.Top | Faces.Bottom)
             .Block(new(0, trunk - 0.1f, 0), new(2.4f, 1.7f, 2.4f), leaves.With(Surface.Leaves).Footed(), bevel: 0.35f)
-            .Block(new(0.2f, trunk + 1.5f, -0.1f), new(1.4f, 0.8f, 1.4f), young.With(Surface.Leaves).Footed(0.2f), omit: Faces.Bottom)
+            .Block(
+                new(0.2f, trunk + 1.5f, -0.1f), new(1.4f, 0.8f, 1.4f), young.With(Surface.Leaves).Footed(0.2f),
+                omit: Faces.Bottom)
             .Block(new(-1, trunk + 0.3f, 0.6f), new(1, 0.85f, 1), young.With(Surface.Leaves).Footed(0.2f));
     }, 1.1f, Column(0.55f, 0, 2.2f), Column(2.2f, 2.2f, 4.2f));
 }

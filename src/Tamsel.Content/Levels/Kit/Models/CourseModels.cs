@@ -6,7 +6,8 @@ public static class CourseModels
     /// <summary>From the middle of the goal to that of a post.</summary>
     public const float ArchSpan = 2.9f;
 
-    private static readonly Vector2[] Chevron = [new(0, 0.1f), new(-0.55f, -0.35f), new(-0.55f, 0.05f), new(0, 0.5f), new(0.55f, 0.05f), new(0.55f, -0.35f)];
+    private static readonly Vector2[] Chevron =
+        [new(0, 0.1f), new(-0.55f, -0.35f), new(-0.55f, 0.05f), new(0, 0.5f), new(0.55f, 0.05f), new(0.55f, -0.35f)];
 
     public static Mesh FlagPole => Meshes.Cached("course flag pole", mesh => mesh
         .Cone(default, 0.42f, 0.3f, Palette.StoneLight.Footed(), top: 0.3f, sides: 6)
@@ -14,10 +15,13 @@ public static class CourseModels
         .Ball(new(0, 2.5f, 0), 0.15f, Palette.Gold.Glowing(0.4f), sides: 6));
 
     public static Mesh Flag => Meshes.Cached("course flag", mesh => mesh
-        .Plate(new(0.5f, 0, 0), [new(-0.45f, -0.45f), new(0.85f, -0.45f), new(0.5f, 0), new(0.85f, 0.45f), new(-0.45f, 0.45f)], 0.06f, Palette.Goal.Glowing(0.4f))
+        .Plate(
+            new(0.5f, 0, 0), [new(-0.45f, -0.45f), new(0.85f, -0.45f), new(0.5f, 0), new(0.85f, 0.45f), new(-0.45f, 0.45f)],
+            0.06f, Palette.Goal.Glowing(0.4f))
         .Plate(new(0.48f, 0, 0), Outlines.Star(0.27f, 0.12f), 0.09f, Palette.White.Glowing(0.6f)));
 
-    public static Mesh Halo => Meshes.Cached("course halo", mesh => mesh.Ring(default, 1.05f, 1.25f, 0.14f, Palette.Goal.Glowing()));
+    public static Mesh Halo =>
+        Meshes.Cached("course halo", mesh => mesh.Ring(default, 1.05f, 1.25f, 0.14f, Palette.Goal.Glowing()));
 
     public static Mesh Switch => Meshes.Cached("course switch", mesh => mesh
         .Cone(default, 0.95f, 0.08f, Palette.StoneDark, top: 0.85f)
@@ -36,13 +40,18 @@ public static class CourseModels
             .Print(new(0, 4.7f, -0.5f), "GOAL", 0.75f, Palette.White.Glowing(), Faces.Back)
             .Print(new(0, 4.7f, 0.5f), "GOAL", 0.75f, Palette.White.Glowing());
         for (int i = 0; i < 20; i++)
-            mesh.Decal(new((i / 2 - 4.5f) * 0.46f, 0, i % 2 * 0.46f - 0.23f), new(0.46f), (i + i / 2) % 2 == 0 ? Palette.White : Palette.GoalDark, Faces.Top, layer: 3);
+            mesh.Decal(
+                new((i / 2 - 4.5f) * 0.46f, 0, i % 2 * 0.46f - 0.23f), new(0.46f),
+                (i + i / 2) % 2 == 0 ? Palette.White : Palette.GoalDark, Faces.Top, layer: 3);
     });
 
-    public static void StartPad(MeshBuilder mesh) => Pad(mesh, Palette.SkyBlue).Patch(new(0, 0.04f, 0), Chevron, Palette.White, Faces.Top, layer: 2);
+    public static void StartPad(MeshBuilder mesh) =>
+        Pad(mesh, Palette.SkyBlue).Patch(new(0, 0.04f, 0), Chevron, Palette.White, Faces.Top, layer: 2);
 
     public static void CheckpointPad(MeshBuilder mesh) =>
-        Pad(mesh, Palette.Goal).Patch(new(0, 0.04f, 0), [default, .. Outlines.Star(0.6f, 0.27f), new(0, 0.6f)], Palette.White.Glowing(0.5f), Faces.Top, layer: 2);
+        Pad(mesh, Palette.Goal).Patch(
+            new(0, 0.04f, 0), [default, .. Outlines.Star(0.6f, 0.27f), new(0, 0.6f)], Palette.White.Glowing(0.5f), Faces.Top,
+            layer: 2);
 
     /// <summary>A wall along z, with a plinth and a coping.</summary>
     public static void Wall(MeshBuilder mesh, Vector3 size, Paint paint)
@@ -57,7 +66,9 @@ public static class CourseModels
     public static void Fence(MeshBuilder mesh, float length, int bays, float height, Color color)
     {
         for (int i = 0; i <= bays; i++)
-            mesh.Block(new(0, 0, length * ((float)i / bays - 0.5f)), new(0.2f, height + 0.12f, 0.2f), color.Footed(), omit: Faces.Bottom);
+            mesh.Block(
+                new(0, 0, length * ((float)i / bays - 0.5f)), new(0.2f, height + 0.12f, 0.2f), color.Footed(),
+                omit: Faces.Bottom);
 
         foreach (float y in (ReadOnlySpan<float>)[height * 0.42f, height * 0.85f])
             mesh.Box(new(0, y, 0), new(0.09f, 0.16f, length), color.Lighter(0.2f), omit: Faces.Front | Faces.Back);
@@ -65,17 +76,18 @@ public static class CourseModels
 
     public static void GateArch(MeshBuilder mesh, float width, Color color) => mesh
         .Mirrored(side => side
-            .Block(new(width / 2 + 0.3f, 0, 0), new(0.9f, 4.4f, 1.1f), Palette.Cream.With(Surface.Bricks).Footed(), bevel: 0.08f)
-            .Ball(new(width / 2 + 0.3f, 5.1f, 0), 0.36f, Palette.Heart, sides: 6))
-        .Box(new(0, 4.55f, 0), new(width + 1.9f, 0.45f, 1.3f), color, bevel: 0.1f)
-        .Plate(new(0, 5.5f, 0), Outlines.Heart(0.85f), 0.25f, Palette.Heart.Glowing(0.4f), bulge: 0.15f);
+            .Block(new(width / 2 + 0.3f, 0, 0), new(0.9f, 5, 1.1f), Palette.Cream.With(Surface.Bricks).Footed(), bevel: 0.08f)
+            .Ball(new(width / 2 + 0.3f, 5.7f, 0), 0.36f, Palette.Heart, sides: 6))
+        .Box(new(0, 5.15f, 0), new(width + 1.9f, 0.45f, 1.3f), color, bevel: 0.1f)
+        .Plate(new(0, 6.1f, 0), Outlines.Heart(0.85f), 0.25f, Palette.Heart.Glowing(0.4f), bulge: 0.15f);
 
     public static void GateLock(MeshBuilder mesh, float width)
     {
         for (int i = 0; i < 7; i++)
-            mesh.Prism(new(width * (i - 3) / 7.5f, 0, 0), 0.08f, 4.35f, Palette.Gold, sides: 4);
+            mesh.Prism(new(width * (i - 3) / 7.5f, 0, 0), 0.08f, 4.95f, Palette.Gold, sides: 4);
 
-        mesh.Box(new(0, 0.7f, 0), new(width, 0.18f, 0.2f), Palette.GoldDark).Box(new(0, 3.3f, 0), new(width, 0.18f, 0.2f), Palette.GoldDark)
+        mesh.Box(new(0, 0.7f, 0), new(width, 0.18f, 0.2f), Palette.GoldDark)
+            .Box(new(0, 3.8f, 0), new(width, 0.18f, 0.2f), Palette.GoldDark)
             .Plate(new(0, 1.9f, 0), Outlines.Heart(0.8f), 0.36f, Palette.Heart.Glowing(0.4f))
             .Box(new(0, 1.85f, 0), new(0.16f, 0.45f, 0.4f), Palette.Ink);
     }

@@ -8,12 +8,15 @@ public static class HazardModels
     private static readonly Paint Hot = Palette.Danger.Glowing(0.35f);
     private static readonly Vector3 AlongX = new(0, 0, -90);
 
-    public static Mesh AlarmMark => Meshes.Cached("course alarm", mesh => mesh.Letters(default, "!", 1.1f, 0.25f, Palette.Danger.Glowing()));
+    public static Mesh AlarmMark =>
+        Meshes.Cached("course alarm", mesh => mesh.Letters(default, "!", 1.1f, 0.25f, Palette.Danger.Glowing()));
 
     public static Mesh SpawnPit => Meshes.Cached("course spawn pit", mesh => mesh
         .Ring(default, 1.1f, 1.45f, 0.16f, Palette.Iron, sides: 8)
         .Disc(default, 1.15f, Palette.Ink, Faces.Top, layer: 3)
-        .Patch(default, [default, .. Outlines.Star(0.8f, 0.35f, points: 6), new(0, 0.8f)], Palette.Danger.Glowing(), Faces.Top, layer: 4)
+        .Patch(
+            default, [default, .. Outlines.Star(0.8f, 0.35f, points: 6), new(0, 0.8f)], Palette.Danger.Glowing(), Faces.Top,
+            layer: 4)
         .Around(4, (spoke, _) => spoke.Cone(new(0.9f, 0.1f, 0.9f), 0.2f, 0.7f, Hot, sides: 4)));
 
     /// <summary>A blade in the plane of y and z.</summary>
@@ -23,7 +26,9 @@ public static class HazardModels
         .Prism(new(-0.13f, 0, 0), radius * 0.2f, 0.26f, Palette.Iron, sides: 4, turn: AlongX));
 
     public static Mesh Pane(float size) => Meshes.Cached($"course pane {size}", mesh =>
-        mesh.Box(new(0, -0.08f, 0), new(size - 0.2f, 0.14f, size - 0.2f), Palette.Glass.WithAlpha(0.6f).Glowing(0.5f), omit: Faces.Sides | Faces.Bottom));
+        mesh.Box(
+            new(0, -0.08f, 0), new(size - 0.2f, 0.14f, size - 0.2f), Palette.Glass.WithAlpha(0.6f).Glowing(0.5f),
+            omit: Faces.Sides | Faces.Bottom));
 
     public static Mesh PaneFrame(float size, bool isCracked) => Meshes.Cached($"course pane frame {size} {isCracked}", mesh =>
     {
@@ -42,7 +47,8 @@ public static class HazardModels
             for (int piece = 0; piece < 2; piece++)
             {
                 float yaw = crack * 72 + dice.Range(-35f, 35), length = reach * dice.Range(0.4f, 0.6f);
-                mesh.At(from, line => line.Decal(new(0, 0, length / 2), new(0.06f - 0.02f * piece, length), color, Faces.Top), yaw);
+                mesh.At(from, line =>
+                    line.Decal(new(0, 0, length / 2), new(0.06f - 0.02f * piece, length), color, Faces.Top), yaw);
                 from += Maths.Heading(yaw) * length;
             }
         }
@@ -60,10 +66,12 @@ public static class HazardModels
         Vector3 Cable(int i) => new(half, 0.5f + 2.6f * MathF.Pow(2f * i / pieces - 1, 2), length * i / pieces);
         side.Beam(new(half, -0.15f, -0.3f), new(half, -0.15f, length + 0.3f), 0.16f, color);
         for (int i = 0; i < pieces; i++)
-            side.Beam(Cable(i), Cable(i + 1), 0.08f, Palette.Cream).Beam(Cable(i), Cable(i) with { Y = -0.15f }, 0.05f, Palette.Cream);
+            side.Beam(Cable(i), Cable(i + 1), 0.08f, Palette.Cream)
+                .Beam(Cable(i), Cable(i) with { Y = -0.15f }, 0.05f, Palette.Cream);
 
         foreach (float z in (ReadOnlySpan<float>)[-0.2f, length + 0.2f])
-            side.Block(new(half, -1, z), new(0.4f, 4.3f, 0.4f), color.Footed()).Cone(new(half, 3.3f, z), 0.36f, 0.5f, Palette.Cream, sides: 4);
+            side.Block(new(half, -1, z), new(0.4f, 4.3f, 0.4f), color.Footed())
+                .Cone(new(half, 3.3f, z), 0.36f, 0.5f, Palette.Cream, sides: 4);
     });
 
     public static void Hub(MeshBuilder mesh, float depth, Color color) => mesh
@@ -78,7 +86,9 @@ public static class HazardModels
         for (int i = 0; i < bands; i++)
         {
             var size = new Vector3(0.36f, 0.36f, length / bands);
-            mesh.Box(new(0, 0, size.Z * (i + 0.5f)), size, i % 2 == 0 ? Hot : Palette.Cream, omit: i == bands - 1 ? Faces.Back : Faces.Back | Faces.Front);
+            mesh.Box(
+                new(0, 0, size.Z * (i + 0.5f)), size, i % 2 == 0 ? Hot : Palette.Cream,
+                omit: i == bands - 1 ? Faces.Back : Faces.Back | Faces.Front);
         }
     }
 
@@ -106,7 +116,8 @@ public static class HazardModels
 
     public static void SpikePlate(MeshBuilder mesh, Vector2 size)
     {
-        mesh.Decal(default, size, Palette.DangerDark, Faces.Top, layer: 2).Decal(default, size - new Vector2(0.2f), Palette.Iron, Faces.Top, layer: 3);
+        mesh.Decal(default, size, Palette.DangerDark, Faces.Top, layer: 2)
+            .Decal(default, size - new Vector2(0.2f), Palette.Iron, Faces.Top, layer: 3);
         foreach (var hole in Grid(size))
             mesh.Decal(hole, new(0.36f), Palette.Ink, Faces.Top, layer: 4);
     }
@@ -139,18 +150,24 @@ public static class HazardModels
     /// <summary>A block that pushes along z, with an amber face: it shoves but does not kill.</summary>
     public static void Ram(MeshBuilder mesh, Vector3 size) => mesh
         .Block(new(0, 0.03f, -0.2f), size - new Vector3(0.15f, 0.1f, 0.4f), Palette.Steel.With(Surface.Tiles).Footed())
-        .Block(new(0, 0.02f, size.Z / 2 - 0.25f), size with { Z = 0.5f }, Palette.Orange.With(Surface.Checker.Scaled(0.5f)), bevel: 0.08f);
+        .Block(
+            new(0, 0.02f, size.Z / 2 - 0.25f), size with { Z = 0.5f }, Palette.Orange.With(Surface.Checker.Scaled(0.5f)),
+            bevel: 0.08f);
 
     public static void Boulder(MeshBuilder mesh, float radius) => mesh
         .Ball(default, radius, Palette.DangerDark.With(Surface.Rock.Scaled(0.5f)), sides: 10)
         .Push(default, AlongX)
-        .Around(8, (spoke, _) => spoke.Cone(new(0, 0, radius * 0.85f), radius * 0.22f, radius * 0.3f, Hot, sides: 4, turn: new(90, 0, 0)))
+        .Around(8, (spoke, _) => spoke.Cone(
+            new(0, 0, radius * 0.85f), radius * 0.22f, radius * 0.3f, Hot, sides: 4, turn: new(90, 0, 0)))
         .Pop();
 
     private static IEnumerable<Vector3> Grid(Vector2 size)
     {
-        int columns = Math.Max(1, (int)MathF.Round(size.X / SpikePitch)), rows = Math.Max(1, (int)MathF.Round(size.Y / SpikePitch));
+        int columns = Math.Max(1, (int)MathF.Round(size.X / SpikePitch));
+        int rows = Math.Max(1, (int)MathF.Round(size.Y / SpikePitch));
         for (int i = 0; i < columns * rows; i++)
-            yield return new Vector3(((i % columns + 0.5f) / columns - 0.5f) * (size.X - 0.15f), 0, ((i / columns + 0.5f) / rows - 0.5f) * (size.Y - 0.15f));
+            yield return new Vector3(
+                ((i % columns + 0.5f) / columns - 0.5f) * (size.X - 0.15f), 0,
+                ((i / columns + 0.5f) / rows - 0.5f) * (size.Y - 0.15f));
     }
 }

@@ -34,7 +34,9 @@ public static class PickupModels
 
     /// <summary>A powder keg with golden hoops and a lit fuse.</summary>
     public static Mesh Tnt => Meshes.Cached("course tnt", mesh => mesh
-        .Lathe(new(0, -0.5f, 0), [new(0, 0), new(0.4f, 0), new(0.56f, 0.25f), new(0.56f, 0.75f), new(0.4f, 1), new(0, 1)], Palette.Plum.Glowing(0.3f), sides: 6)
+        .Lathe(
+            new(0, -0.5f, 0), [new(0, 0), new(0.4f, 0), new(0.56f, 0.25f), new(0.56f, 0.75f), new(0.4f, 1), new(0, 1)],
+            Palette.Plum.Glowing(0.3f), sides: 6)
         .Prism(new(0, -0.36f, 0), 0.59f, 0.13f, Palette.Gold.Glowing(0.5f), sides: 6)
         .Prism(new(0, 0.23f, 0), 0.59f, 0.13f, Palette.Gold.Glowing(0.5f), sides: 6)
         .Around(3, (face, _) => face.Print(new(0, 0, 0.49f), "TNT", 0.2f, Palette.GoldLight.Glowing()))
@@ -45,7 +47,9 @@ public static class PickupModels
         .Cone(new(0, -0.4f, 0), 0.34f, 0.7f, Palette.Gold.Glowing(0.4f), top: 0.48f)
         .Ring(new(0, 0.26f, 0), 0.42f, 0.53f, 0.1f, Palette.GoldLight.Glowing(0.4f), sides: 8)
         .Disc(new(0, 0.32f, 0), 0.44f, Palette.Water.Glowing(0.7f), Faces.Top)
-        .Lathe(new(0, 0.45f, 0), [new(0, 0), new(0.2f, 0.12f), new(0.2f, 0.26f), new(0, 0.6f)], Palette.Cyan.Glowing(0.7f), sides: 6));
+        .Lathe(
+            new(0, 0.45f, 0), [new(0, 0), new(0.2f, 0.12f), new(0.2f, 0.26f), new(0, 0.6f)], Palette.Cyan.Glowing(0.7f),
+            sides: 6));
 
     public static Mesh OutfitStand => Meshes.Cached("course outfit stand", mesh => mesh
         .Cone(new(0, -0.65f, 0), 0.35f, 0.2f, Palette.Gold.Glowing(0.5f), top: 0.62f)

@@ -10,7 +10,9 @@ public static class FightSections
     private const float Reach = 0.9f;
     private const float ZoneRadius = 3;
 
-    /// <summary>Makes the last floor the ground that enemies walk. Keep a gap between it and the start, so that they cannot get there.</summary>
+    /// <summary>
+    /// Makes the last floor the ground that enemies walk. Keep a gap between it and the start, so that they cannot get there.
+    /// </summary>
     public static Course Arena(this Course course, bool withGun = false)
     {
         var slab = course.Last;
@@ -34,7 +36,13 @@ public static class FightSections
     {
         int kind = course.World.Brute;
         var pit = course.Put("Spawner", x, z).Showing(HazardModels.SpawnPit);
-        pit.Add(new Item_SpawnEnemy { SpawnPoint = pit.Transform, NumberSpawn = count, EnemySpeed = speed, EnemyList = [new("Fighter", root => Arm(root, kind))] });
+        pit.Add(new Item_SpawnEnemy
+        {
+            SpawnPoint = pit.Transform,
+            NumberSpawn = count,
+            EnemySpeed = speed,
+            EnemyList = [new("Fighter", root => Arm(root, kind))],
+        });
         return course.Reserve(x, z, 1.6f);
     }
 
@@ -48,11 +56,13 @@ public static class FightSections
     public static Course SafeZone(this Course course, float x = 0, float z = 0)
     {
         var zone = course.Put("SafeZone", x, z).Showing(mesh => CourseModels.ArmedZone(mesh, ZoneRadius)).Hidden();
-        zone.Showing(mesh => CourseModels.ZoneGlow(mesh, ZoneRadius)).Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius });
+        zone.Showing(mesh => CourseModels.ZoneGlow(mesh, ZoneRadius))
+            .Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius });
         zone.Add<Item_SafeZone>();
         course.Fight().SafeZone = zone;
         return course.Via(x, z).Reserve(x, z, ZoneRadius + 0.5f)
-            .Draw(mesh => mesh.Ring(course.Last.At(x, z), ZoneRadius - 0.2f, ZoneRadius + 0.2f, 0.05f, Palette.StoneLight, sides: 16));
+            .Draw(mesh =>
+                mesh.Ring(course.Last.At(x, z), ZoneRadius - 0.2f, ZoneRadius + 0.2f, 0.05f, Palette.StoneLight, sides: 16));
     }
 
     private static LevelFight Fight(this Course course) => course.Root.Require<LevelFight>();
@@ -69,7 +79,12 @@ public static class FightSections
         var target = root.AddChild("Health", Vector3.UnitY);
         target.Layer = Layers.Enemy;
         target.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f });
-        target.Add(new EnemyTakeDamage { Enemy = enemy, Health = Health, HitEffect = target.AddEffect(Effects.Hit, waits: true) });
+        target.Add(new EnemyTakeDamage
+        {
+            Enemy = enemy,
+            Health = Health,
+            HitEffect = target.AddEffect(Effects.Hit, waits: true),
+        });
         return enemy;
     }
 }

@@ -14,14 +14,17 @@ public static class FloorSections
     public static Course Island(this Course course, float width, Deck? deck = null) =>
         course.Enter(course.Fix(course.Ahead(width, width, deck ?? course.World.Ground, isRound: true)));
 
-    public static Course Paving(this Course course, float length, float width = 4) => course.Ground(length, width, course.World.Stone);
+    public static Course Paving(this Course course, float length, float width = 4) =>
+        course.Ground(length, width, course.World.Stone);
 
-    public static Course Bridge(this Course course, float length, float width = 3) => course.Ground(length, width, course.World.Wood);
+    public static Course Bridge(this Course course, float length, float width = 3) =>
+        course.Ground(length, width, course.World.Wood);
 
     public static Course Beam(this Course course, float length) => course.Bridge(length, width: 1.1f);
 
     /// <summary>A gap and a stepping stone beyond it.</summary>
-    public static Course Stone(this Course course, float gap, float rise = 0, float side = 0, float width = 2.6f, Deck? deck = null) =>
+    public static Course Stone(
+        this Course course, float gap, float rise = 0, float side = 0, float width = 2.6f, Deck? deck = null) =>
         course.Gap(gap, rise, side).Island(width, deck ?? course.World.Stone);
 
     /// <summary>A slope, up or down.</summary>
@@ -45,15 +48,20 @@ public static class FloorSections
         return course.Enter(slab).Draw(mesh =>
         {
             for (int i = 0; i < steps; i++)
-                mesh.Block(slab.At(0, (i + 0.5f - steps / 2f) * StepLength) - Vector3.UnitY * 0.6f, new(width, 0.6f, StepLength), slab.Deck.Cap.Footed());
+                mesh.Block(
+                    slab.At(0, (i + 0.5f - steps / 2f) * StepLength) - Vector3.UnitY * 0.6f, new(width, 0.6f, StepLength),
+                    slab.Deck.Cap.Footed());
 
-            mesh.Push(default, slope.Turn).Mirrored(side => side.Box(new(width / 2, -0.3f, 0), new(0.3f, 0.9f, slope.Length), slab.Deck.Under)).Pop();
+            mesh.Push(default, slope.Turn).Mirrored(side =>
+                side.Box(new(width / 2, -0.3f, 0), new(0.3f, 0.9f, slope.Length), slab.Deck.Under)).Pop();
         });
     }
 
     /// <summary>Ground beside the way, for a landmark or a view. Whatever is put on it is measured from its own middle.</summary>
     /// <param name="place">Its middle, in the measures of the last floor.</param>
-    public static Course Islet(this Course course, Vector3 place, float length, float width, Action<Course>? furnish = null, Deck? deck = null, bool isRound = false)
+    public static Course Islet(
+        this Course course, Vector3 place, float length, float width, Action<Course>? furnish = null, Deck? deck = null,
+        bool isRound = false)
     {
         var (last, cursor) = (course.Last, course.Cursor);
         course.Cursor = last.Middle.Moved(place - Vector3.UnitZ * (length / 2));
@@ -68,7 +76,8 @@ public static class FloorSections
     {
         var middle = course.Cursor.Moved(0, rise / 2, length / 2);
         if (middle.Position.Y < course.SeaLevel + LeastHeight)
-            throw new InvalidOperationException($"A floor at {middle.Position} lies in the sea: give the level's world more depth.");
+            throw new InvalidOperationException(
+                $"A floor at {middle.Position} lies in the sea: give the level's world more depth.");
 
         // The mount keeps the place and the heading, so that the floor's own motion is in the floor's measures.
         var mount = course.Root.AddChild($"Floor {course.Route.Slabs.Count}").Placed(middle.Position, middle.Heading);

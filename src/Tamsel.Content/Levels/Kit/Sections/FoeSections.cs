@@ -12,7 +12,8 @@ public static class FoeSections
 
     /// <summary>A guard who walks a round through points of the last floor, given as x and z. Two points make it to and fro.</summary>
     /// <param name="phase">The share of the round that is already behind the guard at the start.</param>
-    public static Course Patrol(this Course course, (float X, float Z)[] round, float speed = 2.2f, float phase = 0, float sight = 5.5f)
+    public static Course Patrol(
+        this Course course, (float X, float Z)[] round, float speed = 2.2f, float phase = 0, float sight = 5.5f)
     {
         var points = round.Select(point => course.Last.At(point.X, point.Z)).ToList();
         if (points is [var here, var there])
@@ -23,6 +24,7 @@ public static class FoeSections
         }
 
         var guard = course.Last.Owner.AddChild(Foes.Guard()).Shadowed(0.6f);
+        guard.AddBarrier(default, new Vector3(0.7f, 2, 0.7f));
         var follower = guard.Add(new SplineFollower { Points = points, Speed = speed, IsLooping = true });
         follower.Distance = follower.Curve.Length * phase;
         var sensor = guard.Add(new SightSensor { Range = sight, Angle = SightAngle });
@@ -35,12 +37,15 @@ public static class FoeSections
     }
 
     /// <summary>An enemy that keeps its place, facing the near edge unless it is turned. Lead the way around it.</summary>
-    public static Course Standing(this Course course, float x, float z, float yaw = 0, GameEnum.EnemyAnimationType doing = GameEnum.EnemyAnimationType.Idle)
+    public static Course Standing(
+        this Course course, float x, float z, float yaw = 0, GameEnum.EnemyAnimationType doing = GameEnum.EnemyAnimationType.Idle)
     {
-        var enemy = course.Last.Owner.AddChild(Foes.Brute(course.World.Brute).Placed(course.Last.At(x, z), 180 + yaw)).Shadowed(0.7f);
+        var enemy = course.Last.Owner.AddChild(Foes.Brute(course.World.Brute).Placed(course.Last.At(x, z), 180 + yaw))
+            .Shadowed(0.7f);
         enemy.AddBarrier(default, new Vector3(0.9f, 2, 0.8f));
         enemy.Add(new Enemy { StartAnimation = doing });
-        return course.Reserve(x, z, 1).Draw(mesh => mesh.Ring(course.Last.At(x, z), 0.85f, 1, 0.03f, Palette.Danger.Glowing(0.6f)));
+        return course.Reserve(x, z, 1).Draw(mesh =>
+            mesh.Ring(course.Last.At(x, z), 0.85f, 1, 0.03f, Palette.Danger.Glowing(0.6f)));
     }
 
     /// <summary>The wailing lighthouse, which marks time on the last floor. Give it an islet of its own.</summary>

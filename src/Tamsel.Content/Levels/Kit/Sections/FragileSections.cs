@@ -13,7 +13,8 @@ public static class FragileSections
 
     /// <summary>A floor that trembles when it is stepped on, falls, and is back three seconds later.</summary>
     /// <param name="forGood">It never comes back, so the level must be possible without it.</param>
-    public static Course Plank(this Course course, float length = 2.2f, float width = 2.8f, Deck? deck = null, bool forGood = false)
+    public static Course Plank(
+        this Course course, float length = 2.2f, float width = 2.8f, Deck? deck = null, bool forGood = false)
     {
         var slab = course.Ahead(length, width, (deck ?? course.World.Wood) with { Underside = Underside.Plate });
         var look = Meshes.Of(mesh =>
@@ -34,7 +35,13 @@ public static class FragileSections
         var loose = slab.Owner.AddChild("Loose");
         var footing = loose.AddSolid(foot, size);
         footing.Enabled = false;
-        loose.Add(new LoosePlank { Whole = whole, Model = loose.AddMesh("Model", look).Hidden(), Footing = footing, Grace = Grace });
+        loose.Add(new LoosePlank
+        {
+            Whole = whole,
+            Model = loose.AddMesh("Model", look).Hidden(),
+            Footing = footing,
+            Grace = Grace,
+        });
         return course.Enter(slab with { Whole = whole }).KeepBare();
     }
 
@@ -59,7 +66,13 @@ public static class FragileSections
         var slab = course.Ahead(width, width, deck ?? course.World.Mover);
         float spent = (2 * seconds - lag % (2 * seconds)) % (2 * seconds);
         var mount = slab.Owner.Parent!;
-        var blinker = mount.Add(new Item_PlatformHideShow { Time = seconds, IsShow = spent < seconds, HeadStart = spent % seconds, Platforms = [slab.Owner] });
+        var blinker = mount.Add(new Item_PlatformHideShow
+        {
+            Time = seconds,
+            IsShow = spent < seconds,
+            HeadStart = spent % seconds,
+            Platforms = [slab.Owner],
+        });
         var renderer = slab.Owner.Add(new MeshRenderer(Meshes.Of(mesh => mesh.Slab(slab, 0, default))));
         slab.Owner.Add(new BlinkWarning { Blinker = blinker, Renderer = renderer });
         slab.Owner.AddFooting(slab);
@@ -85,7 +98,8 @@ public static class FragileSections
         }
 
         float length = sound.Length * (PaneSize + PaneGap) + PaneGap;
-        course.Scenery.At(start.Position, mesh => HazardModels.BridgeCables(mesh, length, PaneSpread + PaneSize / 2 + 0.3f, course.World.Frame), start.Heading);
+        course.Scenery.At(start.Position, mesh =>
+            HazardModels.BridgeCables(mesh, length, PaneSpread + PaneSize / 2 + 0.3f, course.World.Frame), start.Heading);
         (course.Cursor, course.IsAcrossGap) = (start.Moved(0, 0, length), true);
         return course;
     }

@@ -28,10 +28,12 @@ public static class MilestoneSections
         flag.AddMesh("Flag", CourseModels.Flag).Rocking(new Vector3(0, 16, 0), 0.7f);
 
         var point = course.AddRespawn("Checkpoint", 0, 0);
+        var halo = point.Owner.AddMesh("Halo", CourseModels.Halo).Hidden();
+        halo.AddEffect(Effects.Glint, scale: 2.5f);
         course.Cover("CheckpointTrigger").Add(new Item_CheckPoint
         {
             Point = point,
-            Effect = point.Owner.AddMesh("Halo", CourseModels.Halo).AddEffect(Effects.Glint, scale: 2.5f).Owner.Parent!.Hidden().Transform,
+            Effect = halo.Transform,
             Flag = flag.Add(new TweenAnimation
             {
                 From = flag.Transform.LocalPosition,
@@ -66,7 +68,8 @@ public static class MilestoneSections
     {
         const float length = 10, width = 8, line = -1;
         course.Ground(length, width, deck).Via(0, line + 1).Reserve(0, line, 3.2f);
-        var goal = course.Put("Goal", 0, line).Showing(CourseModels.GoalArch).WithTrigger(new(0, 0, 2), new(width, TriggerHeight, 3.4f));
+        var goal = course.Put("Goal", 0, line).Showing(CourseModels.GoalArch)
+            .WithTrigger(new(0, 0, 2), new(width, TriggerHeight, 3.4f));
         goal.Add<Component>(isEscape ? new Item_PrisonEscape_Finish() : new Item_Finish());
         goal.AddMesh("Star", CourseModels.GoalStar, new Vector3(0, 6.5f, 0)).Add<Bobber>();
         course.Root.Require<GameCallback>().FinishCallback += goal.AddEffect(Effects.Confetti, Vector3.UnitY, waits: true).Play;

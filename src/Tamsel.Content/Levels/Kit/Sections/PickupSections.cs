@@ -21,11 +21,12 @@ public static class PickupSections
     }
 
     /// <summary>A row of coins along the last floor, around a point of it.</summary>
-    public static Course Coins(this Course course, int count, float x = 0, float z = 0, float yaw = 0) => course.Repeat(count, i =>
-    {
-        var offset = Maths.Heading(yaw) * (CoinPitch * (i - (count - 1) / 2f));
-        course.Coin(x + offset.X, z + offset.Z);
-    });
+    public static Course Coins(this Course course, int count, float x = 0, float z = 0, float yaw = 0) =>
+        course.Repeat(count, i =>
+        {
+            var offset = Maths.Heading(yaw) * (CoinPitch * (i - (count - 1) / 2f));
+            course.Coin(x + offset.X, z + offset.Z);
+        });
 
     /// <summary>Three coins along the jump that led onto the last floor.</summary>
     public static Course CoinArc(this Course course)
@@ -44,7 +45,8 @@ public static class PickupSections
     public static Course Chest(this Course course, float x = 0, float z = 0, float yaw = 0)
     {
         var chest = course.Put("Chest", x, z, yaw: 180 + yaw).Showing(PickupModels.Chest).Shadowed(1);
-        chest.WithTrigger(default, new Vector3(1.6f, 1.3f, 1.3f)).Add(new Item_Coin { Type = CoinType.Chest, Amount = ChestGold });
+        chest.WithTrigger(default, new Vector3(1.6f, 1.3f, 1.3f))
+            .Add(new Item_Coin { Type = CoinType.Chest, Amount = ChestGold });
         chest.AddEffect(Effects.Glint, Vector3.UnitY, scale: 1.6f);
         return course.Visit(x, z);
     }
@@ -61,7 +63,12 @@ public static class PickupSections
 
     /// <summary>The second look of a character that has one.</summary>
     public static Course MonsterSkin(this Course course, MonsterType type, float x = 0, float z = 0) =>
-        course.Outfit(type, 1, x, z, new Item_Skin { Type = SkinClaimType.Direct, CType = SkinCharacterType.Monster, SkinId = (int)type });
+        course.Outfit(type, 1, x, z, new Item_Skin
+        {
+            Type = SkinClaimType.Direct,
+            CType = SkinCharacterType.Monster,
+            SkinId = (int)type,
+        });
 
     /// <summary>Makes a glinting pickup that the way leads over, for a section to give its rule.</summary>
     public static SceneObject Prize(this Course course, string name, float x, float z, Mesh mesh)

@@ -30,12 +30,14 @@ public static class ScenerySections
                 course.Draw(mesh => mesh.Disc(foot, prop.Radius * scale * 1.15f, Shade, Faces.Top, layer: 3));
         }
 
-        return course.Reserve(x, z, prop.Radius * scale).Draw(mesh => mesh.At(foot, placed => prop.Draw(placed, course.Dice), yaw, scale));
+        return course.Reserve(x, z, prop.Radius * scale)
+            .Draw(mesh => mesh.At(foot, placed => prop.Draw(placed, course.Dice), yaw, scale));
     }
 
     /// <summary>A wall from one point to another. It blocks the hero, the camera and the sight of guards.</summary>
     public static Course Wall(
-        this Course course, float x1, float z1, float x2, float z2, float height = WallHeight, Paint? paint = null, float thickness = WallThickness)
+        this Course course, float x1, float z1, float x2, float z2, float height = WallHeight, Paint? paint = null,
+        float thickness = WallThickness)
     {
         var stuff = paint ?? course.World.Wall;
         var (middle, yaw, length) = course.Span(x1, z1, x2, z2);
@@ -53,7 +55,8 @@ public static class ScenerySections
         var (middle, yaw, length) = course.Span(x1, z1, x2, z2);
         course.Last.Owner.AddChild("Fence").Placed(middle, yaw).AddBarrier(default, new Vector3(0.2f, FenceHeight, length));
         int bays = Math.Max(1, (int)MathF.Round(length / FencePitch));
-        return course.Draw(mesh => mesh.At(middle, fence => CourseModels.Fence(fence, length, bays, FenceHeight, color ?? course.World.Frame), yaw));
+        return course.Draw(mesh =>
+            mesh.At(middle, fence => CourseModels.Fence(fence, length, bays, FenceHeight, color ?? course.World.Frame), yaw));
     }
 
     /// <summary>A fence along both sides of the last floor.</summary>
@@ -82,7 +85,8 @@ public static class ScenerySections
         {
             Vector3 start = corners[i], side = corners[(i + 1) % corners.Length] - start, way = side.Normalized();
             float from = 0;
-            var openings = doors.Where(door => Vector3.Cross(door - start, way).Length() < 1).Select(door => Vector3.Dot(door - start, way));
+            var openings = doors.Where(door => Vector3.Cross(door - start, way).Length() < 1)
+                .Select(door => Vector3.Dot(door - start, way));
             foreach (float opening in openings.Order().Append(side.Length() + DoorWidth / 2 + inset))
             {
                 float to = opening - DoorWidth / 2 - inset;

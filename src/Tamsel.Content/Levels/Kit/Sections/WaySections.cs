@@ -72,7 +72,8 @@ public static class WaySections
     /// <summary>Takes the way back onto a floor that was laid before, and lies beside the last one or within a jump of it.</summary>
     public static Course Rejoin(this Course course, Slab slab)
     {
-        var near = course.Last.Middle.ToWorld(course.Last.Nearest(slab.Middle.ToWorld(slab.Nearest(course.Cursor.Position, 0)), 0));
+        var near = course.Last.Middle.ToWorld(
+            course.Last.Nearest(slab.Middle.ToWorld(slab.Nearest(course.Cursor.Position, 0)), 0));
         var far = slab.Middle.ToWorld(slab.Nearest(near, 0));
         course.Cursor = course.Cursor with { Position = near };
         course.IsAcrossGap = Vector3.Distance(near, far) > 0.1f;

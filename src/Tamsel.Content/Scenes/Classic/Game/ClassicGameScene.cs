@@ -10,7 +10,7 @@ public static class ClassicGameScene
 
     private static readonly Template FloatText = new(LevelEffects.FloatText, text => text.Add(new UI_FloatText
     {
-        TxtMessage = text.Sign("Sign", default).Text("", 0, 300, TextSize.Huge, UiColors.Gold),
+        TxtMessage = text.Sign("Sign", default, unitsPerMetre: 1.6f).Text("", 0, 300, TextSize.Huge, UiColors.Gold),
     }));
 
     public static void Build(SceneObject root)

@@ -9,7 +9,10 @@ public static class ClassicHero
     private const float EyeHeight = 1.62f;
     private const float FirstPersonView = 68;
     private const float ChestHeight = 1;
-    private const float CameraPitch = 18;
+    private const float CameraPitch = 23;
+
+    // Over the head, so that the hat does not hide the next landing.
+    private const float CameraAim = 2.45f;
 
     private static readonly Vector3 HandBob = new(0, -0.035f, 0.02f);
 
@@ -36,7 +39,8 @@ public static class ClassicHero
         var model = AddThirdPerson(controller, events);
         var hands = AddFirstPerson(controller);
         scheme.Cam = controller.CamTps;
-        hero.Add(new SteveAttack { CastAttack = model.AddChild("Reach", new Vector3(0, ChestHeight, 0.8f)).Add(new SphereCast { Radius = 1, Mask = Layers.Enemy }) });
+        var reach = model.AddChild("Reach", new Vector3(0, ChestHeight, 0.8f));
+        hero.Add(new SteveAttack { CastAttack = reach.Add(new SphereCast { Radius = 1, Mask = Layers.Enemy }) });
 
         var bodies = Enum.GetValues<MonsterType>().Select(type => AddCharacter(hero, type, model, hands)).ToList();
         var own = bodies.Single(body => body.Type == MonsterType.Steve);
@@ -55,7 +59,7 @@ public static class ClassicHero
         var character = body.Add(new ThirdPersonCharacter
         {
             Steps = MovementInput.Steps,
-            Rig = camera.Add(new CameraRig { BeginPitch = CameraPitch, FollowDistance = 5, PivotHeight = 2 }),
+            Rig = camera.Add(new CameraRig { BeginPitch = CameraPitch, FollowDistance = 5, PivotHeight = CameraAim }),
         });
         (hero.ThirdPersonBody, hero.TPSMovement, hero.CamTps) = (body.Transform, character.Movement, camera.Transform);
         hero.TargetBodyTps = body.AddChild("Target", Vector3.UnitY * ChestHeight).Transform;
@@ -79,7 +83,13 @@ public static class ClassicHero
         hero.TargetBodyFps = body.AddChild("Target", Vector3.UnitY * ChestHeight).Transform;
 
         var hands = eye.AddChild("Hands");
-        body.Add(new Steve_FPS { Character = character, Movement = character.Movement, Hand = hands.Transform, HandMovePosition = HandBob });
+        body.Add(new Steve_FPS
+        {
+            Character = character,
+            Movement = character.Movement,
+            Hand = hands.Transform,
+            HandMovePosition = HandBob,
+        });
         hands.Add(new Steve_FPS_Animator { Gun = AddGun(hero, hands, new Vector3(0.27f, -0.17f, 0.55f), scale: 0.42f) });
         return hands;
     }
@@ -96,7 +106,7 @@ public static class ClassicHero
         var gun = holder.AddMesh("Gun", Blaster).Placed(place, scale: scale).Hidden();
         gun.Add(new Gun
         {
-            Sight = gun.Add(new SightSensor { Range = 9, Angle = 70, EyeHeight = 0, Mask = Layers.Enemy }),
+            Sight = gun.Add(new SightSensor { Range = 9, Angle = 84, EyeHeight = 0, Mask = Layers.Enemy }),
             FireRate = 0.4f,
             MuzzleFlash = gun.AddEffect(Effects.MuzzleFlash, new Vector3(0, 0, 0.7f), waits: true),
             Source = gun.Add<AudioSource>(),

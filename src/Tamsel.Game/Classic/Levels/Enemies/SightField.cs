@@ -5,8 +5,8 @@ public sealed class SightField : Renderer
 {
     private const int Slices = 14;
     private const float Lift = 0.05f;
-    private const float InnerAlpha = 0.2f;
-    private const float OuterAlpha = 0.6f;
+    private const float InnerAlpha = 0.4f;
+    private const float OuterAlpha = 0.8f;
 
     public SightSensor Sight = null!;
     public Color Color;

@@ -25,7 +25,8 @@ public sealed class Item_Coin_Claim() : HeroContact(ContactKinds.Trigger)
     public void Action()
     {
         Rigid.IsKinematic = false;
-        Rigid.Velocity = new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(SlowestRise, FastestRise), Rng.Range(-Scatter, Scatter));
+        Rigid.Velocity = new Vector3(
+            Rng.Range(-Scatter, Scatter), Rng.Range(SlowestRise, FastestRise), Rng.Range(-Scatter, Scatter));
         Rigid.AddTorqueImpulse(Vector3.UnitY * Spin);
         this.After(FlightTime, () => _isMagnet = Rigid.IsKinematic = true);
     }
