@@ -12,7 +12,8 @@ public static class CharacterPictures
     private static readonly Dictionary<(MonsterType, int Look, int Pixels), Sprite> Taken = [];
 
     /// <summary>Head and shoulders.</summary>
-    public static Sprite Avatar(MonsterType type) => Take(type, 0, AvatarPixels, Characters.DesignOf(type).FaceHeight, distance: 3.1f);
+    public static Sprite Avatar(MonsterType type) =>
+        Take(type, 0, AvatarPixels, Characters.DesignOf(type).FaceHeight, distance: 3.1f);
 
     public static Sprite Full(MonsterType type, int look = 0) => Take(type, look, FullPixels, height: 1.2f, distance: 5.2f);
 
@@ -23,6 +24,7 @@ public static class CharacterPictures
 
         var target = Vector3.UnitY * height;
         var viewpoint = Viewpoint.Looking(target + TowardCamera * distance, target);
-        return Taken[(type, look, pixels)] = new Sprite(new ModelTexture(pixels, pixels, () => Characters.Build(type, look), viewpoint));
+        var texture = new ModelTexture(pixels, pixels, () => Characters.Build(type, look), viewpoint);
+        return Taken[(type, look, pixels)] = new Sprite(texture);
     }
 }

@@ -5,9 +5,11 @@ namespace Tamsel.Content;
 /// <summary>Cinder: a pot-bellied stove. Its skin is mint enamel with a blue flame.</summary>
 internal static class CinderModel
 {
-    private static readonly Skeleton Joints = Biped.Of(hip: new(0.26f, 0.3f), shoulder: new(0.62f, 0.95f), neck: 1.12f, crown: 1.66f);
+    private static readonly Skeleton Joints =
+        Biped.Of(hip: new(0.26f, 0.3f), shoulder: new(0.62f, 0.95f), neck: 1.12f, crown: 1.66f);
 
-    public static CharacterDesign Design { get; } = new("Cinder", FaceHeight: 1.35f, [Stove(Iron, Copper, Flame), Stove(Mint, Cream, Blue)]);
+    public static CharacterDesign Design { get; } =
+        new("Cinder", FaceHeight: 1.35f, [Stove(Iron, Copper, Flame), Stove(Mint, Cream, Blue)]);
 
     private static Costume Stove(Color iron, Color trim, Color fire) => new(Joints, iron, trim, figure =>
     {
@@ -22,8 +24,10 @@ internal static class CinderModel
 
         figure.Head.Box(new(0, 1.39f, 0), new(0.74f, 0.5f, 0.62f), iron.Lighter(0.15f), 0.05f)
             .Block(new(0, 1.62f, 0), new(0.86f, 0.06f, 0.74f), trim)
-            .Prism(new(0.16f, 1.68f, -0.1f), 0.13f, 0.26f, iron, 6).Cone(new(0.16f, 1.94f, -0.1f), 0.21f, 0.12f, trim, sides: 6)
-            .Ball(new(-0.2f, 1.76f, 0.05f), 0.13f, Red, 6).Beam(new(-0.26f, 1.76f, 0.1f), new(-0.38f, 1.88f, 0.18f), 0.06f, Red, 0.03f);
+            .Prism(new(0.16f, 1.68f, -0.1f), 0.13f, 0.26f, iron, 6)
+            .Cone(new(0.16f, 1.94f, -0.1f), 0.21f, 0.12f, trim, sides: 6)
+            .Ball(new(-0.2f, 1.76f, 0.05f), 0.13f, Red, 6)
+            .Beam(new(-0.26f, 1.76f, 0.1f), new(-0.38f, 1.88f, 0.18f), 0.06f, Red, 0.03f);
 
         figure.Face(new(0, 1.38f, 0.31f), 0.68f, new FaceStyle { Mouth = MouthShape.Grin, Cheeks = Ember })
             .Sleeves(iron.Darker(0.15f), trim, thickness: 0.13f)

@@ -6,7 +6,8 @@ namespace Tamsel.Content;
 /// <summary>Shuffles: a sleepwalker in pyjamas, arms out in front. The skin is a starry night-suit.</summary>
 internal static class ShufflesModel
 {
-    private static readonly Skeleton Joints = Biped.Of(hip: new(0.16f, 0.52f), shoulder: new(0.39f, 1.02f), neck: 1.08f, crown: 1.74f, 0.52f);
+    private static readonly Skeleton Joints =
+        Biped.Of(hip: new(0.16f, 0.52f), shoulder: new(0.39f, 1.02f), neck: 1.08f, crown: 1.74f, armLength: 0.52f);
 
     public static CharacterDesign Design { get; } =
         new("Shuffles", FaceHeight: 1.5f, [Pyjamas(SkyBlue, White, CoatPrints.Stripes), Pyjamas(Plum, Lemon, CoatPrints.Stars)])
@@ -27,7 +28,10 @@ internal static class ShufflesModel
         pose.Turn(Biped.ArmR, -95 + 8 * Wave(phase)).Turn(Biped.ArmL, -95 - 8 * Wave(phase));
     }
 
-    private static Costume Pyjamas(Color flannel, Color trim, Action<MeshBuilder, Color> print) => new(Joints, flannel, Peach, figure =>
+    private static Costume Pyjamas(Color flannel, Color trim, Action<MeshBuilder, Color> print) =>
+        new(Joints, flannel, Peach, figure => Draw(figure, flannel, trim, print));
+
+    private static void Draw(FigureBuilder figure, Color flannel, Color trim, Action<MeshBuilder, Color> print)
     {
         figure.Body.Box(new(0, 0.8f, 0), new(CoatPrints.Width, 0.6f, 0.42f), flannel)
             .Around(2, (side, _) => side.At(new(0, 0.8f, 0.21f), front => print(front, trim)));
@@ -42,5 +46,5 @@ internal static class ShufflesModel
         figure.Face(new(0, 1.37f, 0.33f), 0.74f, new FaceStyle { Mouth = MouthShape.Gasp, Lids = SkinTan, Cheeks = Cheek })
             .Sleeves(flannel, Peach, cuff: trim)
             .Trousers(flannel.Darker(0.1f), Pink);
-    });
+    }
 }

@@ -3,7 +3,7 @@ using static Tamsel.Content.Palette;
 
 namespace Tamsel.Content;
 
-/// <summary>The copper dragon, in flight around its origin: some twelve from nose to tail and from wing tip to wing tip.</summary>
+/// <summary>The copper dragon, in flight around its origin: some twelve long and as many across the wings.</summary>
 public static class Dragon
 {
     /// <summary>The bare joint that fireballs leave from.</summary>
@@ -40,37 +40,52 @@ public static class Dragon
     public static SceneObject Build() => FigureModels.Of("Dragon", Look, Motions);
 
     private static void Fly(Pose pose, float phase) => pose
-        .Move(Skeleton.Root, 0, -0.3f * Wave(phase), 0).Turn(Biped.Body, -14)
+        .Move(Skeleton.Root, 0, -0.3f * Wave(phase), 0)
+        .Turn(Biped.Body, -14)
         .TurnPair("WingR", "WingL", -14, 0, 14 + 32 * Wave(phase))
         .TurnPair("WingTipR", "WingTipL", 0, 0, -10 + 28 * Wave(phase - 0.15f))
-        .Turn(Neck, 8 + 5 * Wave(phase - 0.2f)).Turn(Biped.Head, 14 - 5 * Wave(phase - 0.2f)).Turn(Jaw, 12 + 5 * Wave(phase))
-        .Turn(Tail, 8 * Wave(phase - 0.3f), 10 * Wave(phase)).Turn(TailTip, 16 + 12 * Wave(phase - 0.5f), 18 * Wave(phase - 0.2f));
+        .Turn(Neck, 8 + 5 * Wave(phase - 0.2f))
+        .Turn(Biped.Head, 14 - 5 * Wave(phase - 0.2f))
+        .Turn(Jaw, 12 + 5 * Wave(phase))
+        .Turn(Tail, 8 * Wave(phase - 0.3f), 10 * Wave(phase))
+        .Turn(TailTip, 16 + 12 * Wave(phase - 0.5f), 18 * Wave(phase - 0.2f));
 
     private static void Spit(Pose pose, float phase)
     {
         Fly(pose, phase);
-        pose.Turn(Neck, Keys(phase, (0, 8), (0.15f, 35), (1, 8))).Turn(Biped.Head, Keys(phase, (0, 14), (0.15f, -12), (1, 14))).Turn(Jaw, 12 + 30 * Hop(phase));
+        pose.Turn(Neck, Keys(phase, (0, 8), (0.15f, 35), (1, 8)))
+            .Turn(Biped.Head, Keys(phase, (0, 14), (0.15f, -12), (1, 14)))
+            .Turn(Jaw, 12 + 30 * Hop(phase));
     }
 
     private static void Fall(Pose pose, float phase) => pose
-        .Move(Skeleton.Root, 0, -9 * phase * phase, 0).Turn(Skeleton.Root, 30 * phase, 0, 150 * phase)
-        .TurnPair("WingR", "WingL", 0, 0, 65 * phase).Turn(Neck, -40 * phase).Turn(Jaw, 40).Turn(Tail, 35 * phase);
+        .Move(Skeleton.Root, 0, -9 * phase * phase, 0)
+        .Turn(Skeleton.Root, 30 * phase, 0, 150 * phase)
+        .TurnPair("WingR", "WingL", 0, 0, 65 * phase)
+        .Turn(Neck, -40 * phase)
+        .Turn(Jaw, 40)
+        .Turn(Tail, 35 * phase);
 
     private static void Draw(FigureBuilder figure)
     {
         var scales = Copper.With(Surface.Leaves);
-        figure.Body.Box(default, new(2, 1.8f, 3.4f), scales, 0.35f).Box(new(0, -0.42f, 0.25f), new(1.4f, 1.2f, 3.1f), Brass, 0.25f)
+        figure.Body
+            .Box(default, new(2, 1.8f, 3.4f), scales, 0.35f)
+            .Box(new(0, -0.42f, 0.25f), new(1.4f, 1.2f, 3.1f), Brass, 0.25f)
             .Mirrored(half => DrawLeg(DrawLeg(half, new(0.95f, -0.5f, -0.9f), 1), new(0.85f, -0.5f, 1.1f), 0.7f));
         Spines(figure.Body, new(0, 0.85f, 1), new(0, 0.85f, -1.1f), 0.8f);
 
-        figure[Neck].Beam(new(0, 0.1f, 1), new(0, 1.9f, 2.4f), 1.15f, scales, 0.9f).Beam(new(0, -0.15f, 1.45f), new(0, 1.5f, 2.7f), 0.7f, Brass);
+        figure[Neck]
+            .Beam(new(0, 0.1f, 1), new(0, 1.9f, 2.4f), 1.15f, scales, 0.9f)
+            .Beam(new(0, -0.15f, 1.45f), new(0, 1.5f, 2.7f), 0.7f, Brass);
         figure[Tail].Beam(new(0, 0, -1.3f), new(0, -0.3f, -3.8f), 1.3f, scales, 0.75f);
         Spines(figure[Tail], new(0, 0.5f, -2), new(0, 0.1f, -3.4f), 0.55f);
         figure[TailTip].Beam(new(0, -0.3f, -3.5f), new(0, -0.3f, -6), 0.72f, scales, 0.2f)
             .Plate(new(0, -0.3f, -6.2f), Outlines.Star(0.8f, 0.42f, 3), 0.12f, Verdigris, new(-90, 0, 0), 0.1f);
 
         DrawHead(figure);
-        figure.Pair("Wing", wing => Membrane(wing.Beam(Shoulder, Wrist, 0.36f, Copper), Wrist, Shoulder, new(0.9f, 0.5f, -1.3f), new(3.2f, 1.1f, -1.5f)));
+        figure.Pair("Wing", wing =>
+            Membrane(wing.Beam(Shoulder, Wrist, 0.36f, Copper), Wrist, Shoulder, new(0.9f, 0.5f, -1.3f), new(3.2f, 1.1f, -1.5f)));
         figure.Pair("WingTip", wing =>
         {
             Vector3[] fingers = [new(3.2f, 1.1f, -1.5f), new(5.2f, 1.1f, -1.3f), new(6.4f, 1.1f, 0.6f)];
@@ -91,13 +106,26 @@ public static class Dragon
                 .Beam(new(0.8f, 2, 2.6f), new(1.5f, 2.3f, 2), 0.45f, Verdigris, 0)
                 .Beam(new(0.42f, 1.68f, 4.45f), new(0.42f, 1.3f, 4.48f), 0.17f, Tooth, 0)
                 .Beam(new(0.46f, 1.68f, 4), new(0.46f, 1.4f, 4), 0.15f, Tooth, 0));
-        figure[Jaw].Box(new(0, 1.46f, 3.7f), new(1.05f, 0.28f, 1.6f), Brass.Topped(Mouth)).Box(new(0, 1.62f, 3.7f), new(0.45f, 0.06f, 1.1f), Flame.Glowing());
-        figure.Face(new(0, 2.3f, 3.55f), 1.75f, new FaceStyle { Mouth = MouthShape.None, Brows = 24, EyeWhite = Lemon, PupilSize = 0.42f, EyeSize = 0.12f, EyeSpread = 0.23f });
+        figure[Jaw]
+            .Box(new(0, 1.46f, 3.7f), new(1.05f, 0.28f, 1.6f), Brass.Topped(Mouth))
+            .Box(new(0, 1.62f, 3.7f), new(0.45f, 0.06f, 1.1f), Flame.Glowing());
+        var face = new FaceStyle
+        {
+            Mouth = MouthShape.None,
+            Brows = 24,
+            EyeWhite = Lemon,
+            PupilSize = 0.42f,
+            EyeSize = 0.12f,
+            EyeSpread = 0.23f,
+        };
+        figure.Face(new(0, 2.3f, 3.55f), 1.75f, face);
     }
 
     private static MeshBuilder DrawLeg(MeshBuilder mesh, Vector3 hip, float size) => mesh.Push(hip, scale: size)
-        .Box(new(0, -0.2f, 0), new(0.6f, 1.1f, 0.9f), Copper, 0.15f).Box(new(0, -0.95f, 0.15f), new(0.55f, 0.45f, 0.8f), Copper.Darker(0.15f))
-        .Mirrored(claw => claw.Beam(new(0.16f, -1, 0.5f), new(0.18f, -1.3f, 0.85f), 0.18f, Tooth, 0)).Pop();
+        .Box(new(0, -0.2f, 0), new(0.6f, 1.1f, 0.9f), Copper, 0.15f)
+        .Box(new(0, -0.95f, 0.15f), new(0.55f, 0.45f, 0.8f), Copper.Darker(0.15f))
+        .Mirrored(claw => claw.Beam(new(0.16f, -1, 0.5f), new(0.18f, -1.3f, 0.85f), 0.18f, Tooth, 0))
+        .Pop();
 
     private static void Spines(MeshBuilder mesh, Vector3 first, Vector3 last, float height)
     {

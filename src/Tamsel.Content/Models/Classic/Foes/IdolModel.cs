@@ -22,7 +22,9 @@ internal static class IdolModel
     public static readonly AnimationController Motions = new AnimationController("Idle")
         .With("Idle", 3, (pose, phase) => pose.Move(Jaw, 0, -0.06f * Hop(phase), 0))
         .With("Run", 0.9f, (pose, phase) => pose
-            .Turn(Roller, 360 * phase).Turn(Biped.Head, 6, 0, 3 * Wave(phase)).Move(Jaw, 0, -0.3f * Hop(phase * 2), 0));
+            .Turn(Roller, 360 * phase)
+            .Turn(Biped.Head, 6, 0, 3 * Wave(phase))
+            .Move(Jaw, 0, -0.3f * Hop(phase * 2), 0));
 
     private static void Draw(FigureBuilder figure)
     {
@@ -35,11 +37,13 @@ internal static class IdolModel
             })
             .Pop();
         figure[Skeleton.Root].Mirrored(half => half
-            .Taper(new(1.87f, 0.55f, 0.1f), new(0.3f, 2.1f, 0.9f), new(0.3f, 1.5f), Stone).Prism(Axle with { X = 2 }, 0.3f, 0.12f, Brass, 6, new(0, 0, -90)));
+            .Taper(new(1.87f, 0.55f, 0.1f), new(0.3f, 2.1f, 0.9f), new(0.3f, 1.5f), Stone)
+            .Prism(Axle with { X = 2 }, 0.3f, 0.12f, Brass, 6, new(0, 0, -90)));
 
         figure.Head.Box(new(0, 3.4f, -0.1f), new(3.3f, 2.1f, 2), Stone.With(Surface.Bricks), 0.18f)
             .Box(new(0, 2.4f, -0.2f), new(3.5f, 0.5f, 1.6f), StoneDark)
-            .Decal(new(0, 2.72f, 0.9f), new(2.1f, 0.6f), Mouth).Teeth(new(0, 3.02f, 0.9f), 2, -0.34f, 5)
+            .Decal(new(0, 2.72f, 0.9f), new(2.1f, 0.6f), Mouth)
+            .Teeth(new(0, 3.02f, 0.9f), 2, -0.34f, 5)
             .Taper(new(0, 3.1f, 1), new(0.7f, 0.7f, 0.4f), new(0.3f, 0.1f), StoneLight, new(0, -0.08f))
             .Block(new(0, 4.35f, -0.1f), new(3.5f, 0.3f, 2.2f), Brass.Topped(Moss))
             .Plate(new(0, 4.75f, 0.9f), Outlines.Star(0.55f, 0.36f, 8), 0.2f, Verdigris, bulge: 0.1f)
@@ -48,7 +52,8 @@ internal static class IdolModel
                 .Taper(new(1.15f, 4.6f, 0.5f), new(0.7f, 0.7f, 0.3f), new(0.2f, 0.3f), Verdigris, turn: new(0, 0, -16))
                 .Box(new(1.8f, 3.4f, 0), new(0.35f, 1.1f, 0.6f), Brass));
         figure.Eyes.Mirrored(half => half
-            .Patch(new(0.8f, 3.66f, 0.9f), Outlines.Oval(new(0.42f, 0.32f)), Danger.Glowing()).Disc(new(0.76f, 3.66f, 0.9f), 0.15f, FlameCore.Glowing(), layer: 2));
+            .Patch(new(0.8f, 3.66f, 0.9f), Outlines.Oval(new(0.42f, 0.32f)), Danger.Glowing())
+            .Disc(new(0.76f, 3.66f, 0.9f), 0.15f, FlameCore.Glowing(), layer: 2));
         figure[Jaw].Box(new(0, 2.3f, 0.85f), new(2.4f, 0.42f, 0.7f), StoneLight, 0.08f)
             .Mirrored(half => half.Taper(new(0.9f, 2.5f, 1.05f), new(0.28f, 0.45f, 0.22f), default, Tooth));
     }

@@ -11,7 +11,8 @@ internal static class LighthouseModel
     private const float Gallery = 8.5f;
 
     public static readonly Look Look = FigureBuilder.Look(
-        Biped.Of(hip: new(0.8f, Hip), shoulder: new(1.5f, 6.4f), neck: Gallery, crown: 11, armLength: 2.6f, eyesOn: Biped.Body), Draw);
+        Biped.Of(hip: new(0.8f, Hip), shoulder: new(1.5f, 6.4f), neck: Gallery, crown: 11, armLength: 2.6f, eyesOn: Biped.Body),
+        Draw);
 
     public static readonly AnimationController Motions = BipedMotions.Controller
         .With("Idle", 6, (pose, phase) => Sweep(pose, phase, swing: 3))
@@ -27,18 +28,29 @@ internal static class LighthouseModel
     {
         const float band = (Gallery - Hip) / Bands;
         for (int i = 0; i < Bands; i++)
-            figure.Body.Cone(new(0, Hip + i * band, 0), 1.75f - i * 0.1f, band, i % 2 == 0 ? TentRed : TentCream, top: 1.65f - i * 0.1f);
+        {
+            var paint = i % 2 == 0 ? TentRed : TentCream;
+            figure.Body.Cone(new(0, Hip + i * band, 0), 1.75f - i * 0.1f, band, paint, top: 1.65f - i * 0.1f);
+        }
 
-        figure.Body.Prism(new(0, Gallery, 0), 1.8f, 0.25f, Navy).Ring(new(0, Gallery + 0.7f, 0), 1.65f, 1.78f, 0.1f, Navy, 8)
+
+        figure.Body
+            .Prism(new(0, Gallery, 0), 1.8f, 0.25f, Navy)
+            .Ring(new(0, Gallery + 0.7f, 0), 1.65f, 1.78f, 0.1f, Navy, 8)
             .Around(8, (post, _) => post.Block(new(0, Gallery, 1.58f), new(0.1f, 0.7f, 0.1f), Navy))
             .Cone(new(0, 10.1f, 0), 1.4f, 1.1f, Navy)
             .Block(new(0, Hip, 1.55f), new(0.9f, 1.3f, 0.2f), WoodDark)
             .Box(new(0, 6.9f, 1.2f), new(2, 1.9f, 0.5f), TentCream, 0.15f);
         figure.Head.Prism(new(0, Gallery + 0.25f, 0), 0.95f, 1.35f, LampLight.Glowing())
-            .Around(2, (horn, _) => horn.Cone(new(0, 9.5f, 0.8f), 0.3f, 1.3f, Brass, top: 0.7f, turn: new(90, 0, 0)).Disc(new(0, 9.5f, 2.1f), 0.55f, FlameCore.Glowing()));
+            .Around(2, (horn, _) => horn
+                .Cone(new(0, 9.5f, 0.8f), 0.3f, 1.3f, Brass, top: 0.7f, turn: new(90, 0, 0))
+                .Disc(new(0, 9.5f, 2.1f), 0.55f, FlameCore.Glowing()));
 
-        figure.Face(new(0, 6.95f, 1.45f), 2.1f, new FaceStyle { Mouth = MouthShape.Gasp, Brows = 22, PupilSize = 0.42f, EyeWhite = Lemon }, Biped.Body)
+        var face = new FaceStyle { Mouth = MouthShape.Gasp, Brows = 22, PupilSize = 0.42f, EyeWhite = Lemon };
+        figure.Face(new(0, 6.95f, 1.45f), 2.1f, face, Biped.Body)
             .Arms(arm => arm.Beam(new(1.5f, 6.5f, 0), new(2, 4, 0), 0.35f, Iron).Ball(new(2, 3.8f, 0), 0.45f, TentRed, 6))
-            .Legs(leg => leg.Block(new(0.8f, 0, 0), new(0.5f, Hip + 0.2f, 0.5f), Iron).Block(new(0.8f, 0, 0.3f), new(1.1f, 0.6f, 1.7f), StoneDark, 0.15f));
+            .Legs(leg => leg
+                .Block(new(0.8f, 0, 0), new(0.5f, Hip + 0.2f, 0.5f), Iron)
+                .Block(new(0.8f, 0, 0.3f), new(1.1f, 0.6f, 1.7f), StoneDark, 0.15f));
     }
 }

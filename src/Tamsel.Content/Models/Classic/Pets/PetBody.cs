@@ -33,7 +33,8 @@ internal static class PetBody
             .TurnPair(Biped.LegR, Biped.LegL, 45 * Hop(phase))
             .Turn(Tail, 0, 28 * Wave(phase)));
 
-    public static FigureBuilder Animal(this FigureBuilder figure, Color fur, Color paws, MouthShape mouth = MouthShape.None, Color? head = null)
+    public static FigureBuilder Animal(
+        this FigureBuilder figure, Color fur, Color paws, MouthShape mouth = MouthShape.None, Color? head = null)
     {
         figure.Body.Box(new(0, 0.4f, -0.05f), new(0.52f, 0.42f, 0.74f), fur, 0.07f);
         figure.Head.Box(Face with { Z = Face.Z - 0.26f }, new(0.62f, 0.54f, 0.52f), head ?? fur, 0.07f);
@@ -43,16 +44,21 @@ internal static class PetBody
     }
 
     /// <summary>Draws on the head around the middle of the face.</summary>
-    public static FigureBuilder Wearing(this FigureBuilder figure, Action<MeshBuilder> draw) => figure.Drawn(Biped.Head, Face, draw);
+    public static FigureBuilder Wearing(this FigureBuilder figure, Action<MeshBuilder> draw) =>
+        figure.Drawn(Biped.Head, Face, draw);
 
-    public static FigureBuilder WithEars(this FigureBuilder figure, Action<MeshBuilder> drawRight) => figure.Wearing(head => head.Mirrored(drawRight));
+    public static FigureBuilder WithEars(this FigureBuilder figure, Action<MeshBuilder> drawRight) =>
+        figure.Wearing(head => head.Mirrored(drawRight));
 
     public static FigureBuilder WithTail(this FigureBuilder figure, Action<MeshBuilder> draw) => figure.Drawn(Tail, Rump, draw);
 
-    public static FigureBuilder Carrying(this FigureBuilder figure, Action<MeshBuilder> draw) => figure.Drawn(Biped.Body, default, draw);
+    public static FigureBuilder Carrying(this FigureBuilder figure, Action<MeshBuilder> draw) =>
+        figure.Drawn(Biped.Body, default, draw);
 
-    public static FigureBuilder WithMuzzle(this FigureBuilder figure, Color fur, Color nose, float length) => figure.Wearing(head => head
-        .Box(new(0, -0.15f, length / 2), new(0.27f, 0.17f, length), fur).Box(new(0, -0.085f, length), new(0.1f, 0.07f, 0.05f), nose));
+    public static FigureBuilder WithMuzzle(this FigureBuilder figure, Color fur, Color nose, float length) =>
+        figure.Wearing(head => head
+            .Box(new(0, -0.15f, length / 2), new(0.27f, 0.17f, length), fur)
+            .Box(new(0, -0.085f, length), new(0.1f, 0.07f, 0.05f), nose));
 
     private static FigureBuilder Drawn(this FigureBuilder figure, string joint, Vector3 origin, Action<MeshBuilder> draw)
     {

@@ -6,25 +6,29 @@ internal static class CoatPrints
     public const float Width = 0.62f;
     public const float Height = 0.56f;
 
-    public static void Toggles(MeshBuilder coat, Color ink) => Rows(3, 0.15f, y => coat.Decal(new(0, y, 0), new(0.16f, 0.05f), ink));
+    public static void Toggles(MeshBuilder coat, Color ink) =>
+        Rows(3, 0.15f, y => coat.Decal(new(0, y, 0), new(0.16f, 0.05f), ink));
 
     public static void Buttons(MeshBuilder coat, Color ink) =>
         Rows(3, 0.15f, y => coat.Mirrored(half => half.Disc(new(0.11f, y, 0), 0.04f, ink, sides: 6)));
 
-    public static void Stripes(MeshBuilder coat, Color ink) => Rows(3, 0.18f, y => coat.Decal(new(0, y, 0), new(Width, 0.09f), ink));
+    public static void Stripes(MeshBuilder coat, Color ink) =>
+        Rows(3, 0.18f, y => coat.Decal(new(0, y, 0), new(Width, 0.09f), ink));
 
     public static void Plaid(MeshBuilder coat, Color ink) => Rows(3, 0.19f, at =>
         coat.Decal(new(0, at, 0), new(Width, 0.04f), ink).Decal(new(at, 0, 0), new(0.04f, Height), ink));
 
     public static void Sash(MeshBuilder coat, Color ink) => coat.Decal(default, new(0.68f, 0.13f), ink, roll: 38);
 
-    public static void Waistcoat(MeshBuilder coat, Color ink) => coat.Mirrored(half => half.Decal(new(0.2f, 0, 0), new(0.22f, Height), ink));
+    public static void Waistcoat(MeshBuilder coat, Color ink) =>
+        coat.Mirrored(half => half.Decal(new(0.2f, 0, 0), new(0.22f, Height), ink));
 
     public static void Cross(MeshBuilder coat, Color ink) =>
         coat.Decal(default, new(0.13f, Height), ink).Decal(new(0, 0.06f, 0), new(Width, 0.13f), ink);
 
     public static void Belt(MeshBuilder coat, Color ink) =>
-        coat.Decal(new(0, -0.13f, 0), new(Width, 0.12f), ink).Decal(new(0, -0.13f, 0), new(0.16f, 0.16f), Palette.Brass, layer: 2);
+        coat.Decal(new(0, -0.13f, 0), new(Width, 0.12f), ink)
+            .Decal(new(0, -0.13f, 0), new(0.16f, 0.16f), Palette.Brass, layer: 2);
 
     public static void Bib(MeshBuilder coat, Color ink) => coat.Patch(default, Outlines.Oval(new(0.21f, 0.26f), 10), ink);
 
@@ -33,7 +37,8 @@ internal static class CoatPrints
 
     public static void Spots(MeshBuilder coat, Color ink) => Scatter(at => coat.Disc(at, 0.07f, ink));
 
-    public static void Stars(MeshBuilder coat, Color ink) => Scatter(at => coat.Plate(at, Outlines.Star(0.095f, 0.04f), 0.02f, ink));
+    public static void Stars(MeshBuilder coat, Color ink) =>
+        Scatter(at => coat.Plate(at, Outlines.Star(0.095f, 0.04f), 0.02f, ink));
 
     public static void Diamonds(MeshBuilder coat, Color ink) => Scatter(at => coat.Decal(at, new(0.14f, 0.14f), ink, roll: 45));
 
@@ -59,7 +64,8 @@ internal static class CoatPrints
 
     private static void Scatter(Action<Vector3> draw)
     {
-        foreach (var at in (Vector3[])[new(-0.18f, 0.15f, 0), new(0.19f, 0.16f, 0), default, new(-0.19f, -0.16f, 0), new(0.18f, -0.15f, 0)])
-            draw(at);
+        Vector2[] places = [new(-0.18f, 0.15f), new(0.19f, 0.16f), default, new(-0.19f, -0.16f), new(0.18f, -0.15f)];
+        foreach (var at in places)
+            draw(new Vector3(at, 0));
     }
 }

@@ -4,7 +4,8 @@ namespace Tamsel.Content;
 /// <param name="Print">Paints the front of the coat, around its middle; the back gets the same.</param>
 /// <param name="Headgear">Drawn with the top of the head at the origin.</param>
 internal sealed record Outfit(
-    string Name, Color Coat, Color Trim, Color Trousers, Color Boots, Action<MeshBuilder, Color> Print, Action<MeshBuilder> Headgear)
+    string Name, Color Coat, Color Trim, Color Trousers, Color Boots,
+    Action<MeshBuilder, Color> Print, Action<MeshBuilder> Headgear)
 {
     /// <summary>Drawn with the middle of the back at the origin.</summary>
     public Action<MeshBuilder>? Back { get; init; }

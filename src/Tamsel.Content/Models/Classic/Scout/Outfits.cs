@@ -13,7 +13,8 @@ internal static class Outfits
         new("Raincoat", Yellow, WoodDark, Navy, Red, Toggles, RainHat) { Back = Satchel(Teal) },
         new("Sailor", White, Blue, Navy, Ink, Stripes, SailorCap) { Hair = Straw },
         new("Chef", Paper, Red, Slate, Cocoa, Buttons, Toque) { Hair = Ink, Skin = SkinTan, Mouth = MouthShape.Tongue },
-        new("Farmer", Red, Cream, Blue, Brown, Plaid, StrawHat) { Hair = Orange, Mouth = MouthShape.BuckTeeth, Back = Satchel(Tan) },
+        new("Farmer", Red, Cream, Blue, Brown, Plaid, StrawHat)
+            { Hair = Orange, Mouth = MouthShape.BuckTeeth, Back = Satchel(Tan) },
         new("Pirate", Crimson, Brass, Cream, Ink, Sash, Bicorne) { Hair = Cocoa, Skin = SkinTan, Mouth = MouthShape.Grin },
         new("Firefighter", Navy, Lemon, Navy, Ink, Stripes, FireHelmet) { Hair = Ink, Skin = SkinDark, Back = Tanks(Red) },
         new("Cowpoke", SkyBlue, Brown, Indigo, Cocoa, Waistcoat, TenGallon) { Mouth = MouthShape.Smirk },
@@ -23,7 +24,8 @@ internal static class Outfits
         new("Bee", Amber, Ink, Ink, Yellow, Stripes, Antennae) { Hair = Cocoa, Skin = SkinDark, Back = Wings(Glass) },
         new("Frog", Green, Lemon, Forest, Orange, Spots, FrogHood) { Mouth = MouthShape.Tongue },
         new("Wizard", Indigo, Lemon, Plum, Brown, Stars, WizardHat) { Hair = White, Back = Cape(Plum) },
-        new("Viking", Forest, Cocoa, Brown, Tan, Belt, HornedHelmet) { Hair = Orange, Mouth = MouthShape.Grin, Back = Shield(Wood) },
+        new("Viking", Forest, Cocoa, Brown, Tan, Belt, HornedHelmet)
+            { Hair = Orange, Mouth = MouthShape.Grin, Back = Shield(Wood) },
         new("Diver", Teal, Navy, Navy, Orange, Sash, Snorkel) { Skin = SkinTan, Mouth = MouthShape.Gasp, Back = Tanks(Yellow) },
         new("Jester", Purple, Lime, Lime, Yellow, Diamonds, JesterCap) { Hair = Red, Mouth = MouthShape.Grin },
         new("Astronaut", White, Slate, White, Orange, Dials, SpaceHelmet) { Skin = SkinDark, Back = Tanks(Silver) },

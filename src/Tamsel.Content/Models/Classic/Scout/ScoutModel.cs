@@ -8,7 +8,9 @@ internal static class ScoutModel
     private static readonly Skeleton Joints = Biped.Of(hip: new(0.16f, 0.5f), shoulder: new(0.38f, 1.02f), neck: 1.08f, Crown);
 
     public static CharacterDesign Design { get; } =
-        new("Scout", FaceHeight: 1.5f, [.. Outfits.All.Select(outfit => new Costume(Joints, outfit.Coat, outfit.Skin, figure => Draw(figure, outfit)))]);
+        new("Scout", FaceHeight: 1.5f, [.. Outfits.All.Select(Dress)]);
+
+    private static Costume Dress(Outfit outfit) => new(Joints, outfit.Coat, outfit.Skin, figure => Draw(figure, outfit));
 
     private static void Draw(FigureBuilder figure, Outfit outfit)
     {
