@@ -1,6 +1,6 @@
 namespace Tamsel;
 
-/// <summary>The base of the games' components: hears contacts, and remembers where its object stood when it was created.</summary>
+/// <summary>The base of the games' components: hears contacts, and remembers where its object first stood.</summary>
 public class MonoBase : Component, IContactListener, ITrigger2DListener
 {
     public Transform trans = null!;

@@ -129,11 +129,7 @@ public sealed class SoundManager : Component
 
     public AudioClip? GetAudioClipByName(string name) => FindClip(sounds, name);
 
-    public IEnumerator<Wait> TimeSoundRoutine(float time, Action? callback)
-    {
-        yield return Wait.Seconds(time);
-        callback?.Invoke();
-    }
+    public IEnumerator<Wait> TimeSoundRoutine(float time, Action? callback) => RoutineUtils.Run(time, callback);
 
     protected override void OnCreate() => sounds.ForEach(Mixer.Preload);
 

@@ -136,6 +136,25 @@ public sealed class HudTests : LaneStory
         Assert.Equal(scale, UI_Gold.Instance.TxtGold.Transform.Scale.X);
     }
 
+    [Theory]
+    [InlineData(2000, 1200, 2, 40)]
+    [InlineData(1920, 1080, 1, 0)]
+    public void ATabletLayoutHoldsOnTabletScreensOnly(int width, int height, float scale, float x)
+    {
+        Start(2, () => []);
+        Screen.Size = new Vector2(width, height);
+        var piece = UI_Gold.Instance.Owner.AddChild("Piece").Add(new UI_TabletResolution
+        {
+            IsActiveScale = true,
+            Scale = new Vector3(2),
+            IsActivePosition = true,
+            Position = new Vector3(40, 0, 7),
+        });
+        Game.Step();
+
+        Assert.Equal((scale, new Vector3(x, 0, 0)), (piece.Transform.LocalScale.X, piece.Transform.LocalPosition));
+    }
+
     private void OpenSettings()
     {
         Game.ClickAndSettle("Pause");

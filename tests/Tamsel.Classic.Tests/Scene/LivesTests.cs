@@ -70,6 +70,20 @@ public sealed class LivesTests : LaneStory
         Assert.Equal((next, eyes, 0), (Saved.MaxLevel, Saved.EnderEyeAmount, Saved.Money));
     }
 
+    [Theory]
+    [InlineData(ViewType.ThirdPerson)]
+    [InlineData(ViewType.FirstPerson)]
+    public void WhatIsSeenOfTheHeroFallsAtADeathAndGetsUpAgain(ViewType view)
+    {
+        Start(2, () => [Lane.DeadlyWall()], arrange: () => ZubSave.SetCameraView((int)view));
+        var seen = Hero.Owner.FindBelow<Animator>()!;
+        Run();
+        Assert.Equal("Die", seen.State);
+
+        Game.Respawn();
+        Assert.Equal("Grounded", seen.State);
+    }
+
     [Fact]
     public void TheDragonCannotBePassedForAnAd()
     {

@@ -13,5 +13,11 @@ public sealed class LoadingManager : MonoBase
         Scenes.Load(Constants.LoadingScene);
     }
 
+    public static void PlayDragon()
+    {
+        GameManager.GameType = GameEnum.GameType.ElderDragon;
+        Scenes.Load(Constants.LoadingScene);
+    }
+
     protected override void OnStart() => this.After(Seconds, () => Scenes.Load(Constants.GameScene));
 }

@@ -29,8 +29,6 @@ public sealed class Monster : MonoBase
     {
         Models.SetActive(true);
         SteveController.Instance.Monster = this;
-        SteveController.Instance.Anim = Anim;
-        (SteveAttack.Instance.Anim, SteveAttack.Instance.HandAnim) = (Anim, HandAnim);
     }
 
     protected override void OnStart() => UI_AvatarMonster.Instance.Show(Type);

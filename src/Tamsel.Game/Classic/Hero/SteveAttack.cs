@@ -4,17 +4,15 @@ namespace Tamsel.Classic;
 public sealed class SteveAttack : SingletonGame<SteveAttack>
 {
     public SphereCast CastAttack = null!;
-    public Animator Anim = null!;
 
-    /// <summary>Swings in first person, where the body is switched off.</summary>
-    public Animator HandAnim = null!;
+    public Animator? Anim => SteveController.Instance.Anim;
 
     public bool IsCanAttack { get; private set; }
 
     public void Attack()
     {
         if (!SteveController.Instance.IsDeath)
-            (Anim.IsRunning ? Anim : HandAnim).SetTrigger("Attack");
+            Anim?.SetTrigger("Attack");
     }
 
     protected override void OnEnable() => CastAttack.CastCallback += OnSensed;

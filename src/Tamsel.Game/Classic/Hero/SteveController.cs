@@ -5,8 +5,12 @@ namespace Tamsel.Classic;
 /// <summary>The hero: two rigs of which one is in play, a checkpoint, and death and rebirth.</summary>
 public sealed class SteveController : SingletonGame<SteveController>
 {
+    private const string RestState = "Grounded";
     private const float MovingSpeed = 0.13f;
     private const float FallbackLookFactor = 5;
+
+    // A little downward: to a level gaze the next gap lies behind the hands and the hints.
+    private const float FirstPersonPitch = 10;
 
     public ControllerType ControllerType;
     public ViewType ViewType;
@@ -16,7 +20,6 @@ public sealed class SteveController : SingletonGame<SteveController>
     public Transform FirstPersonBody = null!;
     public float PitchSensitive;
     public float YawSensitive;
-    public Animator? Anim;
     public Transform CamTps = null!;
     public Transform CamFps = null!;
     public Transform TargetBodyTps = null!;
@@ -43,6 +46,9 @@ public sealed class SteveController : SingletonGame<SteveController>
     public float CurrentPitch { get; private set; }
 
     public float CurrentYaw { get; private set; }
+
+    /// <summary>Moves what is seen of the character: its figure, or in first person its hands.</summary>
+    public Animator? Anim => IsFirstPerson ? Monster?.HandAnim : Monster?.Anim;
 
     public Transform? Cam => IsFirstPerson ? CamFps : CamTps;
 
@@ -77,6 +83,7 @@ public sealed class SteveController : SingletonGame<SteveController>
     public void SetViewType(ViewType type)
     {
         var (position, rotation) = (Body.Position, Body.Rotation);
+        Anim?.Play(RestState);
         ViewType = type;
         ThirdPerson.SetActive(false);
         FirstPerson.SetActive(false);
@@ -98,7 +105,7 @@ public sealed class SteveController : SingletonGame<SteveController>
         var checkPoint = _currentCheckPoint ?? trans;
         Body.Place(checkPoint.Position, checkPoint.Rotation);
         LookAhead();
-        Anim?.Play("Grounded");
+        Anim?.Play(RestState);
         PlayerCallback.Instance.PlayerRebornCallback?.Invoke();
     }
 
@@ -177,6 +184,6 @@ public sealed class SteveController : SingletonGame<SteveController>
     private void LookAhead()
     {
         var rig = ThirdCharacter.Rig!;
-        (rig.Yaw, rig.Pitch, FirstCharacter.Pitch) = (Body.Yaw, rig.BeginPitch, 0);
+        (rig.Yaw, rig.Pitch, FirstCharacter.Pitch) = (Body.Yaw, rig.BeginPitch, FirstPersonPitch);
     }
 }

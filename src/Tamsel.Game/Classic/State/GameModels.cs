@@ -52,7 +52,8 @@ public static class GameModels
         ZubSave.SaveZubConfig();
     }
 
-    public static Leaderboard? GetLeaderboard(int monsterId) => GetData().Leaderboards.Find(entry => entry.MonsterId == monsterId);
+    public static Leaderboard? GetLeaderboard(int monsterId) =>
+        GetData().Leaderboards.Find(entry => entry.MonsterId == monsterId);
 
     public static void AddLeaderboard(int monsterId, int point, int time)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tamsel;
 
-/// <summary>Once-a-day tests and countdowns, kept under the caller's preference key. An unreadable date counts as missing.</summary>
+/// <summary>Once-a-day tests and countdowns, under the caller's preference key. An unreadable date is a missing one.</summary>
 public static class TimerUtils
 {
     private const string DayFormat = "D";
@@ -19,7 +19,7 @@ public static class TimerUtils
         StoreNow(key, DayFormat);
     }
 
-    /// <summary>Like <see cref="DailyGift"/>, but also calls back for as long as the day's gift is not marked as received.</summary>
+    /// <summary>Like <see cref="DailyGift"/>, but also calls back until the day's gift is marked as received.</summary>
     public static void GiftInDay(string key, Action<string>? nextDayCallback)
     {
         if (Read(key, DayFormat) is null)
@@ -37,7 +37,7 @@ public static class TimerUtils
 
     public static void SetGiftInDayReceived(string key) => Preferences.SetInt(key + ReceivedSuffix, 1);
 
-    /// <summary>Reports the whole seconds left of <paramref name="time"/>, negative once it has run out, and then its end.</summary>
+    /// <summary>Reports the whole seconds left of <paramref name="time"/>, negative once it is up, and then its end.</summary>
     public static void CountDownTime(string key, int time, Action<string, int>? timeCallback, Action<string>? endTimeCallback)
     {
         InitCountdown(key);
@@ -72,8 +72,9 @@ public static class TimerUtils
     private static void StoreNow(string key, string format) =>
         Preferences.SetString(key, Clock.Now.ToString(format, CultureInfo.InvariantCulture));
 
-    private static DateTime? Read(string key, string format) =>
-        DateTime.TryParseExact(Preferences.GetString(key), format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date
-            : null;
+    private static DateTime? Read(string key, string format)
+    {
+        string text = Preferences.GetString(key);
+        return DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, default, out var date) ? date : null;
+    }
 }

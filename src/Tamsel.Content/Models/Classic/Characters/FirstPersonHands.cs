@@ -6,12 +6,9 @@ namespace Tamsel.Content;
 internal static class FirstPersonHands
 {
     public static readonly AnimationController Motions = new AnimationController("Grounded")
-        .With("Idle", 2.6f, (pose, phase) => pose.TurnPair(Biped.ArmR, Biped.ArmL, 1.5f * Wave(phase)))
-        .With("Run", 0.52f, (pose, phase) => pose.Turn(Biped.ArmR, 9 * Wave(phase)).Turn(Biped.ArmL, -9 * Wave(phase)))
-        .With("Jump", 1, (pose, _) => pose.TurnPair(Biped.ArmR, Biped.ArmL, -14, 12))
+        .With("Grounded", 2.6f, (pose, phase) => pose.TurnPair(Biped.ArmR, Biped.ArmL, 1.5f * Wave(phase)))
         .With("Attack", 0.35f, Punch, ClipEnd.Return)
-        .With("Die", 0.5f, (pose, phase) => pose.TurnPair(Biped.ArmR, Biped.ArmL, 70 * phase), ClipEnd.Hold)
-        .WithChoice("Grounded", "Idle", ("IsAirborne", "Jump"), ("IsRun", "Run"));
+        .With("Die", 0.5f, (pose, phase) => pose.TurnPair(Biped.ArmR, Biped.ArmL, 70 * phase), ClipEnd.Hold);
 
     // Small and close, so that they stay inside the body and never poke through a wall.
     private static readonly Vector3 Elbow = new(0.2f, -0.2f, 0.12f);

@@ -46,7 +46,8 @@ public static class ClassicPrizePopups
     private static void AddPortal(SceneObject root)
     {
         var popup = new PopupEnderPortal();
-        var view = root.Popup(popup, "PORTAL EYE", (620, 600), popup.Hide, order: ClassicWinPopups.Order, ribbon: UiColors.Purple);
+        var view = root.Popup(
+            popup, "PORTAL EYE", (620, 600), popup.Hide, order: ClassicWinPopups.Order, ribbon: UiColors.Purple);
 
         var stage = new SceneObject("Frame");
         var frame = PortalFrame.AddTo(stage, popsEyes: true).Owner;

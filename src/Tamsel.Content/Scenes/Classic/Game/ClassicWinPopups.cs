@@ -29,13 +29,19 @@ public static class ClassicWinPopups
         panel.Button("GRADE", UiColors.Blue, (68, -42), () => PopupScore.Instance.Show(), (204, 84), Icons.Book);
         panel.DoneMark("TRIPLED", (292, -42), (204, 76));
         popup.ButtonX3 = panel.AdButton("x3 GOLD", (292, -42), popup.OnClickX3Gold, (224, 84)).Owner.Pulsing(1.04f);
-        panel.IconButton("Menu", Icons.Home, (18, -178), popup.OnClickMenu, 104, UiColors.Grey);
-        panel.Button("NEXT", UiColors.Green, (256, -178), popup.OnClickNext, (296, 104), Icons.Play, Key.Enter);
+        AddWaysOn(panel, popup.OnClickMenu, popup.OnClickNext);
         CoinBurst.AddTo(root, popup.TxtGoldClaim.Transform);
     }
 
+    private static void AddWaysOn(SceneObject panel, Action menu, Action next)
+    {
+        panel.IconButton("Menu", Icons.Home, (18, -178), menu, 104, UiColors.Grey);
+        panel.Button("NEXT", UiColors.Green, (256, -178), next, (296, 104), Icons.Play, Key.Enter);
+    }
+
     private static Label Result(SceneObject panel, string caption, Sprite icon, float y) =>
-        panel.SettingRow(caption, icon, (185, y), 438, 76).Text("", (110, 0), 170, TextSize.Title, UiColors.Gold, TextAlign.Right);
+        panel.SettingRow(caption, icon, (185, y), 438, 76)
+            .Text("", (110, 0), 170, TextSize.Title, UiColors.Gold, TextAlign.Right);
 
     /// <returns>Its confetti, which waits to be switched on.</returns>
     private static List<ParticleSystem> AddWinner(SceneObject panel)
@@ -51,7 +57,8 @@ public static class ClassicWinPopups
         // The confetti has a view of its own, so that it can fly all over the screen.
         var air = new SceneObject("Confetti");
         panel.Preview(air, 0, Ui.ReferenceSize.X, Viewpoint.Looking(new(0, 2, 22), new(0, 2, 0), 36));
-        List<ParticleSystem> effects = [.. ((float[])[-5, 5, -4.5f, 4.5f]).Select(x => air.AddEffect(Effects.Confetti, new(x, 1, 0)))];
+        List<float> places = [-5, 5, -4.5f, 4.5f];
+        var effects = places.ConvertAll(x => air.AddEffect(Effects.Confetti, new(x, 1, 0)));
         effects.ForEach(effect => effect.Owner.Hidden());
         return effects;
     }
@@ -83,7 +90,6 @@ public static class ClassicWinPopups
         var well = panel.Well((185, 40), (438, 288));
         well.Picture(Icons.Trophy, (0, 56), 150).Owner.Pulsing();
         well.Paragraph("Forty levels and a dragon.\nYou have done it all!", (0, -74), (400, 100));
-        panel.IconButton("Menu", Icons.Home, (18, -178), popup.OnClickMenu, 104, UiColors.Grey);
-        panel.Button("NEXT", UiColors.Green, (256, -178), popup.OnClickNext, (296, 104), Icons.Play, Key.Enter);
+        AddWaysOn(panel, popup.OnClickMenu, popup.OnClickNext);
     }
 }

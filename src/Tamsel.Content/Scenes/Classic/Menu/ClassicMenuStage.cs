@@ -60,8 +60,11 @@ public static class ClassicMenuStage
         stage.Add(new UI_Monster { Slots = slots, Skins = slots.ConvertAll(slot => slot.Require<MonsterSkin>()) });
 
         var hero = slots[(int)MonsterType.Steve].Owner;
-        return hero.Add(
-            new SteveSkin { BodyThirdPersonRenderers = [hero.Require<Figure>()], SkinList = Characters.Looks(MonsterType.Steve) });
+        return hero.Add(new SteveSkin
+        {
+            BodyThirdPersonRenderers = [hero.Require<Figure>()],
+            SkinList = Characters.Looks(MonsterType.Steve),
+        });
     }
 
     private static void AddPets(SceneObject stage)

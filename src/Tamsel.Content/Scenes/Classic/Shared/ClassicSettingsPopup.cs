@@ -38,7 +38,8 @@ public static class ClassicSettingsPopup
 
     private static SettingSwitch Switch(SceneObject row, SettingSwitch setting, string name)
     {
-        var track = row.Picture(Frames.Pill, (ControlX, -1), (128, 54), UiColors.Ink).Named(name).Owner.Clickable(setting.OnClick);
+        var track = row.Picture(Frames.Pill, (ControlX, -1), (128, 54), UiColors.Ink).Named(name).Owner;
+        track.Clickable(setting.OnClick);
         setting.TxtOn = SwitchFace(track, "ON", UiColors.Green, textX: -24);
         setting.TxtOff = SwitchFace(track, "OFF", UiColors.Grey.Darker(0.25f), textX: 24);
         setting.SwitchIcon = track.Picture(Frames.RoundButton(UiColors.Cream), 0, 60).Transform;

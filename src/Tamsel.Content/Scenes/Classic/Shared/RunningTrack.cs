@@ -35,9 +35,10 @@ internal static class RunningTrack
     {
         var dice = new Dice(7);
         const Faces ends = Faces.Left | Faces.Right | Faces.Bottom;
-        mesh.Block(
-            new(0, -4.3f, 1.5f), new(Stretch, 4, 6.6f), Palette.Soil.With(Surface.Rock).Footed(0.6f), omit: ends | Faces.Top)
-            .Block(new(0, -0.35f, 1.5f), new(Stretch, 0.33f, 7), Palette.GrassDark.Topped(Palette.Grass, Surface.Turf), omit: ends)
+        var earth = Palette.Soil.With(Surface.Rock).Footed(0.6f);
+        var turf = Palette.GrassDark.Topped(Palette.Grass, Surface.Turf);
+        mesh.Block(new(0, -4.3f, 1.5f), new(Stretch, 4, 6.6f), earth, omit: ends | Faces.Top)
+            .Block(new(0, -0.35f, 1.5f), new(Stretch, 0.33f, 7), turf, omit: ends)
             .Block(new(0, -0.02f, 0), new(Stretch, 0.02f, 2), Palette.Path.With(Surface.Sand), omit: ends)
             .Grow(MeadowProps.Oak, new(-5, 0, 3.8f), dice, 0.7f)
             .Grow(MeadowProps.Cherry, new(3.4f, 0, 4.2f), dice, 0.55f)

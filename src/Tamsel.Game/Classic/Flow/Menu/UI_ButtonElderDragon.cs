@@ -17,14 +17,9 @@ public sealed class UI_ButtonElderDragon : MonoBase, IPointerDownHandler
     {
         SoundUtils.Click();
         if (GameModels.IsEndLevel)
-        {
-            GameManager.GameType = GameEnum.GameType.ElderDragon;
-            Scenes.Load(Constants.LoadingScene);
-        }
+            LoadingManager.PlayDragon();
         else
-        {
             PopupConfirm.Instance.Show("MESSAGES", $"PASS {Constants.MaxLevel} LEVEL TO ENTER END PORTAL").HideNo();
-        }
 
         SaveHandTutorial();
         Hand.SetActive(false);

@@ -51,6 +51,7 @@ public sealed class ElderDragon : MonoBase
             yield return Wait.Seconds(Rng.Range(ShortestPause, LongestPause + 1));
             var aim = (SteveController.Instance.TargetBody.Position - GunTip.Position).Normalized();
             PoolUtils.Spawn<EnemyBullet_FireBall>(Bullet, GunTip.Position, Quaternion.Identity).Action(aim);
+            Require<Animator>().Play(EnemyStates.Attack);
             SoundUtils.Shoot();
         }
     }

@@ -1,6 +1,6 @@
 namespace Tamsel.Classic;
 
-/// <summary>Turns its object about its x axis as far as it has rolled along its parent's z axis: stones, wheels and rollers.</summary>
+/// <summary>Turns a stone or a wheel about its x axis as far as it has rolled along its parent's z axis.</summary>
 public sealed class Roller : MonoBase
 {
     public float Radius = 1;
