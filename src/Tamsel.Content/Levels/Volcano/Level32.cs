@@ -30,6 +30,7 @@ internal static class Level32
         HammerLine(course);
         CastingFloor(course);
         Finishing(course);
+        course.Smouldering();
     }
 
     private static void FirstBlows(Course course) => course

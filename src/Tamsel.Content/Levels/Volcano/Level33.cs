@@ -5,6 +5,7 @@ internal static class Level33
 {
     private const float SlabLength = 3;
     private const float PylonHeight = 6.5f;
+    private const float GuardedSpan = 28;
 
     private static readonly Color Limestone = Palette.StoneLight;
 
@@ -37,6 +38,7 @@ internal static class Level33
         BrokenSpans(course);
         NarrowSpans(course);
         LastSpan(course);
+        course.Smouldering();
     }
 
     private static void WholeSpans(Course course) => course
@@ -88,6 +90,9 @@ internal static class Level33
         lay(course);
         var end = start.ToLocal(course.Cursor.Position);
         Vector3 near = new(Half, PylonHeight - 1, 0), far = near + end;
+        if (end.Z > GuardedSpan)
+            course.Flanked(VolcanoRelics.Sentinel, 11, -end.Z / 2, y: -3);
+
         float sag = MathF.Min(3, end.Z / 7);
         var mesh = course.Scenery.Push(start.Position, new Vector3(0, start.Heading, 0))
             .Mirrored(side => side.At(near with { Y = 0 }, Pylon).At(far with { Y = end.Y }, Pylon).HeavyChain(near, far, sag));
@@ -109,6 +114,7 @@ internal static class Level33
         .Pedestal(1.5f, Limestone)
         .Block(default, new(1, PylonHeight, 1), Limestone.With(Surface.Bricks), omit: Faces.Top | Faces.Bottom)
         .Taper(new(0, PylonHeight, 0), new(1.5f, 1.5f, 1.5f), default, Palette.Blue)
+        .Box(new(0, 4.9f, 0), new(1.1f, 0.6f, 1.1f), Palette.LampLight.Glowing(), omit: Faces.Top | Faces.Bottom)
         .Box(new(0, 3, 0), new(0.6f, 2.4f, 1.08f), Palette.Blue, omit: Faces.Top | Faces.Bottom | Faces.Left | Faces.Right);
 
     private static void WreckingBall(MeshBuilder mesh) => mesh

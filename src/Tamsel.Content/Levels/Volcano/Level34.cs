@@ -43,6 +43,7 @@ internal static class Level34
         SawHall(course);
         Crypt(course);
         Sanctum(course);
+        course.Smouldering();
     }
 
     // Spikes that work by themselves come first, to show what the holes in a floor mean.

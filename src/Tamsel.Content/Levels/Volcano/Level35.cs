@@ -33,7 +33,8 @@ internal static class Level35
             .Climb(floor, bearing: -45, bend: -1, ledge => ledge.Tnt()).Tnt().Gangway(floor)
             .Climb(floor, bearing: 135, bend: -1, ledge => ledge.Tnt()).Tnt().Gangway(floor)
             .Climb(floor, bearing: 45, bend: -1, ledge => ledge.Chest()).Tnt().Gangway(floor)
-            .SafeZone();
+            .SafeZone()
+            .Smouldering();
     }
 
     private static void Furnish(Course course) => course

@@ -40,6 +40,26 @@ internal static class Level36
         course.Gap(1).TurningBridge(9, seconds: 9).Gap(1).Island(8).Heart()
             .Gap(2.2f).Ground(8, 10).HeartGate(1).Goal().Prop(SpringModels.Cherry, -3, 4).Prop(SpringModels.Cherry, 3, 4)
             .Islet(new Vector3(0, 0, 11), 12, 12, isle => isle.Prop(SpringModels.Pagoda, 0, 0, scale: 0.9f), isRound: true);
+        ReleaseLanterns(course);
+    }
+
+    // They hang well to the side of the rafts, where neither hero nor camera comes.
+    private static void ReleaseLanterns(Course course)
+    {
+        var dice = course.Dice;
+        foreach (var raft in course.Route.Slabs.Where(slab => slab.IsMoving))
+        {
+            var swarm = course.Root.AddChild("Lanterns", raft.Middle.Position).Showing(mesh =>
+            {
+                for (int i = 0; i < 6; i++)
+                {
+                    var place = Maths.Heading(dice.Range(0f, 360)) * dice.Range(8f, 14) + Vector3.UnitY * dice.Range(0f, 5);
+                    if (course.Route.Slabs.TrueForAll(slab => slab.DistanceTo(raft.Middle.Position + place) > 5))
+                        mesh.PaperLantern(place, i % 2 == 0 ? Palette.Blush : Palette.LampLight);
+                }
+            });
+            swarm.Sliding(Vector3.UnitY * 0.8f, dice.Range(2.5f, 4), ease: Ease.InOutSine);
+        }
     }
 
     private static void Shuttles(Course course) => course

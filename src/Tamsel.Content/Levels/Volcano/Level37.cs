@@ -34,6 +34,7 @@ internal static class Level37
         Weights(course);
         Escapement(course);
         Belfry(course, tower);
+        course.Smouldering();
     }
 
     private static void Cogs(Course course) => course

@@ -43,6 +43,7 @@ internal static class Level38
         Ramparts(course);
         InnerWard(course);
         Keep(course);
+        course.Smouldering();
     }
 
     private static void OuterWard(Course course) => course
@@ -52,11 +53,12 @@ internal static class Level38
         .Ward(20, 16).Prop(Barracks, 0, 0)
         .Patrol([(-4.5f, -5.5f), (-4.5f, 5.5f), (4.5f, 5.5f), (4.5f, -5.5f)], speed: 2.6f, phase: 0.25f)
         .Via(0, -8.5f).Via(-4.5f, -5.5f).Via(-4.5f, 5.5f).Coins(4, x: -4.5f).Via(0, 8.5f)
-        .Stairs(2.6f).Paving(7, 7).Checkpoint().Prop(Tower, -4.5f, 4.5f);
+        .Prop(MeadowLandmarks.Crates, 6.5f, 1).Prop(VolcanoRelics.Cannon, 3.6f, 8.4f, yaw: 200)
+        .Stairs(2.6f).Paving(7, 7).Checkpoint().Prop(Tower, -4.5f, 4.5f).Prop(VolcanoRelics.Cannon, 2.6f, 1, yaw: 90);
 
     private static void Ramparts(Course course) => course
         .Rampart(16).Saw(-4).Saw(0, phase: 0.3f).Saw(4, phase: 0.6f).Coin(z: -2).Coin(z: 2)
-        .Paving(7, 7).Prop(GreatTower, -1, 7)
+        .Paving(7, 7).Prop(GreatTower, -1, 7).Prop(VolcanoRelics.Cannon, -2.4f, 2.6f, yaw: -45)
         .SideTrip(trip => trip.Left().Rampart(9).Saw(seconds: 1.2f).Paving(5, 6).Chest().Prop(Tower, 0, 4.4f))
         .Right().Rampart(9).Thorns().Gap(2.6f).Rampart(10).Saw(1, seconds: 1.2f)
         .Stairs(-2.6f).Paving(7, 7).Checkpoint();
@@ -67,6 +69,7 @@ internal static class Level38
         .Wall(-7, -2.4f, -2.2f, -2.4f).Wall(2.2f, -2.4f, 7, -2.4f).Wall(-7, 2.4f, -2.2f, 2.4f).Wall(2.2f, 2.4f, 7, 2.4f)
         .Patrol([(-5.5f, 6.5f), (5.5f, 6.5f)], speed: 2.8f, phase: 0.3f, sight: 5)
         .Via(0, 0).Eye(-4, 0).Via(0, 0).Coins(2, x: 4, yaw: 90).Coin(z: 10)
+        .Flanked(VolcanoRelics.Cannon, 3.8f, 11.3f).Prop(MeadowLandmarks.Crates, -6.4f, 0)
         .Paving(8, 7).Checkpoint().Prop(GreatTower, 0, 7.4f).Right();
 
     private static void Keep(Course course) => course

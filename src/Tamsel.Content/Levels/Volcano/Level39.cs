@@ -4,7 +4,7 @@ namespace Tamsel.Content;
 internal static class Level39
 {
     private const float GateSpan = 3.1f;
-    private const float GateHeight = 5;
+    private const float GateHeight = 6.2f;
     private const float TerraceStep = 0.5f;
     private const float LakeMargin = 7;
     private const int LakeSides = 14;

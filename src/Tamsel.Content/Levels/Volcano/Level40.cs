@@ -37,6 +37,7 @@ internal static class Level40
         course.Ground(12, 5).Coins(3).Ground(6, 6)
             .Chase(side: -1, IdolSpeed, Flight, lair => lair.Flanked(Lamp, 3.2f, 3.2f).Flanked(Lamp, 3.2f, -3.2f));
         course.Goal().Islet(new Vector3(0, -2.6f, 13), 16, 16, Portal, isRound: true);
+        course.Smouldering();
     }
 
     private static void Procession(Course course) => course
@@ -59,14 +60,14 @@ internal static class Level40
         .Ground(20, 5).Thorns(3).Coins(3, z: -4).Arch(-6).Arch(8)
         .Gap(2.6f).Ground(16, 6).Prop(Rubble, -1.4f, -3).Via(1.2f, -3)
         .Coin(1.2f, -3).Prop(Rubble, 1.4f, 3).Via(-1.2f, 3).Coin(-1.2f, 3)
-        .Island(8).Prop(Warden, -3, 9, yaw: 160).Turn(45)
+        .Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, -3, 9, yaw: 160).Turn(45)
         .Planks(5, width: 4).Gap(2.4f).Paving(6, 4.5f).CoinArc()
-        .Gap(2.6f, rise: 0.8f).Island(8).Prop(Warden, -3, 9, yaw: 160).Turn(45)
+        .Gap(2.6f, rise: 0.8f).Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, -3, 9, yaw: 160).Turn(45)
         .Ground(20, 5).Thorns(-4).Thorns(4).Coin().Flanked(Obelisk, 3.4f, 0).Arch(9)
-        .Stairs(2.6f, 5, Avenue).Island(8).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
+        .Stairs(2.6f, 5, Avenue).Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
         .Stone(2.4f, width: 4.4f).Coin().Stone(2.4f, rise: 0.6f, side: 1, width: 4.4f)
         .Coin().Stone(2.4f, rise: 0.6f, side: -1, width: 4.4f).Coin()
-        .Gap(2.4f).Island(8).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
+        .Gap(2.4f).Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
         .Planks(4, width: 3.4f).Gap(2.8f).Ground(22, 5).CoinArc().Thorns().Coins(3, z: 6)
         .Flanked(Obelisk, 4.5f, -7).Flanked(Obelisk, 4.5f, 1).Flanked(Obelisk, 4.5f, 9)
         .Gap(2.6f, rise: 0.7f);

@@ -10,6 +10,18 @@ public static class VolcanoSections
     private const float JetHeight = 2.5f;
     private const float HammerLift = 64;
     private const float HammerReach = 2.3f;
+    private const float EmberPitch = 22;
+
+    private static readonly ParticleStyle Embers = new(Palette.LavaBright, Palette.FlameCore, Palette.Ember)
+    {
+        Rate = 7,
+        Life = 3.5f,
+        Size = 0.13f,
+        Area = new(EmberPitch * 0.6f, 1, EmberPitch * 0.6f),
+        Velocity = new(0.3f, 1.8f, 0),
+        Scatter = new(0.4f),
+        Glow = 1,
+    };
 
     private static readonly Deck Riser = new(Palette.Verdigris, Surface.Tiles, Palette.Pine, Palette.Basalt, Underside.Plate);
     private static readonly Deck Diver = Riser with { Top = Palette.Pink, Rim = Palette.Magenta.Darker(0.25f) };
@@ -78,6 +90,22 @@ public static class VolcanoSections
         });
         return course.KeepBare()
             .Draw(mesh => HazardModels.WarningStripes(mesh, course.Last.At(0, z), new Vector2(head.Z, head.X)));
+    }
+
+    /// <summary>Lets sparks drift up from the lava all along the way that has been laid.</summary>
+    public static Course Smouldering(this Course course)
+    {
+        List<Vector3> sources = [];
+        foreach (var place in course.Route.Slabs.Select(slab => slab.Middle.Position))
+        {
+            if (sources.Exists(source => Vector3.Distance(source, place) < EmberPitch))
+                continue;
+
+            sources.Add(place);
+            course.Root.AddChild("Embers", place - Vector3.UnitY * 2).Add(new ParticleSystem(Embers));
+        }
+
+        return course;
     }
 
     /// <summary>The same prop on both sides of the last floor, each turned toward it.</summary>
