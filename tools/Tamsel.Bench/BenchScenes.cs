@@ -12,6 +12,7 @@ internal static class BenchScenes
     [
         new("main-menu", GameKind.Main, game => game.LaunchAsRegular(), game => game.Wait(MenuSeconds)),
         new("main-school", GameKind.Main, game => game.StartRow(27, earlierPlays: 5).DeclineBoosters(), game => game.HuntItems()),
+        new("main-fairground", GameKind.Main, game => game.StartRainbow(5).DeclineBoosters(), game => game.PlayRainbow()),
         new("classic-menu", GameKind.Classic, game => game.LaunchToMenu(), game => game.Wait(MenuSeconds)),
         new("classic-shop", GameKind.Classic, game => game.LaunchToMenu().Click("SKINS"), game => game.Wait(MenuSeconds)),
     ];

@@ -1,4 +1,5 @@
 using Tamsel.Driver;
+using static Tamsel.Classic.GameEnum;
 
 namespace Tamsel.MainGame.Tests;
 
@@ -14,6 +15,7 @@ public sealed class RainbowLevelTests : LevelTest
     [InlineData(6, 12, "stay alive to the end", "Survive!")]
     public void ALevelBoughtWithDiamondsIsWonAndCounted(int level, int price, string mission, string counter)
     {
+        Game.Options = Game.Options with { Controls = level % 2 == 0 ? ControllerType.Mobile : ControllerType.Keyboard };
         Game.LaunchAsRegular(diamonds: price).EnterRainbow(level).Step();
         Game.ExpectText(mission);
         Assert.Equal(0, RGameModels.GetData.Diamond);

@@ -12,19 +12,15 @@ public sealed class LevelHud
         Controls = new PlayControls(root);
         Controls.Stick();
         Root = root.Canvas("Hud");
-        Rules = root.AddChild("HudRules");
         PauseButton = Controls.Root.Pin(Anchors.TopRight)
             .IconButton("Pause", Icons.Pause, (-58, -56), onPause, 72, key: Key.Escape).Owner;
 
         var banner = Root.Pin(Anchors.Top).Plate("WasFound", (0, -125), (430, 52)).Hidden();
         banner.Picture(Icons.Skull, (-186, 0), 44);
-        Rules.Add(new UI_WasFound { Panel = banner, TxtMessage = banner.Text("", (20, 0), 350, TextSize.Small + 3) });
+        Root.Add(new UI_WasFound { Panel = banner, TxtMessage = banner.Text("", (20, 0), 350, TextSize.Small + 3) });
     }
 
     public SceneObject Root { get; }
-
-    /// <summary>Holds what drives the widgets. It stays on when a win hides them, for bots still die and deliver then.</summary>
-    public SceneObject Rules { get; }
 
     public PlayControls Controls { get; }
 
@@ -33,7 +29,7 @@ public sealed class LevelHud
     public T AddClock<T>() where T : LevelClock<T>, new()
     {
         var label = Root.Pin(Anchors.Top).Counter("Clock", Icons.Clock, (0, -52), 170);
-        return Rules.Add(new T { TxtTime = label, Panel = label.Owner.Parent!.Scaled(1.15f).Hidden() });
+        return Root.Add(new T { TxtTime = label, Panel = label.Owner.Parent!.Scaled(1.15f).Hidden() });
     }
 
     /// <summary>The plate at the top left, with a count over a line of text. Its icon goes at <see cref="CounterIcon"/>.</summary>
@@ -52,7 +48,7 @@ public sealed class LevelHud
     public T AddCounter<T>(string caption) where T : ItemCounter<T>, new()
     {
         var (plate, count, text) = AddCounterPlate(caption);
-        return Rules.Add(new T
+        return Root.Add(new T
         {
             TxtMission = count,
             TxtMissionPanel = text,
@@ -82,13 +78,13 @@ public sealed class LevelHud
                 DeathIcon = slot.Picture(Icons.RedCross, 0, 44).Owner.Hidden(),
             });
         });
-        Rules.Add(new UI_AvatarManager { Slots = [.. slots] });
+        Root.Add(new UI_AvatarManager { Slots = [.. slots] });
     }
 
     /// <summary>The button that puts the box on.</summary>
     public void AddDisguiseButton()
     {
-        var disguise = Rules.Add<UI_ButtonCardBoard>();
+        var disguise = Root.Add<UI_ButtonCardBoard>();
         Controls.Root.Pin(Anchors.BottomRight).IconButton(
             "Hide", Icons.Box, (-104, 108), disguise.OnClickChangeBody, 124, UiColors.Purple, UI_ButtonCardBoard.Shortcut, "Hide",
             isRound: true);
@@ -101,6 +97,6 @@ public sealed class LevelHud
     public void AddDangerScreen()
     {
         var wash = Root.Backdrop(Palette.Danger.WithAlpha(0.25f));
-        Rules.Add(new A_UI_DangerScreen { Panel = wash.Owner.Hidden(), DangerImage = wash });
+        Root.Add(new A_UI_DangerScreen { Panel = wash.Owner.Hidden(), DangerImage = wash });
     }
 }

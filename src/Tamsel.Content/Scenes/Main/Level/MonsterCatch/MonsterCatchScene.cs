@@ -65,7 +65,7 @@ public static class MonsterCatchScene
 
     private static void AddCameraButton(LevelHud hud)
     {
-        var button = hud.Rules.Add(new A_Monster_ButtonCameraDistance { CameraDistanceList = [SteeredBody.CameraDistance, 14,
+        var button = hud.Root.Add(new A_Monster_ButtonCameraDistance { CameraDistanceList = [SteeredBody.CameraDistance, 14,
             17] });
         button.Panel = hud.Controls.Root.Pin(Anchors.TopRight)
             .IconButton("Camera", Icons.Camera, (-58, -150), button.OnClick, 72, key: Key.C).Owner;

@@ -8,7 +8,7 @@ internal static class RainbowHud
     public static void AddCounter(LevelHud hud, SceneObject finaleCamera)
     {
         var (plate, count, _) = hud.AddCounterPlate(RainbowStage.Chosen.Caption);
-        hud.Rules.Add(new UI_Mission
+        hud.Root.Add(new UI_Mission
         {
             TxtNumberItem = count,
             MissionIconList = [.. DeliveryTemplates.Pictures.Select(picture => LevelHud.CounterIcon(plate, picture))],

@@ -85,11 +85,15 @@ internal static class RainbowLevel
     // Low around the ring, because the pitched camera would lose one that hung over the table.
     private static void AddArrow(SceneObject fairground)
     {
-        var arrow = fairground.AddChild("TableArrow", Vector3.UnitY);
+        Vector2[] outline = [new(0, -0.8f), new(0.75f, 0.1f), new(0.3f, 0.1f), new(0.3f, 0.7f), new(-0.3f, 0.7f),
+            new(-0.3f, 0.1f), new(-0.75f, 0.1f)];
+        var place = new Vector3(0, 0, DeliveryRadius + 1.2f);
+        var pointers = Meshes.Model("TableArrow", m => m.Around(4, (ring, _) => ring
+            .Plate(place, outline, 0.3f, Palette.GoalDark.Glowing(0.8f), FairProps.Lying)
+            .Plate(place, [.. outline.Select(point => point * 1.3f)], 0.2f, Palette.White.Glowing(), FairProps.Lying)));
+
+        var arrow = fairground.AddChild("TableArrow", Vector3.UnitY * 0.4f);
         arrow.Add<ArrowTutorial>();
-        var pointers = Meshes.Model("TableArrow", m => m.Around(3, (ring, _) => ring
-            .Cone(new(0, 0.7f, DeliveryRadius), 0.6f, 0.7f, Palette.Goal.Glowing(0.6f), sides: 4, turn: new(180, 0, 0))
-            .Block(new(0, 0.7f, DeliveryRadius), new(0.34f, 0.6f, 0.34f), Palette.White.Glowing(0.6f))));
-        arrow.AddChild(pointers).Add(new Bobber { Height = 0.25f, Period = 0.9f, TurnSpeed = 35 });
+        arrow.AddChild(pointers).Add(new Bobber { Period = 0.9f, TurnSpeed = 25 });
     }
 }

@@ -53,8 +53,8 @@ internal static class PirateFair
         Water = Palette.Pond.Lighter(0.25f).With(Surface.Water),
         Shore = Plum.With(Surface.Rock),
         PondRide = Lair,
-        Fence = (m, length) => m.Box(new(0, 0.8f, 0), new(length, 0.12f, 0.12f), Rope, omit: Below)
-            .Box(new(0, 0.4f, 0), new(length, 0.12f, 0.12f), Rope, omit: Below)
+        Fence = (m, length) => m.Box(new(0, 0.8f, 0), new(length, 0.16f, 0.16f), Navy, omit: Below)
+            .Box(new(0, 0.4f, 0), new(length, 0.16f, 0.16f), Navy, omit: Below)
             .Along(length, 1.3f, (post, i) =>
                 post.Block(default, new(0.38f, 1 + i % 2 * 0.12f, 0.38f), WoodDark.Footed().Topped(WoodLight), omit: Below)),
         Tree = _ => Palm,

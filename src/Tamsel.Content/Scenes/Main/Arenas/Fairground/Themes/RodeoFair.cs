@@ -54,8 +54,8 @@ internal static class RodeoFair
         Water = Oasis.With(Surface.Water),
         Shore = Sandstone.With(Surface.Rock),
         PondRide = new ArenaProp(PondRideSize, m => m.At(default, Butte.Draw, scale: 0.22f)),
-        Fence = (m, length) => m.Box(new(0, 0.85f, 0), new(length, 0.22f, 0.12f), Cream, omit: Below)
-            .Box(new(0, 0.42f, 0), new(length, 0.22f, 0.12f), Cream, omit: Below)
+        Fence = (m, length) => m.Box(new(0, 0.85f, 0), new(length, 0.22f, 0.14f), Brown, omit: Below)
+            .Box(new(0, 0.42f, 0), new(length, 0.22f, 0.14f), Brown, omit: Below)
             .Along(length, 1.5f, (post, _) =>
                 post.Block(default, new(0.28f, 1.1f, 0.28f), WoodDark.Footed().Topped(Wood), omit: Below)),
         Tree = Saguaro,
