@@ -8,7 +8,6 @@ public sealed class ArenaPilot(GameDriver game)
     private const int Headings = 8;
     private const float BodyRadius = 0.38f;
     private const float LookAhead = 4;
-    private const float ChaserDistance = 7;
     private const float WaryDistance = 4;
     private const float RefugeDistance = 11;
     private const int RethinkFrames = 15;
@@ -21,6 +20,9 @@ public sealed class ArenaPilot(GameDriver game)
 
     /// <summary>False makes it walk straight into anything, as a careless player would.</summary>
     public bool IsCareful { get; init; } = true;
+
+    /// <summary>How far off it begins to shy from a monster that is after it.</summary>
+    public float ChaserDistance { get; init; } = 7;
 
     /// <summary>How much it minds a point for reasons of the caller's own; 1 weighs as much as heading for the goal.</summary>
     public Func<Vector3, float>? Dread { get; init; }
@@ -157,7 +159,7 @@ public sealed class ArenaPilot(GameDriver game)
             monsters.Sum(monster => Fear(monster, point)) + hazards.Sum(area => Depth(area, point)) + (Dread?.Invoke(point) ?? 0);
     }
 
-    private static float Fear(WalkingMonster monster, Vector3 point)
+    private float Fear(WalkingMonster monster, Vector3 point)
     {
         float nearness = Maths.Progress(WaryDistance, 0, Distance(monster, point));
         return 8 * nearness * nearness;

@@ -18,7 +18,7 @@ internal static class FairDangers
     private static float Cornered(Vector3 point)
     {
         var manager = RainbowMonster_Manager.Instance;
-        bool isChased = IsAfterPlayer(manager.Blue) || IsAfterPlayer(manager.Yellow);
+        bool isChased = IsAfterPlayer(manager.Blue) || IsAfterPlayer(manager.Yellow) || IsAfterPlayer(manager.Red);
         return isChased ? 0.25f * MathF.Max(0, Vector3.Distance(manager.CenterPoint.Position, point) - OpenGround) : 0;
     }
 

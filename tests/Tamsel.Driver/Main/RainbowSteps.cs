@@ -11,6 +11,9 @@ public static class RainbowSteps
     private const float BullDistance = 11;
     private const float LapRadius = 7;
 
+    // The fairground is open enough to go on working with a chaser not far behind.
+    private const float ChaserDistance = 4.5f;
+
     public static Vector3 Table => Mission.Instance.CurrentMissionTable!.Transform.Position;
 
     /// <summary>Starts the program, buys a rainbow level in the menu and enters it.</summary>
@@ -25,18 +28,22 @@ public static class RainbowSteps
     /// <returns>Whether the win popup is open.</returns>
     public static bool PlayRainbow(this GameDriver game, Func<bool>? until = null)
     {
-        var pilot = new ArenaPilot(game) { Dread = FairDangers.At };
-        Func<Vector3?> goal = RGameModels.IsSurvivalLevel ? AwayFromBull : NextErrand;
+        var pilot = new ArenaPilot(game) { Dread = FairDangers.At, ChaserDistance = ChaserDistance };
+        Func<Vector3?> goal = RGameModels.IsSurvivalLevel ? AwayFromBull : Errands();
         pilot.Play(goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
     }
 
-    private static Vector3? NextErrand()
+    // It sticks to the item it has chosen: on the way round a fence another is always nearer for a moment.
+    private static Func<Vector3?> Errands()
     {
         var load = PlayerManager.Instance.PlayerBody.Require<PlayerCatch>();
-        if (!load.IsFull && ChosenLevel.NearestItem() is { } item)
-            return item.Transform.Position.Flat();
-        return load.IsHasCatch ? Table : null;
+        Collectable? item = null;
+        return () =>
+        {
+            item = load.IsFull ? null : item is { IsCatch: false } ? item : ChosenLevel.NearestItem();
+            return item?.Transform.Position.Flat() ?? (load.IsHasCatch ? Table : null);
+        };
     }
 
     // Laps of the plaza, the way round that leads away from the bull.

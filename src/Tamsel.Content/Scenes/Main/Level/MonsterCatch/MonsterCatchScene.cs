@@ -7,14 +7,14 @@ public static class MonsterCatchScene
 {
     private const float MonsterSpeed = 6.8f;
     private const float MonsterScale = 0.85f;
-    private const float CatchRadius = 0.85f;
+    private const float CatchRadius = 0.7f;
 
     private static readonly SecondChance Consolation = new(Icons.Diamond, "Take a diamond and go home", "+1 diamond");
 
     // The bots play in the north, and the items wait behind the monster in the south.
-    private static readonly (float X, float Z)[] ItemPlaces = 
+    private static readonly (float X, float Z)[] ItemPlaces =
         [(-17, -16), (17, -16), (-17.2f, -12), (17.2f, -12), (-17.2f, -7), (17.2f, -7), (-5, -17), (5, -17)];
-    private static readonly (float X, float Z)[] RivalPlaces = [(-6, 6), (6, 6), (-16, 6), (16, 6), (-4, 15), (14, 16)];
+    private static readonly (float X, float Z)[] RivalPlaces = [(-6, 7), (16, 1), (-16, 1), (16, 15), (-16, 15), (4, 13)];
 
     public static void Build(SceneObject root)
     {
@@ -25,7 +25,7 @@ public static class MonsterCatchScene
         root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", RivalPlaces) });
         arena.Finish();
 
-        var site = new LevelSite(Start: (0, -6.5f), RivalPlaces) { RivalSpeed = 4.3f, RivalRoaming = 7 };
+        var site = new LevelSite(Start: (0, -6.5f), RivalPlaces) { RivalSpeed = 4.7f, RivalRoaming = 10 };
         var character = SteeredBody.AddTo(root, site.Start, shadow: 1.1f);
         manager.AlphabetList = MakeMonster(character);
         manager.RivalAiList = RivalRunners.AddTo(root, site);

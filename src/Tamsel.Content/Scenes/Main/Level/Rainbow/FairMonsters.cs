@@ -34,10 +34,10 @@ internal static class FairMonsters
             CenterPoint = arena.Root.Transform,
             BlueMonsterPrefab = Walker("Blue", RainbowMonsters.Blue, () => new RainbowMonster_Blue
             {
-                Radius = 7,
+                Radius = 6.2f,
                 RadiusAttack = Reach,
                 SpeedWalk = 2.8f,
-                SpeedRun = 4.9f,
+                SpeedRun = 4.7f,
                 RandomCenterRadius = FairLayout.Reach,
             }),
             GreenMonsterPrefab = Walker("Green", Cactus, () =>
@@ -47,7 +47,7 @@ internal static class FairMonsters
                 Radius = 4.5f,
                 RadiusAttack = Reach,
                 SpeedWalk = 4.2f,
-                SpeedRun = 5.4f,
+                SpeedRun = 5,
             }),
             RedMonsterPrefab =
                 Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 5.8f }),

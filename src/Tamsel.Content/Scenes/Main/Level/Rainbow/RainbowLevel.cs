@@ -7,13 +7,14 @@ internal static class RainbowLevel
 {
     private const float South = 180;
     private const float DeliveryRadius = 3.6f;
-    private const float RivalSpeed = 3.2f;
+    private const float RivalSpeed = 3.8f;
     private const float RivalRoaming = 9;
 
     // The table is the middle of the plan, and the origin must be walkable.
     private static readonly Vector3 Middle = new(0, 0, 3);
 
-    private static readonly (float X, float Z)[] ItemsInEachQuarter = [(0, 21), (9, 19), (19, 9), (19.6f, 19.6f), (8.6f, 8.6f)];
+    private static readonly (float X, float Z)[] ItemsInEachQuarter =
+        [(0, 12), (0, 19), (8.2f, 16), (16, 8.2f), (19, 19), (8.6f, 8.6f)];
     private static readonly (float X, float Z)[] ItemsInThePond = [(12.1f, 13.6f), (14.5f, 17), (16.9f, 13.2f)];
 
     private static readonly (float X, float Z)[] RivalPlaces =
