@@ -29,7 +29,8 @@ internal static class FairDangers
 
     private static float OnLine(Vector3 point)
     {
-        if (Scenes.Find<RainbowMonster_Orange>() is not { } wheel || Vector3.Distance(wheel.Transform.Position, point) > WheelInSight)
+        if (Scenes.Find<RainbowMonster_Orange>() is not { } wheel || Vector3.Distance(wheel.Transform.Position,
+            point) > WheelInSight)
             return 0;
 
         var line = PathOrangeManager.Instance.LineOrange.Line.Points;
