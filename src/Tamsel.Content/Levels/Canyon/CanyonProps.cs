@@ -5,7 +5,8 @@ namespace Tamsel.Content;
 /// <summary>What grows and lies about all over the canyon.</summary>
 public static class CanyonProps
 {
-    private static readonly Paint Ribbed = Palette.Cactus.With(new Surface(new Pattern(0.05f, seams: 0.2f), new(0.2f, 9))).Footed();
+    private static readonly Paint Ribbed =
+        Palette.Cactus.With(new Surface(new Pattern(0.05f, seams: 0.2f), new(0.2f, 9))).Footed();
 
     public static readonly CourseProp Saguaro = new((mesh, dice) =>
     {
@@ -48,7 +49,8 @@ public static class CanyonProps
         .Lathe(new(0, 0.47f, 0), [new(0.57f, 0), new(0.57f, 0.16f)], Palette.Iron, sides: 6), 0.55f, Column(0.85f, 0, 1.1f));
 
     public static readonly CourseProp Crate = new((mesh, _) => mesh
-        .Block(default, new(1.2f), Palette.WoodDark.Footed().Topped(Palette.WoodLight, Surface.Planks.Scaled(0.6f)), omit: Faces.Bottom)
+        .Block(default, new(1.2f), Palette.WoodDark.Footed().Topped(Palette.WoodLight, Surface.Planks.Scaled(0.6f)),
+            omit: Faces.Bottom)
         .Around(4, (side, _) => side
             .Decal(new(0, 0.6f, 0.6f), new(0.92f), Palette.Wood)
             .Decal(new(0, 0.6f, 0.6f), new(0.16f, 1.3f), Palette.WoodDark, roll: 45, layer: 2)), 0.8f, Column(1.2f, 0, 1.2f));
@@ -59,11 +61,13 @@ public static class CanyonProps
 
     public static readonly CourseProp Brazier = new((mesh, _) => mesh
         .Lathe(default, [new(0.35f, 0), new(0.14f, 0.9f), new(0.5f, 1.3f), new(0, 1.3f)], Palette.Iron, sides: 5)
-        .Lathe(new(0, 1.3f, 0), [new(0.26f, 0), new(0.36f, 0.25f), new(0, 0.9f)], Palette.FlameCore.Glowing(), 4, stripe: Palette.Amber.Glowing())
+        .Lathe(new(0, 1.3f, 0), [new(0.26f, 0), new(0.36f, 0.25f), new(0, 0.9f)], Palette.FlameCore.Glowing(), 4,
+            stripe: Palette.Amber.Glowing())
         .Disc(default, 1.3f, Palette.LampLight.WithAlpha(0.25f).Glowing(), Faces.Top, layer: 4), 0.5f);
 
     public static readonly CourseProp DryGrass = new((mesh, dice) => mesh.Around(3, (blade, _) => blade
-        .Lathe(new(0, 0, 0.08f), [new(0.07f, 0), new(0, dice.Range(0.3f, 0.5f))], Palette.Moss.Footed(), 3, new(22, 0, 0))), 0.15f);
+        .Lathe(new(0, 0, 0.08f), [new(0.07f, 0), new(0, dice.Range(0.3f, 0.5f))], Palette.Moss.Footed(), 3, new(22, 0, 0))),
+        0.15f);
 
     public static readonly CourseProp Agave = new((mesh, _) => mesh.Around(5, (leaf, _) => leaf
         .Lathe(default, [new(0.11f, 0), new(0, 0.55f)], Palette.Verdigris.Footed(), 3, new(38, 0, 0))), 0.3f);
@@ -72,13 +76,28 @@ public static class CanyonProps
         .Taper(default, new(dice.Range(0.25f, 0.45f), 0.16f, 0.3f), new(0.16f), Palette.Mesa, omit: Faces.Bottom), 0.2f);
 
     public static readonly CourseProp Dune = new((mesh, dice) => mesh
-        .Taper(default, new(17, dice.Range(2.5f, 5), 12), new(6, 0), Palette.Sand.Footed(0.15f), new(1, 3.5f), omit: Faces.Bottom)
-        .Taper(new(7, 0, -4), new(10, 1.8f, 8), new(3, 0), Palette.Sand.Footed(0.15f), new(0, 2), new(0, 20, 0), Faces.Bottom), 7);
+        .Push(default, default, new Vector3(9, dice.Range(2f, 3.6f), 5.5f))
+        .Lathe(default, [new(1, 0), new(0.55f, 0.7f), new(0, 1)], Palette.Sand.With(Surface.Sand).Glowing(0.35f), sides: 7)
+        .Pop(), 7);
+
+    /// <summary>A river boat under a slanting sail.</summary>
+    public static readonly CourseProp Felucca = new((mesh, _) => mesh
+        .Taper(default, new(1.2f, 0.8f, 3.6f), new(1.9f, 5.6f), Palette.WoodDark.Topped(Palette.WoodLight), omit: Faces.Bottom)
+        .Beam(new(0, 0.8f, 0.4f), new(0, 4.6f, 0.4f), 0.14f, Palette.Bark)
+        .Plate(new(0, 3, 0), [new(-2.4f, -1.5f), new(1.6f, 3.6f), new(2.2f, -1.6f)], 0.06f, Palette.Cream, new(0, 70, 0)), 3);
 
     /// <summary>A sandbank with palms on it.</summary>
     public static readonly CourseProp PalmGrove = new((mesh, dice) => mesh
         .Lathe(default, [new(3.8f, 0), new(2.6f, 0.6f), new(0, 0.7f)], Palette.Sand.Footed(0.15f), sides: 7)
         .Around(2, (spot, _) => spot.At(new(1, 0.5f, 0.4f), tree => Palm.Draw(tree, dice), scale: dice.Range(1.1f, 1.7f))), 3.5f);
+
+    /// <summary>Four of a prop on the last floor: at a point and at its mirror images.</summary>
+    public static Course Foursome(this Course course, CourseProp prop, float x, float z) =>
+        course.Prop(prop, -x, -z).Prop(prop, x, -z).Prop(prop, -x, z).Prop(prop, x, z);
+
+    /// <summary>A brazier in each corner of the last floor, inside its walls.</summary>
+    public static Course CornerFires(this Course course) =>
+        course.Foursome(Brazier, course.Last.Width / 2 - 1.4f, course.Last.Length / 2 - 1.4f);
 
     /// <summary>The solid box of a prop that stands on its axis.</summary>
     public static Bounds Solid(float width, float height, float length) =>

@@ -6,11 +6,11 @@ namespace Tamsel.Content;
 internal static class Level12
 {
     public static void Lay(Course course) => course
-        .Start().Bridge(6, 5).PitFrame(1, "MINE").WindingTower(-11, 12)
+        .Start().Bridge(6, 5).PitFrame(1, "MINE").WindingTower(-12, 10)
         .Gap(0.3f).CartRide(9, phase: 0.75f)
         .Gap(0.3f).Bridge(3, 4)
         .Ground(12, 6).RunawayTub(0, seconds: 2.6f).Coins(2, z: 3.5f)
-        .Ground(9, 9).Checkpoint()
+        .Ground(9, 9).Checkpoint().WindingTower(-3, 14)
 
         // Carts that cross the way, as stepping stones.
         .Right().Bridge(4, 4).PitFrame(0)
@@ -19,8 +19,8 @@ internal static class Level12
         .Gap(1.2f).CrossingCart(8, seconds: 2.8f, phase: 0.3f)
         .Gap(1.2f).Island(10).MonsterSkin(MonsterType.Creeper, 2, 1).WindingTower(14, 4)
         .Turn(-45).Ramp(7, 2).Coins(3)
-        .Ground(18, 6).RunawayTub(-5, seconds: 2.1f).RunawayTub(0, seconds: 2.1f, phase: 0.35f).RunawayTub(5, seconds: 2.1f, phase: 0.7f)
-        .Coin(0, -2.5f).Coin(0, 2.5f)
+        .Ground(18, 6).Coin(0, -2.5f).Coin(0, 2.5f)
+        .Repeat(3, i => course.RunawayTub(5 * (i - 1), seconds: 2.1f, phase: 0.35f * i))
         .Island(10).Checkpoint()
         .SideTrip(trip => trip.Right().Beam(5).Stone(2.2f).Gap(2.2f).Island(5.5f).Chest())
 

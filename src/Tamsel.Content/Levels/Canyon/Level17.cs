@@ -10,7 +10,7 @@ internal static class Level17
     private const int Wall = 1;
 
     public static void Lay(Course course) => course
-        .Start().Paving(8, 4).Coins(3).InSea(CanyonProps.PalmGrove, -8, 2)
+        .Start().Paving(8, 4).Coins(3)
 
         // The first wall pushes onto a lower terrace, from which the hero can hop back.
         .Paving(7, 3).Pusher(0, Wall, seconds: 2.2f).Islet(new(-3.5f, -0.8f, 0), 7, 4)
@@ -29,12 +29,13 @@ internal static class Level17
         .TowerSteps().TowerCorner()
         .TowerLedge().Pusher(-1.4f, Wall, seconds: 1.5f).Pusher(1.4f, Wall, seconds: 1.5f, phase: 0.75f).TowerCorner()
         .TowerRamp().TowerCorner().Checkpoint()
-        .SideTrip(trip => trip.Turn(-45).Ground(4, 1.2f, Ledge).Stone(2.2f, deck: course.World.Stone).Gap(2.2f).Island(5).Chest())
+        .SideTrip(trip => trip.Turn(-45).Ground(7, 1.2f, Ledge).Coins(3).Gap(2.2f).Island(4.5f, Balcony.Afloat).Chest())
         .Gap(1.6f).TowerLedge(Side - 1.6f).Pusher(0.6f, Wall).Coin().TowerCorner()
         .TowerSteps().TowerCorner()
         .Plank(2, 3).Plank(2, 3).Plank(2, 3).TowerCorner()
         .TowerRamp().TowerCorner()
-        .TowerLedge().Pusher(-1.4f, Wall, seconds: 1.3f).Pusher(1.4f, Wall, seconds: 1.3f, phase: 0.85f).TowerCorner().Checkpoint()
+        .TowerLedge().Pusher(-1.4f, Wall, seconds: 1.3f).Pusher(1.4f, Wall, seconds: 1.3f, phase: 0.85f).TowerCorner()
+        .Checkpoint()
 
         // The last half round, where the steps themselves are swept.
         .Gap(1.6f, rise: 1).TowerLedge(Side - 3.2f).Pusher(0, Wall, seconds: 2).Coin().Gap(1.6f, rise: 1).TowerCorner()

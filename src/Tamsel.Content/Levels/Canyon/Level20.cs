@@ -12,8 +12,8 @@ internal static class Level20
     private const float IdolSpeed = 5.3f;
 
     public static void Lay(Course course) => course
-        .Start(Summit, Summit, Landing).PyramidBelow()
-        .Prop(Obelisk, -4.8f, 4.8f).Prop(Obelisk, 4.8f, 4.8f).Prop(Obelisk, -4.8f, -4.8f).Prop(Obelisk, 4.8f, -4.8f)
+        .Start(Summit, Summit, Landing).PyramidBelow().Buzzards(0, 24, 1, radius: 9)
+        .Foursome(Obelisk, 4.8f, 4.8f)
         .Stairs(-1.6f).Paving(0.5f).PyramidCorner()
         .Paving(4).Coin().Gap(2.4f, rise: -1).Paving(3.2f).Coin().Gap(2.4f, rise: -1).PyramidCorner()
 
@@ -22,25 +22,26 @@ internal static class Level20
         .Gap(2.6f, rise: -2).Ground(5, 5, Landing).Checkpoint()
         .SideTrip(trip => trip.Turn(0).Stone(2.3f).Stone(2.3f, side: -1).Gap(2.3f).Island(5, Landing).Chest())
         .Right().Paving(5).Paving(5, 5).Chase(side: -1, IdolSpeed, Descent, Lair)
-        .Goal(deck: Landing).Prop(Obelisk, -3.2f, 4).Prop(Obelisk, 3.2f, 4);
+        .Goal(deck: Landing).InSea(Cat, -9, 7, yaw: 160, scale: 4).InSea(Cat, 9, 7, yaw: -160, scale: 4);
 
     private static void Lair(Course course) => course
         .Prop(Obelisk, -3.2f, -3.2f, scale: 1.3f).Prop(Obelisk, -3.2f, 3.2f, scale: 1.3f);
 
     private static void Descent(Course course) => course
-        .Stairs(-3, 4).Paving(9).Thorns()
+        .Stairs(-3, 4).Paving(9).Thorns(0.8f)
         .Gap(2.5f, rise: -1).Paving(9).Coins(4)
         .Gap(2.5f, rise: -1).PyramidCorner()
 
         .Paving(6).Coins(2).Planks(3, width: 4).Paving(4)
         .Gap(2.6f, rise: -1, side: -1).Paving(5, 3).Eye()
-        .Gap(2.6f, rise: -1, side: 1).Paving(4).Stairs(-3, 4).Paving(12.2f).Thorns(-1).Coins(2, z: 4).PyramidCorner()
+        .Gap(2.6f, rise: -1, side: 1).Paving(4).Stairs(-3, 4).Paving(12.2f).Coins(2, z: -4).Thorns(1).PyramidCorner()
 
         .Paving(4).Gap(2.6f, rise: -1.4f).Paving(4.4f, 3).Coin().Stairs(-3, 4).Paving(5).Coins(2)
         .Ground(5, 5, Landing).Left()
 
-        // Out over the sand, along the avenue of cats.
-        .Stairs(-3, 4).Paving(12, 8).Coins(5).Prop(Cat, -3, -2, yaw: 90).Prop(Cat, 3, -2, yaw: -90).Prop(Cat, -3, 3, yaw: 90).Prop(Cat, 3, 3, yaw: -90)
+        // Out over the water, along the avenue of cats.
+        .Stairs(-3, 4).Paving(12, 8).Coins(5)
+        .Prop(Cat, -3, -2, yaw: 90).Prop(Cat, 3, -2, yaw: -90).Prop(Cat, -3, 3, yaw: 90).Prop(Cat, 3, 3, yaw: -90)
         .Gap(2.6f).Island(7, Landing).CoinArc()
         .Turn(-45).Paving(9).Thorns().Planks(3, width: 4).Island(7, Landing)
         .Turn(45).Gap(2.6f).Paving(5, 3).Coin()

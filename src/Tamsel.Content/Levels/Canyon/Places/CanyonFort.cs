@@ -8,9 +8,10 @@ public static class CanyonFort
     private const float CellWidth = 3.2f;
     private const float BlockWidth = 6;
     private const float BlockHeight = 2.5f;
+    private const float CourtWall = 2.1f;
     private const float MerlonPitch = 2.2f;
 
-    private static readonly Paint MudBrick = Palette.Sandstone.With(Surface.Bricks).Footed();
+    private static readonly Paint MudBrick = Palette.Sandstone.With(Surface.Bricks).Footed().Glowing(0.25f);
 
     public static readonly Deck Parade = Canyon.Masonry with { Top = Palette.Sand, Surface = Surface.Sand };
 
@@ -31,6 +32,8 @@ public static class CanyonFort
     public static readonly World World = Canyon.World with
     {
         Stone = Canyon.Masonry,
+        Wall = MudBrick.Topped(Palette.Adobe),
+        Frame = Palette.Wood,
         Sea = Palette.WaterDeep.Darker(0.2f).With(Surface.Water),
         Shore = Palette.SkyBlue,
         Depth = 5,
@@ -42,7 +45,8 @@ public static class CanyonFort
     {
         float length = cells * CellWidth;
         mesh.Block(default, new(BlockWidth, BlockHeight - 0.25f, length), MudBrick, omit: Faces.Top | Faces.Bottom)
-            .Block(new(0, BlockHeight - 0.25f, 0), new(BlockWidth + 0.4f, 0.25f, length + 0.4f), roof.Darker(0.2f).Topped(roof, Surface.Tiles))
+            .Block(new(0, BlockHeight - 0.25f, 0), new(BlockWidth + 0.4f, 0.25f, length + 0.4f),
+                roof.Darker(0.2f).Topped(roof, Surface.Tiles))
             .Around(2, (end, _) => end
                 .Disc(new(0, 1.25f, length / 2), 0.85f, roof.Glowing(0.4f))
                 .Print(new(0, 1.25f, length / 2), letter, 0.95f, Palette.White.Glowing(), layer: 2));
@@ -53,11 +57,13 @@ public static class CanyonFort
     /// <summary>A walled court with battlements, and a tower off each corner.</summary>
     public static Course FortCourt(this Course course, float length, float width, Deck? deck = null)
     {
-        course.Ground(length, width, deck ?? course.World.Stone).Walled();
+        course.Ground(length, width, deck ?? course.World.Stone).Walled(CourtWall);
         float x = width / 2, z = length / 2, depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        var turret = new CourseProp((mesh, _) => Turret(mesh, depth), 2, CourseProp.Column(3.2f, -depth, 5));
         return course
-            .Repeat(4, i => course.Prop(Brazier, (i % 2 * 2 - 1) * (x - 1.4f), (i / 2 * 2 - 1) * (z - 1.4f)))
-            .Draw(mesh => mesh.Around(2, (half, _) => half.Mirrored(side => side.At(new(x + 0.7f, 0, z + 0.7f), at => Turret(at, depth)))))
+            .CornerFires()
+            .Foursome(Brazier, 2.7f, z - 1.3f)
+            .Foursome(turret, x + 0.7f, z + 0.7f)
             .Later(() => course.Draw(mesh => mesh.Around(4, (side, i) => Merlons(course, side, i))));
     }
 
@@ -67,6 +73,18 @@ public static class CanyonFort
         for (float z = 0.8f - course.Last.Length / 2; z < course.Last.Length / 2 - 0.5f; z += MerlonPitch)
             side.Block(new(course.Last.Width / 2 + 0.15f, -0.6f, z), new(0.5f, 1.3f, 1.1f), MudBrick.Topped(Palette.Plaster));
     }));
+
+    /// <summary>Battlements, guns and fires around a round floor, open to the front and the back.</summary>
+    public static Course Bastion(this Course course) => course.Repeat(8, side =>
+    {
+        var edge = Maths.Heading(45 * side) * (course.Last.Width / 2 + 0.15f);
+        if (side % 4 == 0)
+            return;
+
+        course.Draw(mesh => mesh.At(edge, wall => wall.Mirrored(half => half
+            .Block(new(1.5f, -0.6f, 0), new(1.6f, 1.4f, 0.5f), MudBrick.Topped(Palette.Plaster))), 45 * side));
+        course.Prop(side % 2 == 0 ? FieldGun : Brazier, edge.X * 0.88f, edge.Z * 0.88f, 45 * side);
+    });
 
     // They stand on the wall, so there are none over a doorway.
     private static void Merlons(Course course, MeshBuilder mesh, int side)
@@ -79,7 +97,8 @@ public static class CanyonFort
             var foot = new Vector3(x, 0, across / 2 - 0.4f);
             var place = Maths.Euler(0, 90 * side, 0).Rotate(foot);
             if (!points.Exists(point => Vector3.Distance(point.At, place) < 2.5f))
-                mesh.Block(foot with { Y = ScenerySections.WallHeight }, new(1.1f, 0.5f, 0.6f), Palette.Sandstone.Topped(Palette.Plaster), omit: Faces.Bottom);
+                mesh.Block(
+                    foot with { Y = CourtWall }, new(1.1f, 0.5f, 0.6f), MudBrick.Topped(Palette.Adobe), omit: Faces.Bottom);
         }
     }
 

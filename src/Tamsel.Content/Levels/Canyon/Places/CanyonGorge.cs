@@ -6,8 +6,10 @@ namespace Tamsel.Content;
 public static class CanyonGorge
 {
     private const float SlatPitch = 0.62f;
-    private const float PostHeight = 1.5f;
-    private const float RopeSag = 0.65f;
+    private const float PostHeight = 1.3f;
+    private const float RopeSag = 0.5f;
+    private const float RopeOverrun = 2.4f;
+    private const float FrameReach = 5.8f;
     private const int RopePieces = 4;
 
     private static readonly Color[] Dyes = [Palette.Teal, Palette.Cream, Palette.Indigo, Palette.Pink];
@@ -30,7 +32,8 @@ public static class CanyonGorge
         }
 
         mesh.Lathe(new(0, 3.25f, 0.5f), [new(0.22f, 0), new(0, 0.7f)], Palette.Amber, 4, new(100, 0, 0))
-            .Mirrored(side => side.Taper(new(0.5f, 3.2f, 0), new(0.9f, 1.4f, 0.16f), new(0.3f, 0.16f), Palette.Amber, turn: new(0, 0, -72)));
+            .Mirrored(side => side.Taper(new(0.5f, 3.2f, 0), new(0.9f, 1.4f, 0.16f), new(0.3f, 0.16f), Palette.Amber,
+                turn: new(0, 0, -72)));
     }, 0.9f, CourseProp.Column(1, 0, 3.9f));
 
     /// <summary>The river coming over the rim, between two bluffs.</summary>
@@ -38,7 +41,10 @@ public static class CanyonGorge
         .Mirrored(side => side
             .At(new(10, 0, 0), bank => CanyonRocks.Bluff(Sage, new(13, 20, 12)).Draw(bank, dice))
             .Box(new(1.8f, 0.4f, 6.5f), new(4.4f, 2.4f, 3), Palette.Foam.Glowing(0.5f), bevel: 0.7f))
-        .Block(default, new(7, 19.5f, 11), Palette.Cyan.Glowing(0.4f).With(Surface.Water with { CellSize = new(0.7f, 3), Flow = new(0, 2) })), 16);
+        .Block(default, new(7, 19.5f, 11),
+            Palette.Cyan.Glowing(0.4f).With(Surface.Water with { CellSize = new(0.7f, 3), Flow = new(0, 2) })), 16);
+
+    public static readonly CourseProp GorgeWall = CanyonRocks.Bluff(Sage, new(12, 19, 20));
 
     public static readonly World World = Canyon.World with
     {
@@ -57,27 +63,36 @@ public static class CanyonGorge
     {
         var slab = course.Ahead(length, width, course.World.Wood);
         slab.Owner.AddFooting(slab);
-        float depth = slab.Middle.Position.Y - course.SeaLevel;
         return course.Enter(slab).Draw(mesh =>
         {
             Slats(mesh, length, width, course.Dice);
-            mesh.Mirrored(side => Ropes(side, length - 0.3f, width / 2, depth));
+            mesh.Mirrored(side => Ropes(side, length - 0.3f, width / 2));
         });
     }
 
     /// <summary>A landing between two spans, with a log that swings across it.</summary>
     public static Course LogPier(this Course course, float seconds, float phase = 0, float width = 2.8f) => course
-        .Ground(2.6f, width, course.World.Mover).GorgeLog(0, seconds, phase);
+        .Ground(2.6f, width, course.World.Mover).GorgeLog(0, seconds, phase)
+        .Draw(mesh => mesh
+            .Box(new(0, -0.8f, 0), new(2 * FrameReach, 0.4f, 0.5f), Palette.WoodDark)
+            .Decal(default, new(width - 0.2f, 1.3f), Palette.Coral, Faces.Top));
 
     /// <summary>A log that swings through a gap after the last floor.</summary>
     public static Course LogGap(this Course course, float length, float seconds, float phase = 0) =>
         course.GorgeLog((course.Last.Length + length) / 2, seconds, phase).Gap(length);
 
-    private static Course GorgeLog(this Course course, float z, float seconds, float phase)
+    /// <summary>A log that swings across the last floor, from a frame so wide that its posts never stand in the view.</summary>
+    public static Course GorgeLog(this Course course, float z, float seconds, float phase = 0)
     {
-        float half = course.Last.Width / 2 + 0.2f, depth = course.Last.Middle.Position.Y - course.SeaLevel;
-        return course.Swing(z, seconds, phase).Draw(mesh => mesh.At(new(0, 0, z), pier => pier.Around(2, (end, _) => end
-            .Mirrored(side => side.Beam(new(half + 1.2f, -depth, 1.6f), new(half, -0.5f, 1.05f), 0.32f, Palette.WoodDark.Footed())))));
+        const float height = HazardSections.SwingHeight;
+        float depth = course.Last.Middle.Position.Y - course.SeaLevel;
+        var dye = course.Dice.Pick(Dyes);
+        return course.Pendulum(z, seconds, phase).Draw(mesh => mesh
+            .Box(new(0, height + 0.1f, z), new(2 * FrameReach + 1.6f, 0.4f, 0.45f), Palette.Wood)
+            .Mirrored(side => side
+                .Lathe(new(FrameReach, -depth, z), [new(0.5f, 0), new(0.3f, depth + height)], Palette.Wood.Footed(), sides: 5)
+                .Lathe(new(FrameReach, height - 1.5f, z), [new(0.36f, 0), new(0.46f, 2), new(0, 2.7f)], dye, sides: 5)
+                .Disc(new(FrameReach, 0.04f - depth, z), 1, course.World.Shore, Faces.Top, sides: 6)));
     }
 
     private static void Slats(MeshBuilder mesh, float length, float width, Dice dice)
@@ -87,11 +102,12 @@ public static class CanyonGorge
         {
             var foot = new Vector3(dice.Range(-0.07f, 0.07f), -0.14f, length * ((i + 0.5f) / count - 0.5f));
             var wood = Color.Lerp(Palette.Wood, Palette.WoodLight, dice.Range(0f, 1));
-            mesh.Block(foot, new(width, 0.14f, length / count - 0.1f), wood, turn: new(0, dice.Range(-1.5f, 1.5f), 0), omit: Faces.Bottom);
+            mesh.Block(foot, new(width, 0.14f, length / count - 0.1f), wood, turn: new(0, dice.Range(-1.5f, 1.5f), 0),
+                omit: Faces.Bottom);
         }
     }
 
-    private static void Ropes(MeshBuilder mesh, float length, float x, float depth)
+    private static void Ropes(MeshBuilder mesh, float length, float x)
     {
         Vector3 Knot(int i)
         {
@@ -99,7 +115,8 @@ public static class CanyonGorge
             return new(x, PostHeight - 0.15f - RopeSag * (1 - along * along), length / 2 * along);
         }
 
-        mesh.Box(new(x - 0.25f, -0.2f, 0), new(0.12f, 0.12f, length), Palette.Rope, omit: Faces.Front | Faces.Back);
+        // The ropes under the slats run on, to carry the span over whatever gap follows it.
+        mesh.Box(new(x - 0.1f, -0.22f, 0), new(0.1f, 0.1f, length + 2 * RopeOverrun), Palette.Rope);
         for (int i = 0; i < RopePieces; i++)
         {
             mesh.Beam(Knot(i), Knot(i + 1), 0.09f, Palette.Rope);
@@ -108,6 +125,6 @@ public static class CanyonGorge
         }
 
         foreach (float z in (ReadOnlySpan<float>)[-length / 2, length / 2])
-            mesh.Block(new(x, -depth, z), new(0.22f, depth + PostHeight, 0.22f), Palette.Bark.Topped(Palette.Teal), omit: Faces.Bottom);
+            mesh.Block(new(x, -0.5f, z), new(0.18f, PostHeight + 0.5f, 0.18f), Palette.WoodDark.Topped(Palette.Teal));
     }
 }

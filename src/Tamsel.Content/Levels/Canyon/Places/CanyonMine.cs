@@ -1,23 +1,24 @@
 using static Tamsel.Content.CanyonProps;
+using static Tamsel.Content.CanyonRailway;
 
 namespace Tamsel.Content;
 
-/// <summary>An open mine of violet rock over a dark pit: carts to ride, carts to dodge, and the timber that holds it all up.</summary>
+/// <summary>
+/// An open mine of violet rock over a dark pit: carts to ride, carts to dodge, and the timber that holds it all up.
+/// </summary>
 public static class CanyonMine
 {
     private const float CartSize = 3.2f;
     private const float RailDrop = 1.75f;
-    private const float Gauge = 1.1f;
-    private const float SleeperPitch = 1.3f;
-    private const float TrestlePitch = 5;
 
-    public static readonly Deck Spoil = Canyon.Rock(Palette.Adobe, Palette.Ash, Palette.Basalt.Lighter(0.15f));
+    public static readonly Deck Spoil = Canyon.Rock(Palette.Adobe, Palette.Basalt, Palette.Ash);
 
     public static readonly CourseProp Crystals = new((mesh, dice) =>
     {
         var glow = (dice.Chance(0.5f) ? Palette.Diamond : Palette.Magenta).Glowing(0.55f).Footed();
         mesh.Around(3, (shard, i) => shard.Lathe(
-            new(0, -0.1f, 0.15f), [new(0.16f, 0), new(0.3f, 1.2f - 0.3f * i), new(0, 1.7f - 0.35f * i)], glow, 4, new(10 + 12 * i, 0, 0)));
+            new(0, -0.1f, 0.15f), [new(0.16f, 0), new(0.3f, 1.2f - 0.3f * i), new(0, 1.7f - 0.35f * i)], glow, 4,
+                new(10 + 12 * i, 0, 0)));
     }, 0.6f, CourseProp.Column(0.6f, 0, 1.2f));
 
     /// <summary>The winding tower over a shaft, without its wheel.</summary>
@@ -40,8 +41,8 @@ public static class CanyonMine
         Ground = Spoil,
         Stone = Spoil with { IsWild = false },
         Trail = Palette.Tan,
-        Sea = Palette.Obsidian.Lighter(0.08f).With(Surface.Rock.Scaled(2)),
-        Shore = Palette.Basalt,
+        Sea = Palette.Plum.Glowing(0.4f).With(Surface.Water),
+        Shore = Palette.Lilac,
         Depth = 9,
         Props = [Crystals, Crystals, Barrel, Crate],
         Tufts = [Pebble],
@@ -67,6 +68,13 @@ public static class CanyonMine
         course.Put("Tub", -reach, z).Showing(Meshes.Cached("mine tub", Tub))
             .Sliding(Vector3.UnitX * (2 * reach), seconds, phase, Ease.InOutSine)
             .Deadly(default, new Vector3(2, 1.5f, 1.3f));
+        foreach (float yaw in (ReadOnlySpan<float>)[-90, 90])
+        {
+            var tunnel = course.Put("Tunnel", -MathF.Sign(yaw) * (reach + 0.6f), z, yaw: yaw);
+            tunnel.AddSolid(new(0, -depth, 0.9f), new(3.4f, depth, 5.8f));
+            tunnel.AddSolid(new(0, 0, -0.6f), new(3, 2.9f, 2.8f));
+        }
+
         return course.KeepBare().Draw(mesh => mesh.At(new(0, 0, z), line => line
             .At(new(0, 0.13f, 0), track => Track(track, 2 * reach, 0.55f), yaw: 90)
             .Mirrored(side => side.At(new(reach + 0.6f, 0, 0), end => TunnelMouth(end, depth), yaw: -90))));
@@ -94,27 +102,14 @@ public static class CanyonMine
             .Around(3, (spoke, _) => spoke.Block(new(0, 0.05f, 0), new(0.2f, 0.2f, 3.6f), Palette.Teal))
             .Pop()), isRound: true);
 
-    /// <summary>Rails on sleepers along z, around their middle, with their tops at the origin.</summary>
-    public static void Track(MeshBuilder mesh, float length, float gauge = Gauge)
-    {
-        mesh.Mirrored(side => side.Block(new(gauge, -0.12f, 0), new(0.14f, 0.12f, length), Palette.Silver, omit: Faces.Bottom));
-        int sleepers = (int)(length / SleeperPitch);
-        for (int i = 0; i < sleepers; i++)
-        {
-            var foot = new Vector3(0, -0.26f, length * ((i + 0.5f) / sleepers - 0.5f));
-            mesh.Block(foot, new(2 * gauge + 0.7f, 0.17f, 0.4f), Palette.Wood, omit: Faces.Bottom | Faces.Left | Faces.Right);
-        }
-    }
-
-    /// <summary>A pair of wheels on an axle along x.</summary>
-    public static MeshBuilder Axle(this MeshBuilder mesh, Vector3 middle, float gauge, float radius) => mesh.Mirrored(side => side
-        .Prism(middle + Vector3.UnitX * (gauge - 0.1f), radius, 0.2f, Palette.Iron, turn: new(0, 0, -90))
-        .Disc(middle + Vector3.UnitX * (gauge + 0.1f), radius * 0.45f, Palette.Silver, Faces.Right, sides: 6));
-
-    private static Deck Cart(float yaw) => new(Palette.Steel, Surface.Tiles, Palette.Cyan, Palette.Blue, Underside.Plate)
+    private static Deck Cart(float yaw) => new(Palette.Navy, Surface.Planks, Palette.Blue, Palette.Blue, Underside.Plate)
     {
         Trim = (mesh, size) => mesh.At(default, cart => cart
-            .Taper(new(0, -1.35f, 0), new(1.9f, 0.95f, 2.4f), size - new Vector2(0.2f), Palette.Blue.With(Surface.Panels).Footed())
+            .Taper(new(0, -1.35f, 0), new(1.9f, 0.95f, 2.4f), size - new Vector2(0.2f),
+                Palette.Blue.With(Surface.Panels).Footed())
+            .Around(4, (side, _) => side
+                .Box(new(0.12f, 0.02f, size.Y / 2 - 0.08f), new(size.X - 0.16f, 0.36f, 0.24f), Palette.Cyan)
+                .Taper(new(1.1f, 0, 1.1f), new(0.7f, 0.36f, 0.6f), new(0.3f), Palette.Diamond.Glowing(0.5f), omit: Faces.Bottom))
             .Axle(new(0, 0.42f - RailDrop, -0.8f), Gauge, 0.45f)
             .Axle(new(0, 0.42f - RailDrop, 0.8f), Gauge, 0.45f), yaw),
     };
@@ -122,18 +117,8 @@ public static class CanyonMine
     private static Course CartTrack(this Course course, Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to) + CartSize, depth = course.Last.Middle.Position.Y - course.SeaLevel - RailDrop;
-        int bays = (int)MathF.Ceiling(length / TrestlePitch);
-        return course.Draw(mesh => mesh.At((from + to) / 2 - Vector3.UnitY * RailDrop, line =>
-        {
-            Track(line, length);
-            for (int i = 0; i <= bays; i++)
-            {
-                float z = (length - 1) * ((float)i / bays - 0.5f);
-                line.Mirrored(side => side
-                    .Beam(new(2, -depth, z), new(Gauge, -0.2f, z), 0.3f, Palette.WoodDark.Footed())
-                    .Beam(new(1.8f, -depth * 0.75f, z), new(-Gauge, -0.6f, z), 0.16f, Palette.Bark));
-            }
-        }, (to - from).Yaw()));
+        var middle = (from + to) / 2 - Vector3.UnitY * RailDrop;
+        return course.Draw(mesh => mesh.At(middle, line => Trestle(line, length, depth), (to - from).Yaw()));
     }
 
     private static void Tub(MeshBuilder mesh) => mesh.At(default, tub => tub
@@ -144,9 +129,11 @@ public static class CanyonMine
         .Axle(new(0, 0.46f, 0.6f), 0.6f, 0.35f), yaw: 90);
 
     private static void TunnelMouth(MeshBuilder mesh, float depth) => mesh
-        .Taper(new(0, -depth, 0.9f), new(3.4f, depth - 0.02f, 4.6f), new(3.4f, 5.8f), Spoil.Under.Footed().Topped(Spoil.Rim))
+        .Taper(new(0, -depth, 0.9f), new(3.4f, depth - 0.02f, 4.6f), new(3.4f, 5.8f), Spoil.Under.Footed().Topped(Palette.Tan))
         .Taper(new(0, 0, -0.6f), new(3.4f, 2.9f, 2.8f), new(2.8f, 2), Spoil.Under.Topped(Spoil.Top), new(0, 0.4f))
         .Decal(new(0, 1.1f, 0.8f), new(2, 2.2f), Palette.Ink)
+        .Ball(new(0, 2.75f, 0.95f), 0.24f, Palette.Danger.Glowing(), sides: 4)
         .Box(new(0, 2.3f, 0.9f), new(2.9f, 0.35f, 0.35f), Palette.Wood)
-        .Mirrored(side => side.Block(new(1.1f, 0, 0.9f), new(0.3f, 2.2f, 0.3f), Palette.WoodDark, omit: Faces.Top | Faces.Bottom));
+        .Mirrored(side => side.Block(new(1.1f, 0, 0.9f), new(0.3f, 2.2f, 0.3f), Palette.WoodDark,
+            omit: Faces.Top | Faces.Bottom));
 }

@@ -8,17 +8,20 @@ public static class CanyonOasis
     private const float Storey = 2.7f;
     private const float WindowPitch = 2.6f;
 
-    private static readonly Vector2[] ArchedWindow = [new(-0.4f, -0.6f), new(-0.4f, 0.25f), new(0, 0.65f), new(0.4f, 0.25f), new(0.4f, -0.6f)];
+    private static readonly Vector2[] ArchedWindow =
+        [new(-0.4f, -0.6f), new(-0.4f, 0.25f), new(0, 0.65f), new(0.4f, 0.25f), new(0.4f, -0.6f)];
 
-    public static readonly Deck Mosaic = Canyon.Masonry with { Top = Palette.Cream, Surface = Surface.Checker, Rim = Palette.Blue };
+    public static readonly Deck Mosaic =
+        Canyon.Masonry with { Top = Palette.Cream, Surface = Surface.Checker, Rim = Palette.Blue };
 
-    public static readonly Deck Carpet = new(Palette.Purple, Surface.Checker.Scaled(0.4f), Palette.Plum, Palette.Plum, Underside.Plate)
-    {
-        Trim = (mesh, size) => mesh
-            .Decal(default, size * 0.55f, Palette.Cream, Faces.Top, roll: 45)
-            .Decal(default, size * 0.45f, Palette.Magenta, Faces.Top, roll: 45, layer: 2)
-            .Around(4, (corner, _) => corner.Cone(new(size.X / 2, -0.75f, size.Y / 2), 0.18f, 0.65f, Palette.Brass, sides: 4)),
-    };
+    public static readonly Deck Carpet =
+        new(Palette.Purple, Surface.Checker.Scaled(0.4f), Palette.Plum, Palette.Plum, Underside.Plate)
+        {
+            Trim = (mesh, size) => mesh
+                .Decal(default, size * 0.55f, Palette.Cream, Faces.Top, roll: 45)
+                .Decal(default, size * 0.45f, Palette.Magenta, Faces.Top, roll: 45, layer: 2)
+                .Around(4, (corner, _) => corner.Cone(new(size.X / 2, -0.75f, size.Y / 2), 0.18f, 0.65f, Palette.Brass, sides: 4)),
+        };
 
     public static readonly CourseProp Cupola = new((mesh, _) => mesh
         .Prism(default, 1.3f, 1.4f, Palette.Cream.Footed())
@@ -26,7 +29,8 @@ public static class CanyonOasis
         .At(new(0, 1.4f, 0), top => Onion(top, 1.45f)), 1.4f, CourseProp.Column(2.2f, 0, 3));
 
     public static readonly CourseProp Minaret = new((mesh, _) => mesh
-        .Lathe(default, [new(1.6f, 0), new(1.1f, 12), new(1.9f, 12.8f), new(1.9f, 13.4f), new(0, 13.4f)], Palette.Cream.Footed(), sides: 6)
+        .Lathe(default, [new(1.6f, 0), new(1.1f, 12), new(1.9f, 12.8f), new(1.9f, 13.4f), new(0, 13.4f)],
+            Palette.Cream.With(Surface.Bricks).Glowing(0.25f), sides: 6)
         .Lathe(new(0, 8, 0), [new(1.33f, 0), new(1.29f, 1)], Palette.Blue, sides: 6)
         .Lathe(new(0, 13.4f, 0), [new(0.9f, 0), new(0.9f, 2)], Palette.Cream, sides: 6, stripe: Palette.Navy)
         .At(new(0, 15.4f, 0), top => Onion(top, 1.3f)), 5);
@@ -48,7 +52,7 @@ public static class CanyonOasis
         Shore = Palette.Foam,
         Depth = 3.6f,
         Props = [Palm, Urn],
-        Skyline = [PalmGrove, PalmGrove, Minaret, Dune, Dune],
+        Skyline = [PalmGrove, Felucca, Minaret, Dune, Dune],
     };
 
     /// <summary>The flat roof of a house whose walls go down to the water.</summary>
@@ -57,7 +61,8 @@ public static class CanyonOasis
         course.Ground(length, width, new Deck(wash.Lighter(0.45f), Surface.Tiles, Palette.Cream, wash, Underside.Cliff));
         float depth = course.Last.Middle.Position.Y - course.SeaLevel;
         return course.Draw(mesh => mesh
-            .Block(new(0, -depth, 0), new(width - 0.2f, depth - 0.4f, length - 0.2f), wash.With(Surface.Sand).Footed(), omit: Faces.Top | Faces.Bottom)
+            .Block(new(0, -depth, 0), new(width - 0.2f, depth - 0.4f, length - 0.2f), wash.With(Surface.Sand).Footed(),
+                omit: Faces.Top | Faces.Bottom)
             .Decal(new(0, 0.07f - depth, 0), new(width + 0.7f, length + 0.7f), Palette.Foam, Faces.Top)
             .Decal(default, new(width - 1, length - 1), wash.Darker(0.1f), Faces.Top)
             .Decal(default, new(width - 1.4f, length - 1.4f), wash.Lighter(0.3f).With(Surface.Checker), Faces.Top, layer: 2)

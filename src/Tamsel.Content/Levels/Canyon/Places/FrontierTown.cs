@@ -7,6 +7,7 @@ public static class FrontierTown
 {
     private const float RailDrop = 3.3f;
     private const float Gauge = 1.2f;
+    private const float LineLength = 90;
 
     private static readonly Surface Clapboard = new(new Pattern(0.08f, seams: 0.16f, stagger: 0.4f), new(4, 0.45f));
 
@@ -37,7 +38,8 @@ public static class FrontierTown
         .Block(new(0, 4.3f, -2.7f), new(3.2f, 0.25f, 3), Palette.Crimson)
         .Mirrored(side => side.Decal(new(1.4f, 3.3f, -2.7f), new(1.4f, 1), Palette.LampLight.Glowing(0.5f), Faces.Right))
         .Taper(new(0, 0.1f, 4.6f), new(2.6f, 1, 1.4f), new(2.4f, 0), Palette.Crimson, new(0, -0.7f))
-        .Axle(new(0, 0.9f, -2.4f), Gauge + 0.15f, 0.95f).Axle(new(0, 0.9f, -0.3f), Gauge + 0.15f, 0.95f).Axle(new(0, 0.5f, 2.6f), Gauge, 0.55f),
+        .Axle(new(0, 0.9f, -2.4f), Gauge + 0.15f, 0.95f).Axle(new(0, 0.9f, -0.3f), Gauge + 0.15f, 0.95f)
+        .Axle(new(0, 0.5f, 2.6f), Gauge, 0.55f),
         4, Solid(2.8f, 5.5f, 8));
 
     public static readonly World World = Canyon.World with
@@ -46,10 +48,10 @@ public static class FrontierTown
         Trail = Palette.Tan,
         Sea = Canyon.Quicksand,
         Shore = Palette.Sandstone,
-        Depth = 2.6f,
+        Depth = 11,
         Props = [],
-        Tufts = [DryGrass, Pebble],
-        Skyline = [CanyonRocks.Butte(Canyon.RedRock, 9, 18), CanyonRocks.Needle(Canyon.RedRock, 4, 9), Dune],
+        Tufts = [],
+        Skyline = [CanyonRocks.Butte(Canyon.RedRock, 14, 26), CanyonRocks.Needle(Canyon.RedRock, 9, 17)],
     };
 
     /// <summary>A shop, 7 wide and 5 deep, with its name on a false front over a striped awning.</summary>
@@ -79,16 +81,32 @@ public static class FrontierTown
         course.Ground(isAcross ? width : length, isAcross ? length : width, roof).Last.Owner.AddFooting(course.Last, RailDrop);
         return course.Draw(mesh => mesh.At(-Vector3.UnitY * RailDrop, car => car
             .Block(new(0, 0.7f, 0), new(width - 0.25f, 2.2f, length - 0.25f), color.With(Surface.Panels.Scaled(0.4f)).Footed())
-            .Mirrored(side => side.Decal(new(width / 2 - 0.12f, 1.75f, 0), new(2.2f, 1.8f), Palette.Cream.With(Clapboard), Faces.Right))
+            .Mirrored(side => side.Decal(new(width / 2 - 0.12f, 1.75f, 0), new(2.2f, 1.8f), Palette.Cream.With(Clapboard),
+                Faces.Right))
             .Box(new(0, 0.8f, 0), new(0.3f, 0.2f, length + 2), Palette.Iron)
             .Axle(new(0, 0.5f, -2.6f), Gauge + 0.3f, 0.55f)
             .Axle(new(0, 0.5f, 2.6f), Gauge + 0.3f, 0.55f), isAcross ? 90 : 0));
     }
 
     /// <summary>The engine ahead of the last wagon, and the line that the whole train stands on.</summary>
-    public static Course Locomotive(this Course course) => course
-        .Prop(Engine, 0, 9, y: -RailDrop)
-        .Draw(mesh => mesh.At(new(0, -RailDrop, -20), line => CanyonMine.Track(line, 110, Gauge + 0.2f)));
+    public static Course Locomotive(this Course course)
+    {
+        float depth = course.Last.Middle.Position.Y - course.SeaLevel - RailDrop;
+        var tunnel = CanyonRocks.Bluff(Canyon.RedRock, new(14, depth + 9, 10));
+        course.Put("Smoke", 0, 11.5f, 2.2f).AddEffect(Effects.Steam, scale: 2);
+        return course.Prop(Engine, 0, 9, y: -RailDrop).Draw(mesh => mesh.At(new(0, -RailDrop, -18), line =>
+        {
+            CanyonRailway.Trestle(line, LineLength, depth, Gauge + 0.2f);
+            line.Around(2, (end, _) => end
+                .At(new(0, -depth, LineLength / 2 + 4), hill => tunnel.Draw(hill, course.Dice))
+                .Patch(new(0, 2.6f, LineLength / 2 - 1.05f), Outlines.Rounded(new(5, 6), 1.3f), Palette.Ink, Faces.Back));
+        }));
+    }
+
+    /// <summary>Wheel ruts down the middle of the last floor, from one z to another.</summary>
+    public static Course Ruts(this Course course, float from, float to) => course.Draw(mesh => mesh
+        .Decal(new(0, 0, (from + to) / 2), new(6, to - from), Palette.Tan.Darker(0.06f).With(Surface.Sand), Faces.Top)
+        .Mirrored(side => side.Decal(new(1, 0, (from + to) / 2), new(0.35f, to - from), Palette.Wood, Faces.Top, layer: 2)));
 
     private static void Sash(MeshBuilder mesh) => mesh
         .Decal(default, new(1.3f, 1.4f), Palette.Cream)

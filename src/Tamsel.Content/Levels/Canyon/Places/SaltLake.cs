@@ -5,9 +5,10 @@ namespace Tamsel.Content;
 /// <summary>A pink salt lake with gold diggings on one side and the bones of a giant across its middle.</summary>
 public static class SaltLake
 {
-    private const float RibPitch = 2.6f;
+    private const float RibPitch = 2.3f;
 
-    private static readonly Vector3[] Rib = [new(0, -1.1f, 0), new(3, -0.8f, 0), new(4.9f, 1.4f, 0), new(4.7f, 4.2f, 0), new(3.2f, 6.2f, 0)];
+    private static readonly Vector3[] Rib =
+        [new(0, -1.1f, 0), new(3, -0.8f, 0), new(4.9f, 1.4f, 0), new(4.7f, 4.2f, 0), new(3.2f, 6.2f, 0)];
     private static readonly Paint Bone = Palette.Tooth.Glowing(0.15f);
 
     public static readonly Deck Crust = Canyon.Rock(Palette.Sand, Palette.Paper, Palette.Ash.Lighter(0.15f));
@@ -36,20 +37,24 @@ public static class SaltLake
 
     public static readonly CourseProp OreHeap = new((mesh, dice) => mesh
         .Lathe(default, [new(1, 0), new(0.5f, 0.7f), new(0, 0.9f)], Palette.Ash.With(Surface.Leaves).Footed(), sides: 6)
-        .Around(3, (side, _) => side.Box(new(0, dice.Range(0.4f, 0.6f), 0.55f), new(0.32f), Palette.Brass.Glowing(0.4f), turn: new(30, 20, 40))),
+        .Around(3, (side, _) => side.Box(new(0, dice.Range(0.4f, 0.6f), 0.55f), new(0.32f), Palette.Brass.Glowing(0.4f),
+            turn: new(30, 20, 40))),
         0.9f, CourseProp.Column(1.2f, 0, 0.8f));
 
     /// <summary>A post with two boards, read from the near side: one points left and one straight on.</summary>
     public static readonly CourseProp Waymark = new((mesh, _) => mesh
         .Block(default, new(0.22f, 3.3f, 0.22f), Palette.WoodDark)
-        .Plate(new(0, 1.8f, -0.16f), [new(-1.7f, 0), new(-1.2f, 0.42f), new(1.2f, 0.42f), new(1.2f, -0.42f), new(-1.2f, -0.42f)], 0.1f, Palette.Gold)
+        .Plate(new(0, 1.8f, -0.16f), [new(-1.7f, 0), new(-1.2f, 0.42f), new(1.2f, 0.42f), new(1.2f, -0.42f), new(-1.2f, -0.42f)],
+            0.1f, Palette.Gold)
         .Print(new(0, 1.8f, -0.21f), "RICH", 0.5f, Palette.Cocoa, Faces.Back)
-        .Plate(new(0, 2.8f, -0.16f), [new(-1.3f, -0.42f), new(-1.3f, 0.42f), new(1.3f, 0.42f), new(1.8f, 0), new(1.3f, -0.42f)], 0.1f, Palette.Indigo)
+        .Plate(new(0, 2.8f, -0.16f), [new(-1.3f, -0.42f), new(-1.3f, 0.42f), new(1.3f, 0.42f), new(1.8f, 0), new(1.3f, -0.42f)],
+            0.1f, Palette.Indigo)
         .Print(new(0, 2.8f, -0.21f), "SHORT", 0.5f, Palette.White.Glowing(0.5f), Faces.Back), 1, CourseProp.Column(0.3f, 0, 3));
 
     private static readonly CourseProp SaltCrystals = new((mesh, dice) => mesh
         .Disc(new(0, 0.04f, 0), 3.2f, Palette.Paper, Faces.Top, sides: 7)
-        .Around(3, (side, _) => side.Box(new(0, 0.4f, 1), new(dice.Range(1.2f, 2.4f)), Palette.Snow.Footed(0.15f), turn: new(20, 15, 25))), 2.5f);
+        .Around(3, (side, _) => side.Box(new(0, 0.4f, 1), new(dice.Range(1.2f, 2.4f)), Palette.Snow.Footed(0.15f),
+            turn: new(20, 15, 25))), 2.5f);
 
     public static readonly World World = Canyon.World with
     {
@@ -85,6 +90,7 @@ public static class SaltLake
     private static void Ribs(MeshBuilder mesh)
     {
         for (int i = 1; i < Rib.Length; i++)
-            mesh.Beam(Vector3.Lerp(Rib[i - 1], Rib[i], -0.05f), Rib[i], 0.72f - 0.09f * i, Bone, tip: i == Rib.Length - 1 ? 0.08f : 0.63f - 0.09f * i);
+            mesh.Beam(Vector3.Lerp(Rib[i - 1], Rib[i], -0.05f), Rib[i], 0.72f - 0.09f * i, Bone,
+                tip: i == Rib.Length - 1 ? 0.08f : 0.63f - 0.09f * i);
     }
 }

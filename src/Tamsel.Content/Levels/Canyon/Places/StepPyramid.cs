@@ -2,7 +2,7 @@ using Tamsel.Classic;
 
 namespace Tamsel.Content;
 
-/// <summary>A pyramid whose spiked steps kill, so that the only way down is the causeway that winds around it.</summary>
+/// <summary>A pyramid in a flood. Its spiked steps kill, so the only way down is the causeway that winds around it.</summary>
 public static class StepPyramid
 {
     public const float Summit = 12;
@@ -10,21 +10,20 @@ public static class StepPyramid
     private const float Step = 2.5f;
     private const float SpikePitch = 2.4f;
 
-    private static readonly Paint Blocks = Palette.Amber.Lighter(0.25f).With(Surface.Bricks.Scaled(1.66f));
+    private static readonly Paint Blocks = Palette.Amber.Lighter(0.25f).With(Surface.Bricks.Scaled(1.66f)).Glowing(0.15f);
 
     public static readonly Deck Causeway = Canyon.Masonry with { Rim = Palette.Teal };
 
-    public static readonly Deck Landing = Causeway with { Top = Palette.Mint, Surface = Surface.Checker, Rim = Palette.Forest };
+    public static readonly Deck Landing = Causeway with { Top = Palette.Lilac, Surface = Surface.Checker, Rim = Palette.Plum };
 
     public static readonly World World = Canyon.World with
     {
         Stone = Causeway,
         Wood = Causeway with { Top = Palette.Adobe, Rim = Palette.MesaDark },
         Frame = Palette.Teal,
-        Sea = Canyon.Quicksand,
-        Shore = Palette.Sandstone,
+        Sea = Palette.Teal.Darker(0.1f).With(Surface.Water),
         Depth = 29,
-        Skyline = [CanyonProps.Dune, CanyonProps.PalmGrove, new(LesserPyramid, 12)],
+        Skyline = [CanyonProps.Felucca, CanyonProps.PalmGrove, new(LesserPyramid, 12)],
     };
 
     /// <summary>The pyramid under the last floor, which is its summit.</summary>
@@ -68,7 +67,8 @@ public static class StepPyramid
         for (int i = 0; i < steps; i++)
         {
             float width = 3.8f * (steps - i);
-            mesh.Block(Vector3.UnitY * (Step * i), new(width, Step, width), Blocks.Footed().Topped(Palette.Sand), omit: Faces.Bottom);
+            mesh.Block(
+                Vector3.UnitY * (Step * i), new(width, Step, width), Blocks.Footed().Topped(Palette.Sand), omit: Faces.Bottom);
         }
     }
 }

@@ -21,7 +21,8 @@ public sealed class LoosePlank : MonoBase
 
     private float _sinceLoose;
 
-    protected override void OnUpdate()
+    // Late, because the platform goes while the hero moves: any earlier, and neither would be drawn in that frame.
+    protected override void OnLateUpdate()
     {
         bool isLoose = !Whole.IsActive;
         _sinceLoose = isLoose ? _sinceLoose + Clock.Delta : 0;
