@@ -25,7 +25,7 @@ public static class Hands
             game.ClickAt(UiPicker.PointOf(target)!.Value);
     }
 
-    /// <summary>Waits until something can be clicked, as after a popup has opened or a dimmer has cleared, and clicks it.</summary>
+    /// <summary>Waits until something can be clicked, as after a popup has opened, and clicks it.</summary>
     public static void ClickWhenReady(this GameDriver game, string name, float timeout = 15)
     {
         double deadline = Clock.RealTime + timeout;

@@ -5,12 +5,9 @@ using static Tamsel.Classic.GameEnum;
 namespace Tamsel.MainGame.Tests;
 
 /// <summary>Which of keys, mouse and sticks steer a character under each scheme.</summary>
-public sealed class ControlSchemeTests : IDisposable
+public sealed class ControlSchemeTests : MainGameTest
 {
-    private readonly GameDriver _game = new(GameKind.Main);
     private ThirdPersonCharacter _hero = null!;
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(ControllerType.Keyboard, 1, 15, 0)]
@@ -21,20 +18,20 @@ public sealed class ControlSchemeTests : IDisposable
         Open(new ControlScheme { ControllerType = type, PitchSensitive = 10, YawSensitive = 4 });
         List<bool> reports = [];
         _hero.MovingCallback = reports.Add;
-        _game.Step();
+        Game.Step();
 
-        _game.Hold(Key.W);
-        _game.HoldStick(-Vector2.UnitY);
-        _game.Wait(0.5f);
+        Game.Hold(Key.W);
+        Game.HoldStick(-Vector2.UnitY);
+        Game.Wait(0.5f);
         Assert.Equal(way * CharacterMovement.RunSpeed, _hero.Velocity.X, 0.01f);
         Assert.Equal(way * 90, _hero.Transform.Yaw, 1f);
         Assert.Equal(type == ControllerType.Mobile ? [false, true] : [], reports.Distinct());
 
         Input.Post(InputEvent.Look(new Vector2(100, 0)));
-        _game.Step();
+        Game.Step();
         Assert.Equal(90 + mouseTurn, _hero.Rig!.Yaw, 0.01f);
 
-        _game.Drag(new Vector2(200, 0), new Vector2(100, 100));
+        Game.Drag(new Vector2(200, 0), new Vector2(100, 100));
         Assert.Equal(90 + mouseTurn + dragTurn, _hero.Rig.Yaw, 0.01f);
         Assert.Equal(20 - dragTurn * 0.4f, _hero.Rig.Pitch, 0.01f);
     }
@@ -44,15 +41,15 @@ public sealed class ControlSchemeTests : IDisposable
     {
         Open(scheme: null);
         _hero.Actions = null;
-        _game.HoldStick(Vector2.UnitY);
-        _game.Press(Key.Space);
-        _game.Drag(new Vector2(200, 0), new Vector2(100, 100));
+        Game.HoldStick(Vector2.UnitY);
+        Game.Press(Key.Space);
+        Game.Drag(new Vector2(200, 0), new Vector2(100, 100));
         Assert.Equal((Vector3.Zero, 90), (_hero.Velocity, _hero.Rig!.Yaw));
 
         // Looking straight down, forward is the top of the picture.
         (_hero.Actions, _hero.Rig.MaxPitch, _hero.Rig.Pitch) = (InputActions.Standard, 90, 90);
-        _game.Wait(0.5f);
-        _game.Press(Key.Space);
+        Game.Wait(0.5f);
+        Game.Press(Key.Space);
         Assert.True(_hero.Velocity is { X: > 6, Y: > 5 });
     }
 
@@ -66,8 +63,8 @@ public sealed class ControlSchemeTests : IDisposable
         ControlScheme.Instance.Supply(ControllerType.Keyboard, 0, 0, mouseScale: 2);
 
         Input.Post(InputEvent.Look(new Vector2(300, 100)));
-        _game.Hold(Key.W);
-        _game.Wait(0.5f);
+        Game.Hold(Key.W);
+        Game.Wait(0.5f);
 
         Assert.Equal(0.5f, eye.Forward.Y, 0.001f);
         Assert.Equal(CharacterMovement.RunSpeed, hero.Velocity.X, 0.01f);
@@ -76,8 +73,8 @@ public sealed class ControlSchemeTests : IDisposable
     private void Open(ControlScheme? scheme)
     {
         // Every scheme gets the stick, so that it can be seen to be ignored.
-        _game.Options = _game.Options with { Controls = ControllerType.Mobile };
-        _game.Open(root =>
+        Game.Options = Game.Options with { Controls = ControllerType.Mobile };
+        Game.Open(root =>
         {
             new PlayControls(root).Stick();
             root.AddChild("Floor", -Vector3.UnitY / 2).Add(new BoxCollider { Size = new Vector3(100, 1, 100) });

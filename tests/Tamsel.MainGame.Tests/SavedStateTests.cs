@@ -1,16 +1,13 @@
-using Tamsel.Content;
-using Tamsel.Driver;
 using static Tamsel.MainGame.A_GameEnum;
 
 namespace Tamsel.MainGame.Tests;
 
-public sealed class SavedStateTests : IDisposable
+/// <summary>The saved document: first starts, older and hand-made saves, and the models over it.</summary>
+public sealed class SavedStateTests : MainGameTest
 {
-    private readonly GameDriver _game = new GameDriver(GameKind.Main).Open(root => root.Add<SoundManager>());
+    public SavedStateTests() => Game.Open(root => root.Add<SoundManager>());
 
     private static string Stored => Preferences.GetString(SavedDocument.Key);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void AFirstStartWritesTheStartingDocumentAndASecondLeavesItAlone()

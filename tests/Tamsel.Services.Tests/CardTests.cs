@@ -4,6 +4,7 @@ using Tamsel.Platform;
 
 namespace Tamsel.Services.Tests;
 
+/// <summary>How the services' cards take keys and clicks, and where they stand.</summary>
 public sealed class CardTests : ServicesTest
 {
     [Theory]
@@ -23,7 +24,8 @@ public sealed class CardTests : ServicesTest
     {
         int pauses = 0;
         Start();
-        LoadScene("Level", root => root.Canvas("Hud").Button("Pause", UiColors.Blue, (-500, 300), () => pauses++, key: Key.Escape));
+        LoadScene("Level", root => root.Canvas("Hud")
+            .Button("Pause", UiColors.Blue, (-500, 300), () => pauses++, key: Key.Escape));
 
         AdsManager.Instance.ShowInter();
         Game.ExpectText("placeholder ad");

@@ -2,6 +2,7 @@ using Tamsel.Driver;
 
 namespace Tamsel.Services.Tests;
 
+/// <summary>When an interstitial shows, and how failed loads are tried again.</summary>
 public sealed class InterstitialTests : ServicesTest
 {
     private static AdsManager Ads => AdsManager.Instance;

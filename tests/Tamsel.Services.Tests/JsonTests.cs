@@ -9,10 +9,20 @@ public sealed class JsonTests
     [Fact]
     public void WritesEveryMemberCompactlyInOrder()
     {
-        var record = new Sample { Type = Kind.Generator, Speed = 1e-5f, Far = double.NaN, Items = [new Base(), null], Ids = [-1, 2] };
+        var record = new Sample
+        {
+            Type = Kind.Generator,
+            Speed = 1e-5f,
+            Far = double.NaN,
+            Items = [new Base(), null],
+            Ids = [-1, 2],
+        };
 
         Assert.Equal(
-            """{"Flag":false,"Level":7,"Type":"Generator","Text":null,"Speed":1E-05,"Far":null,"Items":[{"Level":7},null],"Ids":[-1,2]}""",
+            """
+            {"Flag":false,"Level":7,"Type":"Generator","Text":null,"Speed":1E-05,"Far":null,
+            "Items":[{"Level":7},null],"Ids":[-1,2]}
+            """.ReplaceLineEndings(""),
             JsonUtils.ExportDataString(record));
     }
 
@@ -24,7 +34,8 @@ public sealed class JsonTests
     [Fact]
     public void EveryCodeUnitSurvivesARoundTripEvenLoneSurrogates()
     {
-        string text = string.Concat(Enumerable.Range(0, char.MaxValue + 1).Reverse().Select(unit => (char)unit)) + @"\u0041 /* //";
+        var units = Enumerable.Range(0, char.MaxValue + 1).Reverse().Select(unit => (char)unit);
+        string text = string.Concat(units) + @"\u0041 /* //";
 
         Assert.Equal(text, JsonUtils.ParserDataFromJsonString<string>(JsonUtils.ExportDataString(text)));
     }

@@ -5,6 +5,7 @@ using Tamsel.Platform;
 
 namespace Tamsel.Services.Tests;
 
+/// <summary>What reaches the event log, and a run whose services fail.</summary>
 public sealed class ReportingTests : ServicesTest
 {
     [Fact]
@@ -64,6 +65,21 @@ public sealed class ReportingTests : ServicesTest
         Assert.Equal(expected, flag);
     }
 
+    [Theory]
+    [InlineData(FetchOutcome.Faulted, FetchStatus.Failure, FetchFailure.Throttled, "Fetch throttled until 01/01/2031")]
+    [InlineData(FetchOutcome.Canceled, FetchStatus.Pending, FetchFailure.None, "Latest Fetch call still pending.")]
+    public void AFetchThatDoesNotGetThroughIsOnlyLogged(FetchOutcome outcome, FetchStatus status, FetchFailure why, string line)
+    {
+        StartEmpty();
+        var fetch = new FetchInfo(status, why, ThrottleEnd: new DateTime(2031, 1, 1));
+        PlatformServices.Current = PlatformServices.Current with { RemoteConfig = new StalledConfig(outcome, fetch) };
+        LoadScene("Splash", root => root.Add(new AnalyticsExecute { OnBackFill = _ => Assert.Fail("Handed on.") }));
+        Game.Step(3);
+
+        Assert.Equal((1, 0), (Logged(line), Logged("Error: ")));
+        Assert.True(AnalyticsExecute.isAnalyticsInitialized);
+    }
+
     [Fact]
     public void AFullEventLogIsRotated()
     {
@@ -94,7 +110,10 @@ public sealed class ReportingTests : ServicesTest
         Game.Stepped += () => Assert.True(Game.OpenCard() is null && Scenes.Find<AdPanel>() is null);
 
         Action[] requests =
-            [ads.ShowInter, ads.ShowMRect, ads.HideMRect, MinimiseAndRestore, () => ads.ShowRewardVideo(1, _ => Assert.Fail("Paid."))];
+        [
+            ads.ShowInter, ads.ShowMRect, ads.HideMRect, MinimiseAndRestore,
+            () => ads.ShowRewardVideo(1, _ => Assert.Fail("Paid.")),
+        ];
         foreach (var request in requests)
         {
             request();
@@ -120,5 +139,14 @@ public sealed class ReportingTests : ServicesTest
     {
         var recorded = Game.Events().FindLast(recorded => recorded.Name == name)!;
         return (recorded.Service, recorded.Params.GetRawText());
+    }
+
+    private sealed record StalledConfig(FetchOutcome Outcome, FetchInfo LastFetch) : IRemoteConfig
+    {
+        public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> done) => Runtime.Post(() => done(Outcome));
+
+        public void Activate() => Assert.Fail("There is nothing to activate.");
+
+        public bool GetBool(string key) => true;
     }
 }

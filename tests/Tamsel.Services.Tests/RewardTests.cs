@@ -2,6 +2,7 @@ using Tamsel.Driver;
 
 namespace Tamsel.Services.Tests;
 
+/// <summary>Who is paid for an ad, and how often.</summary>
 public sealed class RewardTests : ServicesTest
 {
     private readonly List<int> _paid = [];
@@ -100,7 +101,8 @@ public sealed class RewardTests : ServicesTest
         Game.WatchAd();
         old.Destroy();
 
-        LoadScene("Next", root => root.Add(new AdsManager { SdkKey = "key", AdRewardId = old.AdRewardId, AdInterId = old.AdInterId }));
+        var next = new AdsManager { SdkKey = "key", AdRewardId = old.AdRewardId, AdInterId = old.AdInterId };
+        LoadScene("Next", root => root.Add(next));
         Game.WaitForAds();
         Game.Step();
         Ads.ShowRewardVideo(2, _paid.Add);

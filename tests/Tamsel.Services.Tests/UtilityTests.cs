@@ -65,7 +65,8 @@ public sealed class UtilityTests : ServicesTest
 
         var level = PrefapUtils.LoadPrefab("Levels//Level_3/", setActive: false, parent.Transform, 2, Vector3.UnitX)!;
 
-        Assert.Equal(("Level_3", parent, false, Vector3.UnitX), (level.Name, level.Parent, level.IsActive, level.Transform.Position));
+        Assert.Equal(("Level_3", parent, false), (level.Name, level.Parent, level.IsActive));
+        Assert.Equal(Vector3.UnitX, level.Transform.Position);
         Assert.Null(PrefapUtils.LoadPrefab("Level_99", setActive: true, parent: null));
     }
 

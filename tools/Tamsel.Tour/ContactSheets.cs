@@ -28,7 +28,8 @@ internal static class ContactSheets
     private static void WriteSheet(string[] pictures, SKFont font, string path)
     {
         int rows = (pictures.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * (CellWidth + Margin), rows * (PictureHeight + CaptionHeight)));
+        var format = new SKImageInfo(Columns * (CellWidth + Margin), rows * (PictureHeight + CaptionHeight));
+        using var surface = SKSurface.Create(format);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0x1E, 0x1A, 0x38));
 

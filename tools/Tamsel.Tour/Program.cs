@@ -18,7 +18,8 @@ var stops = typeof(TourCamera).Assembly.GetTypes()
     .Where(type => type.IsAssignableTo(typeof(ITourStop)) && type.GetConstructor([]) is not null)
     .Select(type => (ITourStop)Activator.CreateInstance(type)!)
     .SelectMany(stop => stop.Parts)
-    .Where(stop => stop.Name.StartsWith(filter, StringComparison.Ordinal) || filter.StartsWith(stop.Name, StringComparison.Ordinal))
+    .Where(stop => stop.Name.StartsWith(filter, StringComparison.Ordinal)
+        || filter.StartsWith(stop.Name, StringComparison.Ordinal))
     .OrderBy(stop => stop.Name, StringComparer.Ordinal);
 
 int failures = 0;

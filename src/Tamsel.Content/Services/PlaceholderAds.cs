@@ -14,7 +14,8 @@ internal static class PlaceholderAds
     public static void Rewarded(SceneObject root) =>
         FullScreen(root, new AdCard { IsRewarded = true }, "Reward video", Icons.Gift, UiColors.Orange);
 
-    public static void Interstitial(SceneObject root) => FullScreen(root, new AdCard(), "Short break", Icons.Rainbow, UiColors.Teal);
+    public static void Interstitial(SceneObject root) =>
+        FullScreen(root, new AdCard(), "Short break", Icons.Rainbow, UiColors.Teal);
 
     public static void AppOpen(SceneObject root) => FullScreen(root, new AdCard(), "Welcome back", Icons.Sun, UiColors.Purple);
 

@@ -39,7 +39,8 @@ public static class ServiceCards
         var facts = panel.Well((0, 100), (740, 280));
         Fact(facts, 88, Icons.WifiOff, "This game sends nothing over the network.");
         Fact(facts, 0, Icons.Film, "Whatever you answer, it shows placeholder ads. They sell nothing and track nobody.");
-        Fact(facts, -88, Icons.Book, $"It notes levels, ratings and ads in {EventLog.FileName}, which stays in your data folder.");
+        Fact(facts, -88, Icons.Book,
+            $"It notes levels, ratings and ads in {EventLog.FileName}, which stays in your data folder.");
 
         panel.Paragraph("May it show one more such ad when you open the game or come back to it?", (0, -98), (700, 84));
         panel.Button("No thanks", UiColors.Grey, (-150, -216), form.Close, key: Key.Escape);

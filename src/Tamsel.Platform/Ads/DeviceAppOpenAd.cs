@@ -25,7 +25,8 @@ internal sealed class DeviceAppOpenAd(CardHost cards, bool failsToShow) : IAppOp
         CanShow = false;
         if (!canShow || cards.TryOpenAd(cards.Looks.AppOpen) is not { } card)
         {
-            Runtime.Post(() => FailedToShow?.Invoke(failsToShow ? ServiceFailures.Message : "It is spent, or the screen is taken."));
+            string reason = failsToShow ? ServiceFailures.Message : "It is spent, or the screen is taken.";
+            Runtime.Post(() => FailedToShow?.Invoke(reason));
             return;
         }
 

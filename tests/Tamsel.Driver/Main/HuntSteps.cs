@@ -47,14 +47,23 @@ public static class HuntSteps
     }
 
     /// <summary>Goes for the nearest item, again and again, until the win or the lose popup opens.</summary>
-    /// <returns>Whether it is the win popup.</returns>
-    public static bool HuntItems(this GameDriver game, bool isCareful = true)
+    /// <param name="until">Ends the hunt early.</param>
+    /// <returns>Whether the win popup is open.</returns>
+    public static bool HuntItems(this GameDriver game, bool isCareful = true, Func<bool>? until = null)
     {
         Collectable? item = null;
         Vector3? Goal() => (item = item is { IsCatch: false } ? item : ChosenLevel.NearestItem())?.Transform.Position;
 
-        new ArenaPilot(game) { IsCareful = isCareful }.Play(Goal, () => RGameManager.Instance.IsEndGame, LongestLevel);
+        new ArenaPilot(game) { IsCareful = isCareful }
+            .Play(Goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
+    }
+
+    /// <summary>Walks into the first monster of the level, and on until something has happened.</summary>
+    public static void RunAtMonster(this GameDriver game, Func<bool> until)
+    {
+        var monster = Scenes.Find<WalkingMonster>()!.Transform;
+        new ArenaPilot(game) { IsCareful = false }.Play(() => monster.Position, until, LongestLevel);
     }
 
     /// <summary>Plays the level that has just loaded until it is won, replaying after every loss.</summary>
@@ -73,7 +82,8 @@ public static class HuntSteps
             game.Step(2);
         }
 
-        throw new DriverException($"Level {ChosenLevel.Row?.Level ?? RGameModels.GetCurrentLevel} was not won in {mostTries} tries.");
+        int level = ChosenLevel.Row?.Level ?? RGameModels.GetCurrentLevel;
+        throw new DriverException($"Level {level} was not won in {mostTries} tries.");
     }
 
     /// <summary>Answers whatever lies over a win popup: turns the rating down and takes the free hat.</summary>

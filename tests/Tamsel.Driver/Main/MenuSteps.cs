@@ -71,7 +71,8 @@ public static class MenuSteps
     // An ad on the way, or one that has outlived the load, is closed as soon as it allows.
     private static GameDriver ArriveAt(this GameDriver game, string scene)
     {
-        game.WaitUntil(() => !game.DismissAd() && Scenes.ActiveName == scene && !Scenes.IsLoadPending, what: $"the scene {scene}");
+        game.WaitUntil(
+            () => !game.DismissAd() && Scenes.ActiveName == scene && !Scenes.IsLoadPending, what: $"the scene {scene}");
         return game;
     }
 }

@@ -3,63 +3,58 @@ using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
-public sealed class ShopTests : IDisposable
+/// <summary>The two shops, the settings and the name entry.</summary>
+public sealed class ShopTests : MainGameTest
 {
-    private readonly GameDriver _game = new(GameKind.Main);
-
     private static int HatOnStage => A_SkinHatManager.Instance.SkinList.FindIndex(hat => hat.IsActive) + 1;
 
     private static Look BodyOnStage => A_SkinHatManager.Instance.Require<Figure>().Look;
 
-    private static (int Coins, int Diamonds) Purse => (RGameModels.GetData.Coin, RGameModels.GetData.Diamond);
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void AHatIsTriedOnBoughtOnceAndStillWornAfterARestart()
     {
-        _game.LaunchAsRegular(coins: 2000).Click("Hats");
-        _game.ExpectText("Watch ad");
+        Game.LaunchAsRegular(coins: 2000).Click("Hats");
+        Game.ExpectText("Watch ad");
 
-        _game.Click("Hat 4");
+        Game.Click("Hat 4");
         Assert.True(RPopupSkin.Instance.HatSlot.Skin.SkinList[3].IsActive);
-        _game.Click("4000");
-        _game.ExpectText("Not enough money");
-        _game.Click("Yes");
+        Game.Click("4000");
+        Game.ExpectText("Not enough money");
+        Game.Click("Yes");
         Assert.Equal((0, 2000), (HatOnStage, Purse.Coins));
 
-        _game.ClickWhenReady("Hat 2");
-        _game.Click("2000");
-        _game.ExpectText("Wearing");
-        Assert.False(_game.CanClick("Buy"));
+        Game.ClickWhenReady("Hat 2");
+        Game.Click("2000");
+        Game.ExpectText("Wearing");
+        Assert.False(Game.CanClick("Buy"));
         Assert.Equal((2, "0"), (HatOnStage, UI_PanelCoinMenu.Instance.TxtValue.Text));
 
-        _game.LaunchToMainMenu().Click("Hats");
-        _game.ExpectText("Wearing");
+        Game.LaunchToMainMenu().Click("Hats");
+        Game.ExpectText("Wearing");
         Assert.Equal((2, 0), (HatOnStage, Purse.Coins));
     }
 
     [Fact]
     public void AnAdPaysAHatAndADiamondOnlyWhenItIsWatched()
     {
-        _game.LaunchAsRegular().WaitForAds();
-        _game.Click("Hats");
-        _game.Click("Watch ad");
-        _game.CloseAdEarly();
+        Game.LaunchAsRegular().WaitForAds();
+        Game.Click("Hats");
+        Game.Click("Watch ad");
+        Game.CloseAdEarly();
         Assert.Equal((0, 0), (HatOnStage, Purse.Diamonds));
 
         foreach (string hat in new[] { "Hat 1", "Hat 5" })
         {
-            _game.WaitForAds();
-            _game.Click(hat);
-            _game.Click("Watch ad");
-            _game.WatchAd();
+            Game.WaitForAds();
+            Game.Click(hat);
+            Game.Click("Watch ad");
+            Game.WatchAd();
         }
 
         Assert.Equal((5, "2"), (HatOnStage, UI_PanelDiamondMenu.Instance.TxtValue.Text));
 
-        _game.Click("Hat 1");
-        _game.Click("Wear");
+        Game.Click("Hat 1");
+        Game.Click("Wear");
         Assert.Equal(1, HatOnStage);
         Assert.Equal([1], RPopupSkin.Instance.Slots.Where(slot => slot.EquipIcon.IsActive).Select(slot => slot.GetSkinConfig.Id));
         Assert.Equal(13, RPopupSkin.Instance.Slots.Count(slot => slot.LockIcon.IsActive));
@@ -68,24 +63,24 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void BodiesAreBoughtWithCoinsOrAnAdAndTheAvatarWearsTheLastChoice()
     {
-        _game.LaunchAsRegular(coins: 12000).WaitForAds();
-        _game.Click("Runners");
-        Assert.False(_game.Sees("Wearing"));
+        Game.LaunchAsRegular(coins: 12000).WaitForAds();
+        Game.Click("Runners");
+        Assert.False(Game.Sees("Wearing"));
 
-        _game.Click("Body 3/Buy");
-        _game.ExpectText("Not Enough coins");
-        _game.Click("Yes");
+        Game.Click("Body 3/Buy");
+        Game.ExpectText("Not Enough coins");
+        Game.Click("Yes");
 
-        _game.ClickWhenReady("Body 2/Watch");
-        _game.WatchAd();
+        Game.ClickWhenReady("Body 2/Watch");
+        Game.WatchAd();
         Assert.Same(Runners.Look(2), BodyOnStage);
 
-        _game.Click("Body 1/Buy");
+        Game.Click("Body 1/Buy");
         Assert.Same(Runners.Look(1), BodyOnStage);
-        _game.Click("Body 2/Wear");
-        Assert.True(_game.CanClick("Body 1/Wear"));
+        Game.Click("Body 2/Wear");
+        Assert.True(Game.CanClick("Body 1/Wear"));
 
-        _game.LaunchToMainMenu();
+        Game.LaunchToMainMenu();
         Assert.Same(Runners.Look(2), BodyOnStage);
         Assert.Equal((2000, 1), Purse);
     }
@@ -93,34 +88,35 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void SwitchesAndNameAreKeptAndTheNameIsNeverReadAsMarkup()
     {
-        _game.LaunchAsRegular().Click("Settings");
-        _game.Click("Sound");
-        _game.Click("Music");
-        _game.Heard.Clear();
-        _game.Click("Music");
-        Assert.Equal(["mfx_menu"], _game.Heard);
+        Game.LaunchAsRegular().Click("Settings");
+        Game.Click("Sound");
+        Game.Click("Music");
+        Game.Heard.Clear();
+        Game.Click("Music");
+        Assert.Equal(["mfx_menu"], Game.Heard);
 
-        _game.Type("Name", "<color=red>Maximilian");
-        _game.Click("Save");
+        Game.Type("Name", "<color=red>Maximilian");
+        Game.Click("Save");
 
-        _game.LaunchToMainMenu().Click("Settings");
-        _game.ExpectText("<color=red>Maxim");
+        Game.LaunchToMainMenu().Click("Settings");
+        Game.ExpectText("<color=red>Maxim");
         Assert.Equal("<color=red>Maxim", Scenes.Find<MenuNameTag>()!.TxtName.ShownText);
-        Assert.Equal([Frames.SwitchOn, Frames.SwitchOff], Scenes.FindAll<RSettingSwitch>().Select(setting => setting.Icon.Sprite));
+        var switches = Scenes.FindAll<RSettingSwitch>().Select(setting => setting.Icon.Sprite);
+        Assert.Equal([Frames.SwitchOn, Frames.SwitchOff], switches);
     }
 
     [Fact]
     public void TheNameEntryProposesANameThatOnlyConfirmingSaves()
     {
-        _game.LaunchAsRegular().Click("Settings");
-        _game.Click("Suggest a name");
-        _game.Press(Key.Escape);
+        Game.LaunchAsRegular().Click("Settings");
+        Game.Click("Suggest a name");
+        Game.Press(Key.Escape);
         Assert.False(RPopupInputName.Instance.IsSetName);
         Assert.True(string.IsNullOrEmpty(RGameModels.GetData.Name));
 
-        _game.ClickWhenReady("Settings");
-        _game.Click("Suggest a name");
-        _game.Click("Confirm");
+        Game.ClickWhenReady("Settings");
+        Game.Click("Suggest a name");
+        Game.Click("Confirm");
 
         Assert.Matches(@"^Player\d{4}$", RGameModels.GetData.Name);
         Assert.True(RPopupInputName.Instance.IsSetName);

@@ -4,6 +4,7 @@ using static Tamsel.MainGame.A_GameEnum;
 
 namespace Tamsel.MainGame.Tests;
 
+/// <summary>Whole levels of the school, played to their end.</summary>
 public sealed class CampaignTests : SchoolTest
 {
     [Fact]
@@ -30,7 +31,10 @@ public sealed class CampaignTests : SchoolTest
         // A boss point stays spent when a death gets in just before the win popup.
         Assert.InRange(AlphabetModels.GetData.BossHealth, 2 - (LevelModels.GetData.NumberPlay - 28), 2);
         Assert.Equal(
-            [(GameType.Alphabet, 9, 45), (GameType.AlphabetMonster, 0, 0), (GameType.Generator, 19, 50), (GameType.Notes, 29, 45)],
+            [
+                (GameType.Alphabet, 9, 45), (GameType.AlphabetMonster, 0, 0),
+                (GameType.Generator, 19, 50), (GameType.Notes, 29, 45),
+            ],
             AlphabetModels.GetData.AlphabetOwners.Select(owner => (owner.Type, owner.Level, owner.Amount)));
     }
 

@@ -2,6 +2,7 @@ using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
+/// <summary>The portals, doors, fires, pit and walls of the school.</summary>
 public sealed class HazardTests : SchoolTest
 {
     [Fact]

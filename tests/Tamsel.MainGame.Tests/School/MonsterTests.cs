@@ -2,6 +2,7 @@ using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
+/// <summary>The letter monsters and the bots that they hunt.</summary>
 public sealed class MonsterTests : SchoolTest
 {
     [Theory]
@@ -22,6 +23,22 @@ public sealed class MonsterTests : SchoolTest
 
         Game.Wait(2);
         Assert.Equal(isFound, Player.IsDeath);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void OnlyOnTheFirstTwoPlaysDoesTheMonsterAlwaysStartInTheFarCorner(int earlierPlays, bool always)
+    {
+        Game.StartRow(1, earlierPlays);
+        var spawner = A_AlphabetMonsterManager.Instance;
+        for (int i = 0; i < 20; i++)
+            spawner.SpawnMonster();
+
+        var corner = spawner.SpawnList[2].Position;
+        var monsters = Scenes.FindAll<A_Monster_A>();
+        Assert.Equal(always, monsters.TrueForAll(monster => Vector3.Distance(monster.Transform.Position, corner) < 1));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tamsel.Platform;
 
 namespace Tamsel.MainGame.Tests;
 
+/// <summary>Boosters, box, pause and all else that acts on the player.</summary>
 public sealed class PlayerTests : SchoolTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using Tamsel.Driver;
 
 namespace Tamsel.MainGame.Tests;
 
+/// <summary>Revival and extra time, also at awkward moments.</summary>
 public sealed class SecondChanceTests : SchoolTest
 {
     private static readonly Vector3 Spikes = new(9, 0, -0.6f);
@@ -10,11 +11,7 @@ public sealed class SecondChanceTests : SchoolTest
     public void AMonstersVictimIsRevivedAtTheStartWithTheTimeThatWasLeft()
     {
         Game.StartRow(1).Wait(5);
-        var monster = Scenes.Find<A_Monster_A>()!.Transform;
-        while (!Player.IsDeath && !RGameManager.Instance.IsEndGame)
-            Careless.Step(monster.Position);
-
-        Careless.Release();
+        Game.RunAtMonster(until: () => Player.IsDeath);
         Game.WaitForText("YOU DIED", timeout: 1.1f);
         int left = SecondsLeft;
         Assert.False(Game.CanClick("Replay") || Game.CanClick("+20 seconds"));
@@ -88,10 +85,7 @@ public sealed class SecondChanceTests : SchoolTest
     {
         StartAlone();
         Game.Wait(5);
-        while (!Game.Sees("Boss hit!"))
-            Careless.Step(ChosenLevel.NearestItem()?.Transform.Position);
-
-        Careless.Release();
+        Game.HuntItems(isCareful: false, until: () => Game.Sees("Boss hit!"));
         Player.Death();
         Game.Wait(3);
         Game.ExpectText("YOU DIED");

@@ -1,5 +1,6 @@
 using Tamsel.Content;
 using Tamsel.Driver;
+using Tamsel.MainGame;
 
 namespace Tamsel.Tour;
 
@@ -35,17 +36,12 @@ internal sealed class MainModelsStop : ITourStop
 
     private static IEnumerable<SceneObject> Rainbow()
     {
-        Func<SceneObject>[] builders = [RainbowMonsters.Blue, RainbowMonsters.Green, RainbowMonsters.Yellow, RainbowMonsters.Red,
-            RainbowMonsters.Orange];
+        Func<SceneObject>[] builders =
+            [RainbowMonsters.Blue, RainbowMonsters.Green, RainbowMonsters.Yellow, RainbowMonsters.Red, RainbowMonsters.Orange];
         return builders.Select(build => build());
     }
 
-    private static SceneObject Hatted(int hat)
-    {
-        var runner = Runners.Build((hat - 1) % Runners.Count);
-        runner.Require<Figure>()[Biped.Hat].AddChild(Hats.Build(hat));
-        return runner;
-    }
+    private static SceneObject Hatted(int hat) => Runners.Hatted((hat - 1) % Runners.Count, hat);
 
     private static SceneObject Still(SceneObject item)
     {
@@ -75,14 +71,17 @@ internal sealed class MainModelsStop : ITourStop
         [
             HuntItems.Generator(), Still(HuntItems.Notebook()), lit, CardboardBox.Carried(),
             RainbowItems.FoodBag(), RainbowItems.Fuse(), RainbowItems.EnergyCell(), RainbowItems.Crate(),
-            .. Enumerable.Range(1, 13).Select(RainbowItems.Block),
+            .. Enumerable.Range(1, LevelModels.MaxBlock).Select(RainbowItems.Block),
         ];
     }
 
     private static IEnumerable<SceneObject> EffectModels()
     {
-        Template[] effects = [Effects.Puff, Effects.Dust, Effects.Fire, Effects.Steam, Effects.Confetti, Effects.Hit, Effects.Blast,
-            .. Effects.Pooled];
+        Template[] effects =
+        [
+            Effects.Puff, Effects.Dust, Effects.Fire, Effects.Steam, Effects.Confetti, Effects.Hit, Effects.Blast,
+            .. Effects.Pooled,
+        ];
         return effects.Select(effect => effect.Build());
     }
 }

@@ -20,11 +20,7 @@ public sealed class MainPopupsStop : ITourStop
         game.Click("Resume");
         game.DismissAd();
 
-        var pilot = new ArenaPilot(game);
-        while (!game.Sees("Boss hit!"))
-            pilot.Step(ChosenLevel.NearestItem()?.Transform.Position);
-
-        pilot.Release();
+        game.HuntItems(until: () => game.Sees("Boss hit!"));
         game.Wait(0.6f);
         Shoot("boss");
         game.WaitForText("A free hat!");
@@ -35,15 +31,10 @@ public sealed class MainPopupsStop : ITourStop
 
         game.StartRow(1);
         var monster = Scenes.Find<A_Monster_A>()!.Transform;
-        var careless = new ArenaPilot(game) { IsCareful = false };
-        while (Vector3.Distance(monster.Position, ArenaPilot.Position) > 4)
-            careless.Step(monster.Position);
+        game.RunAtMonster(until: () => Vector3.Distance(monster.Position, ArenaPilot.Position) < 4);
 
         camera.Shoot("main-play-monster-near");
-        while (!game.Player().IsDeath)
-            careless.Step(monster.Position);
-
-        careless.Release();
+        game.RunAtMonster(until: () => game.Player().IsDeath);
         Shoot("killed");
         game.WaitForText("Replay");
         Shoot("you-died");

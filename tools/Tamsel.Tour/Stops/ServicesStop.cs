@@ -51,6 +51,6 @@ public sealed class ServicesStop : ITourStop
         ServicesObject.AddTo(root);
         var canvas = root.Canvas("Stage");
         canvas.Backdrop(UiColors.Ice);
-        canvas.Logo("Letter Hunt", 0);
+        canvas.Logo(MainScenes.Title, 0);
     }
 }

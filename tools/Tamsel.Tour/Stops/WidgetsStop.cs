@@ -45,7 +45,7 @@ public sealed class WidgetsStop : ITourStop
     {
         var canvas = root.Canvas("Sampler");
         canvas.Backdrop(UiColors.Ice);
-        canvas.Logo("Letter Hunt", (-280, 200), 0.9f);
+        canvas.Logo(MainScenes.Title, (-280, 200), 0.9f);
         canvas.Counter("Coins", Icons.Coin, (220, 300), text: "12500");
         canvas.IconButton("Pause", Icons.Pause, (400, 290), null, key: Key.Escape);
         canvas.IconButton("Hats", Icons.Hat, (540, 280), null, 110, caption: "Hats");

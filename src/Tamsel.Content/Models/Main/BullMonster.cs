@@ -5,7 +5,8 @@ namespace Tamsel.Content;
 /// <summary>The red monster: a bull, all shoulders and horns.</summary>
 internal static class BullMonster
 {
-    private static readonly Skeleton Bones = Biped.Of(hip: new(0.42f, 0.95f), shoulder: new(1.1f, 2.25f), neck: 2.3f, crown: 3.2f);
+    private static readonly Skeleton Bones =
+        Biped.Of(hip: new(0.42f, 0.95f), shoulder: new(1.1f, 2.25f), neck: 2.3f, crown: 3.2f);
 
     public static readonly Look Look = FigureBuilder.Look(Bones, figure =>
     {

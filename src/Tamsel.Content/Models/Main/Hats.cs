@@ -16,7 +16,8 @@ public static class Hats
     public static SceneObject Build(int id) => Meshes.Model($"Hat_{id}", All[id - 1]);
 
     private static void Cap(MeshBuilder hat) => hat
-        .Lathe(new(0, -0.1f, 0), [new(0, 0), new(0.53f, 0), new(0.5f, 0.2f), new(0.33f, 0.37f), new(0, 0.42f)], Red, stripe: White)
+        .Lathe(new(0, -0.1f, 0), [new(0, 0), new(0.53f, 0), new(0.5f, 0.2f), new(0.33f, 0.37f), new(0, 0.42f)],
+            Red, stripe: White)
         .Taper(new(0, -0.08f, 0.4f), new(0.72f, 0.45f, 0.06f), new(0.5f, 0.04f), Crimson, turn: new(82, 0, 0))
         .Box(new(0, 0.33f, 0), new(0.1f, 0.07f, 0.1f), Yellow)
         .Plate(new(0, 0.05f, 0.48f), Outlines.Star(0.11f, 0.05f), 0.04f, Yellow, new(-8, 0, 0));
@@ -77,7 +78,8 @@ public static class Hats
             stripe: Blue)
         .Prism(new(0, 0.3f, 0), 0.03f, 0.22f, Slate, 4)
         .Ball(new(0, 0.54f, 0), 0.07f, White, 4)
-        .Around(3, (blade, i) => blade.Plate(new(0.28f, 0.5f, 0), Outlines.Oval(new(0.27f, 0.11f), 6), 0.025f, i == 1 ? Green : Red,
+        .Around(3, (blade, i) =>
+            blade.Plate(new(0.28f, 0.5f, 0), Outlines.Oval(new(0.27f, 0.11f), 6), 0.025f, i == 1 ? Green : Red,
             new(-58, 0, 0)));
 
     private static void PiratesHat(MeshBuilder hat)

@@ -41,7 +41,8 @@ public static class HuntItems
     {
         var generator = Meshes.Model("Generator", Engine);
         generator.AddMesh(LightOff, Meshes.Cached("UnlitLamp", mesh => Bulb(mesh, Slate)), LampFoot);
-        var lit = generator.AddMesh(LightOn, Meshes.Cached("LitLamp", mesh => Bulb(mesh, Goal.Lighter(0.35f).Glowing())), LampFoot)
+        var litBulb = Meshes.Cached("LitLamp", mesh => Bulb(mesh, Goal.Lighter(0.35f).Glowing()));
+        var lit = generator.AddMesh(LightOn, litBulb, LampFoot)
             .Hidden();
         lit.AddMesh("Halo", Meshes.Cached("LampHalo", mesh => mesh
             .Ball(new(0, 0.3f, 0), 0.55f, Goal.WithAlpha(0.25f).Glowing())

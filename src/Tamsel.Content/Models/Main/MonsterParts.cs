@@ -37,7 +37,8 @@ internal static class MonsterParts
         string joint = Body)
     {
         figure.Eyes.Mirrored(side => side.Eyeball(eye, radius, iris));
-        figure[joint].Mirrored(side => side.Box(eye + new Vector3(0, 0.92f, 0.3f) * radius, new Vector3(2.4f, 0.5f, 0.8f) * radius,
+        figure[joint].Mirrored(side =>
+            side.Box(eye + new Vector3(0, 0.92f, 0.3f) * radius, new Vector3(2.4f, 0.5f, 0.8f) * radius,
             brows, turn: new(0, 0, 20)));
         return figure;
     }
@@ -64,7 +65,8 @@ internal static class MonsterParts
         mesh.Push(shoulder, scale: 1.12f).Beam(new(0, 0.16f, 0), new(0.1f, -0.8f, 0), 0.3f, arm, tip: 0.23f)
             .Box(new(0.12f, -0.95f, 0), new(0.42f, 0.4f, 0.42f), hand, bevel: 0.08f);
         for (int i = -1; i <= 1; i++)
-            mesh.Beam(new(0.12f + i * 0.13f, -1.12f, 0.04f), new(0.12f + i * 0.17f, -1.38f, -0.06f), 0.12f, Palette.Tooth, tip: 0);
+            mesh.Beam(new(0.12f + i * 0.13f, -1.12f, 0.04f), new(0.12f + i * 0.17f, -1.38f, -0.06f), 0.12f,
+                Palette.Tooth, tip: 0);
         return mesh.Pop();
     }
 

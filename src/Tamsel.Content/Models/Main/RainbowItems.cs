@@ -2,7 +2,7 @@ using static Tamsel.Content.Palette;
 
 namespace Tamsel.Content;
 
-/// <summary>What is carried to the table in the fairground. Each stands on its origin and fits a cube of <see cref="Size"/>.</summary>
+/// <summary>What is carried to the table. Each stands on its origin and fits a cube of <see cref="Size"/>.</summary>
 public static class RainbowItems
 {
     public const float Size = 0.8f;

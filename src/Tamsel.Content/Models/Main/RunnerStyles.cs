@@ -52,7 +52,8 @@ internal static class RunnerStyles
             .Mirrored(side => side
                 .Plate(new(0.5f, 1.08f, -0.4f), Outlines.Oval(new(0.32f, 0.17f), 6), 0.02f, White.Glowing(0.8f), new(0, 25, 30)));
         figure.Head.Mirrored(side => side.Stripe(0.15f, 0.15f, Cocoa)
-            .Beam(new(0.38f, 1.65f, 0.1f), new(0.6f, 1.92f, 0.16f), 0.04f, Cocoa).Box(new(0.6f, 1.94f, 0.16f), new(0.13f), Cocoa));
+            .Beam(new(0.38f, 1.65f, 0.1f), new(0.6f, 1.92f, 0.16f), 0.04f, Cocoa)
+            .Box(new(0.6f, 1.94f, 0.16f), new(0.13f), Cocoa));
         figure[Tail].Beam(new(0, 0.5f, Back), new(0, 0.48f, -0.52f), 0.15f, Cocoa, tip: 0);
     }
 
@@ -90,7 +91,8 @@ internal static class RunnerStyles
     {
         figure.Head.Stripe(0, 0.18f, Coral)
             .Mirrored(side => side.Prism(new(0.42f, 1.44f, 0), 0.17f, 0.1f, Coral, 6, new(0, 0, -90)))
-            .Beam(new(0.49f, 1.5f, 0), new(0.6f, 2, -0.05f), 0.03f, Slate).Box(new(0.6f, 2.02f, -0.05f), new(0.1f), Red.Glowing());
+            .Beam(new(0.49f, 1.5f, 0), new(0.6f, 2, -0.05f), 0.03f, Slate)
+            .Box(new(0.6f, 2.02f, -0.05f), new(0.1f), Red.Glowing());
         figure.Body.Box(new(0, 0.79f, Back - 0.1f), new(0.52f, 0.52f, 0.2f), Silver)
             .Mirrored(side => side.Cone(new(0.15f, 0.4f, Back - 0.1f), 0.11f, 0.14f, Coral, top: 0.06f, sides: 4));
     }

@@ -29,6 +29,16 @@ public static class Runners
 
     public static SceneObject Build(int id) => AddTo(new SceneObject($"Runner_{id}"), id).Owner;
 
+    /// <param name="hat">0 leaves the head bare.</param>
+    public static SceneObject Hatted(int id, int hat)
+    {
+        var runner = Build(id);
+        if (hat != 0)
+            runner.Require<Figure>()[Biped.Hat].AddChild(Hats.Build(hat));
+
+        return runner;
+    }
+
     /// <summary>Makes an object that has other components the runner itself.</summary>
     public static Animator AddTo(SceneObject owner, int id) => owner.AddFigure(Looks[id], Motions);
 

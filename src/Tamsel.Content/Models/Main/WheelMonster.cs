@@ -16,7 +16,8 @@ internal static class WheelMonster
     public static readonly Look Look = FigureBuilder.Look(Bones, figure =>
     {
         figure[Wheel].Push(new(0, Axle, 0), new(0, 0, 90))
-            .Lathe(default, [new(0, -0.5f), new(0.75f, -0.5f), new(0.95f, -0.3f), new(0.95f, 0.3f), new(0.75f, 0.5f), new(0, 0.5f)],
+            .Lathe(default,
+                [new(0, -0.5f), new(0.75f, -0.5f), new(0.95f, -0.3f), new(0.95f, 0.3f), new(0.75f, 0.5f), new(0, 0.5f)],
                 Orange, 10, stripe: Danger)
             .Prism(new(0, -0.56f, 0), 0.42f, 1.12f, Cream, 10)
             .Around(10, (spoke, i) => spoke.Beam(new(0, i % 2 * 0.3f - 0.15f, 0.88f), new(0, i % 2 * 0.4f - 0.2f, 1.3f), 0.28f,

@@ -5,6 +5,8 @@ namespace Tamsel.Content;
 /// <summary>The scenes and resources of the main game.</summary>
 public static class MainScenes
 {
+    public const string Title = "Letter Hunt";
+
     /// <returns>The name of the first scene.</returns>
     public static string Register()
     {

@@ -7,7 +7,7 @@ internal static class Wandering
 
     private const float ArrivalDistance = 0.5f;
 
-    /// <summary>A random walkable point around a centre; the origin, which every arena keeps walkable, if there is none.</summary>
+    /// <summary>A random walkable point around a centre, or else the origin, which every arena keeps walkable.</summary>
     public static Vector3 PointNear(Transform center, float radius) =>
         Navigation.Sample(center.Position + Rng.InsideUnitSphere() * radius, radius) ?? Vector3.Zero;
 

@@ -1,9 +1,8 @@
 namespace Tamsel.MainGame;
 
-/// <summary>Loads the saved state, fills the splash's bar while the app-open ad gets its chance, and goes on to the menu.</summary>
+/// <summary>Loads the saved state, fills the bar while the app-open ad gets its chance, and goes on to the menu.</summary>
 public sealed class RSplashManager : MonoBase
 {
-    private const int FrameCap = 60;
     private const float StartDelay = 0.1f;
     private const float LoadDelay = 0.25f;
 
@@ -30,7 +29,7 @@ public sealed class RSplashManager : MonoBase
         else
             RZubSave.Init();
 
-        Clock.FrameCap = FrameCap;
+        Clock.FrameCap = RConstants.FrameCap;
         GameContext.IsSplashScreen = true;
     }
 

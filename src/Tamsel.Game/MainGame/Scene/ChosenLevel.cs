@@ -23,8 +23,9 @@ public static class ChosenLevel
     }
 
     /// <summary>The free item that is nearest to the player.</summary>
-    public static Collectable? NearestItem() =>
-        RGameModels.IsRainbowLevel ? ItemGenerate.Instance.FindItemRandomByDistance() : A_ItemProcessing.Instance.FindItemRandom();
+    public static Collectable? NearestItem() => RGameModels.IsRainbowLevel
+        ? ItemGenerate.Instance.FindItemRandomByDistance()
+        : A_ItemProcessing.Instance.FindItemRandom();
 
     /// <summary>Counts a letter, generator or notebook, whoever took it.</summary>
     public static void CountItem()

@@ -5,7 +5,6 @@ namespace Tamsel.MainGame;
 /// <summary>The spine of a level scene: counts the play, names the rivals, starts the music and owns the controls.</summary>
 public abstract class LevelManager<TSelf> : SingletonGame<TSelf>, ILevelManager where TSelf : LevelManager<TSelf>, new()
 {
-    private const int FrameCap = 60;
     private const int MostRivals = 10;
 
     public TouchManager TouchManager = null!;
@@ -32,7 +31,7 @@ public abstract class LevelManager<TSelf> : SingletonGame<TSelf>, ILevelManager 
 
     protected override void OnStart()
     {
-        Clock.FrameCap = FrameCap;
+        Clock.FrameCap = RConstants.FrameCap;
         Names = ZubExecute.Instance.GetRivalNames(MostRivals);
         foreach (var (rival, name) in RivalAiList.Zip(Names))
             rival.SetName(name);

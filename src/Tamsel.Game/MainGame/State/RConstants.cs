@@ -4,6 +4,7 @@ namespace Tamsel.MainGame;
 public static class RConstants
 {
     public const int MaxLevel = 3;
+    public const int FrameCap = 60;
 
     /// <summary>Seconds that the time booster and the lose popup's extra time add.</summary>
     public const int BoosterTimeAdd = 20;

@@ -1,10 +1,10 @@
+using Tamsel.MainGame;
+
 namespace Tamsel;
 
 /// <summary>Shows one app-open ad during the main game's splash, and tells the splash how long to wait for it.</summary>
 public sealed class AdsOpenAdsSplashScreen() : AppOpenController<AdsOpenAdsSplashScreen>("open_session_splash")
 {
-    private const string SplashScene = "_SplashScene";
-
     /// <summary>The launch from which the ad may show.</summary>
     public int Session;
     public float TimeSessionFirst;
@@ -17,7 +17,7 @@ public sealed class AdsOpenAdsSplashScreen() : AppOpenController<AdsOpenAdsSplas
 
     public bool IsSessionFirst => LaunchCount == 1;
 
-    public bool IsSplashScreen => Scenes.ActiveName == SplashScene;
+    public bool IsSplashScreen => Scenes.ActiveName == RConstants.SplashScene;
 
     /// <summary>The seconds that the splash's bar takes to fill.</summary>
     public float GetTimeAoa()

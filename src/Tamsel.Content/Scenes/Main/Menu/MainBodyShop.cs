@@ -16,8 +16,8 @@ internal static class MainBodyShop
         var view = root.Popup(shop, "Runners", (1180, 560), shop.Hide, at: (0, -26));
 
         int count = RBodyModels.DataList.Count;
-        for (int i = 0; i < count; i++)
-            shop.Slots.Add(Slot(view.Panel, RBodyModels.DataList[i].Id, Widgets.GridCell(i, count, Columns, (160, 236)) - (0, 16)));
+        foreach (var (i, body) in RBodyModels.DataList.Index())
+            shop.Slots.Add(Slot(view.Panel, body.Id, Widgets.GridCell(i, count, Columns, (160, 236)) - (0, 16)));
     }
 
     private static RBodySlot Slot(SceneObject panel, int id, Xy at)

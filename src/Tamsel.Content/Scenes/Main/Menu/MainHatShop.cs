@@ -27,8 +27,8 @@ internal static class MainHatShop
 
         var wall = panel.Well((170, -9), (684, 468));
         int count = RSkinModels.DataList.Count;
-        for (int i = 0; i < count; i++)
-            shop.Slots.Add(Slot(wall, RSkinModels.DataList[i].Id, Widgets.GridCell(i, count, Columns, (132, 148))));
+        foreach (var (i, hat) in RSkinModels.DataList.Index())
+            shop.Slots.Add(Slot(wall, hat.Id, Widgets.GridCell(i, count, Columns, (132, 148))));
     }
 
     private static RAlphabetHatSlot FittingRoom(SceneObject well)

@@ -6,16 +6,21 @@ namespace Tamsel.Content;
 /// <summary>The menu's level slots: a row of large cards for the kinds of level over a shelf of the six rainbow levels.</summary>
 internal static class MainLevelSlots
 {
+    // The three kinds, and the monster-catch level.
+    private const int KindCards = 4;
+
     public static readonly (GameType Type, string Name, string Goal, Sprite Picture, Color Color, int Price)[] Kinds =
     [
-        (GameType.Alphabet, "Letters", "Find 5 letters", MenuPictures.Letter, UiColors.Blue, 0),
-        (GameType.Generator, "Generators", "Start 5 generators", MenuPictures.Generator, UiColors.Purple, 5),
-        (GameType.Notes, "Notebooks", "Find 5 notebooks", MenuPictures.Notebook, UiColors.Teal, 10),
+        (GameType.Alphabet, "Letters", "Find 5 letters", LevelPictures.Letter, UiColors.Blue, 0),
+        (GameType.Generator, "Generators", "Start 5 generators", LevelPictures.Generator, UiColors.Purple, 5),
+        (GameType.Notes, "Notebooks", "Find 5 notebooks", LevelPictures.Notebook, UiColors.Teal, 10),
     ];
 
     private static readonly (Color Color, int Price)[] RainbowLevels =
-        [(UiColors.Blue, 1), (UiColors.Green, 3), (UiColors.Orange, 5),
-        (UiColors.Purple, 7), (UiColors.Yellow, 9), (UiColors.Red, 12)];
+    [
+        (UiColors.Blue, 1), (UiColors.Green, 3), (UiColors.Orange, 5),
+        (UiColors.Purple, 7), (UiColors.Yellow, 9), (UiColors.Red, 12),
+    ];
 
     private static readonly Xy KindSize = (182, 300);
     private static readonly Xy RainbowSize = (116, 176);
@@ -51,14 +56,15 @@ internal static class MainLevelSlots
 
     private static void AddMonsterCatch(SceneObject parent)
     {
-        var (card, locked) = KindCard(parent, Kinds.Length, "Monster", "Catch the runners", MenuPictures.Monster, UiColors.Orange);
+        var (card, locked) =
+            KindCard(parent, Kinds.Length, "Monster", "Catch the runners", LevelPictures.Monster, UiColors.Orange);
         card.Add(new A_Monster_LevelSlot { PanelLock = locked });
     }
 
     private static (SceneObject Card, SceneObject Lock) KindCard(
         SceneObject parent, int index, string name, string goal, Sprite picture, Color color)
     {
-        var card = parent.Card(name, Widgets.GridCell(index, 4, 4, 190) + (0, 104), KindSize, color).Owner.Clickable();
+        var card = parent.Card(name, Widgets.GridCell(index, KindCards, KindCards, 190) + (0, 104), KindSize, color).Owner.Clickable();
         card.Picture(Frames.Rays, (0, 24), 166, UiColors.White.WithAlpha(0.7f)).Owner.Wheeling();
         card.Picture(picture, (0, 24), 152);
         card.Picture(Frames.Button(UiColors.Green), (0, -106), (150, 56)).Owner.Text("Play", (0, 4), 120, 28);
@@ -76,7 +82,7 @@ internal static class MainLevelSlots
         var place = Widgets.GridCell(level - 1, RainbowLevels.Length, RainbowLevels.Length, 121) + (0, -19);
         var card = shelf.Card($"Rainbow {level}", place, RainbowSize, color).Owner.Clickable();
         card.Picture(Frames.Halo, (0, 10), 104);
-        card.Picture(MenuPictures.Rainbow[level - 1], (0, 10), 96);
+        card.Picture(LevelPictures.Rainbow[level - 1], (0, 10), 96);
         var locked = Lock(card, (32, -20), 40);
         card.Text(LevelModels.GetNameLevel(level), (0, 68), 96, 20);
         var (bar, savings) = SavingsBar(locked, (7, -58), (86, 28));

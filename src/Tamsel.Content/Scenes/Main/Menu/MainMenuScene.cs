@@ -15,7 +15,7 @@ public static class MainMenuScene
         MainMenuStage.AddTo(root);
 
         var canvas = root.Canvas("Menu");
-        canvas.Pin(Anchors.Top).Logo("Letter Hunt", (0, -54), 0.35f);
+        canvas.Pin(Anchors.Top).Logo(MainScenes.Title, (0, -54), 0.35f);
         canvas.Pin(Anchors.TopRight).IconButton("Settings", Icons.Gear, (-56, -48), menu.OnClickSetting, 72);
         var shops = canvas.Pin(Anchors.BottomLeft);
         shops.IconButton("Hats", Icons.Hat, (70, 196), menu.OnClickHat, ShopButtonSize, caption: "Hats");

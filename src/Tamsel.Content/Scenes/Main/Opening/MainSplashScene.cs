@@ -17,7 +17,7 @@ public static class MainSplashScene
         StreetChase.AddTo(root, Skies.Day, body: 0, hat: 0, monster: 0);
 
         var canvas = root.Canvas("Interface");
-        canvas.Logo("Letter Hunt", (0, 205), 0.92f);
+        canvas.Logo(MainScenes.Title, (0, 205), 0.92f);
         splash.Bar = canvas.Pin(Anchors.Bottom).ProgressBar((0, 74), (560, 34), UiColors.Green);
     }
 }

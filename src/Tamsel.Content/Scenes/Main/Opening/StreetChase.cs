@@ -26,11 +26,7 @@ public static class StreetChase
         street.AddTo(chase, "Street")
             .Add(new TweenAnimation { To = new(0, 0, -BlockLength), Duration = BlockLength / Speed, Looping = Looping.Restart });
 
-        var leader = Runners.Build(body);
-        if (hat > 0)
-            leader.Require<Figure>()[Biped.Hat].AddChild(Hats.Build(hat));
-
-        Run(chase, leader, new(0.5f, 0, 3.6f), 1.05f);
+        Run(chase, Runners.Hatted(body, hat), new(0.5f, 0, 3.6f), 1.05f);
         Run(chase, Runners.Build((body + 2) % Runners.Count), new(-1.1f, 0, 1.3f), 0.97f);
         Run(chase, Runners.Build((body + 1) % Runners.Count), new(1.1f, 0, -0.2f), 1.12f);
         Run(chase, LetterMonsters.Build(monster), new(0.3f, 0, -4.6f), 1, shadow: 1.3f);

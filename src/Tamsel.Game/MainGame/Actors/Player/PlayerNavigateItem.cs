@@ -1,6 +1,6 @@
 namespace Tamsel.MainGame;
 
-/// <summary>The arrow beside the player that points to an item until somebody takes it, or to the table when a load is due.</summary>
+/// <summary>The arrow beside the player, which points to a free item, or to the table when a load is due.</summary>
 public sealed class PlayerNavigateItem : SingletonGame<PlayerNavigateItem>
 {
     private const float SearchInterval = 0.3f;

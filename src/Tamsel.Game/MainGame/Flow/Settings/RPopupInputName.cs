@@ -4,6 +4,8 @@ namespace Tamsel.MainGame;
 public sealed class RPopupInputName : Popup<RPopupInputName>
 {
     private const string Key = "set_name";
+    private const int LowestNumber = 1000;
+    private const int HighestNumber = 9998;
 
     public TextField InputName = null!;
 
@@ -12,7 +14,7 @@ public sealed class RPopupInputName : Popup<RPopupInputName>
     public override void Show()
     {
         base.Show();
-        InputName.Text = $"Player{Rng.Range(1000, 9999)}";
+        InputName.Text = $"Player{Rng.Range(LowestNumber, HighestNumber + 1)}";
     }
 
     public void OnClickConfirm()

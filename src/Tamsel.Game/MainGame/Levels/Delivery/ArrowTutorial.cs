@@ -4,12 +4,11 @@ namespace Tamsel.MainGame;
 public sealed class ArrowTutorial : MonoBase
 {
     private const float ShownSeconds = 10;
-    private const int FirstPlayWithoutArrow = 3;
 
     protected override void OnEnable()
     {
         if (RGameModels.GetCurrentLevel == (int)RGameEnum.CurrentLevel.Mot)
-            SetActive(LevelModels.GetData.NumberPlay < FirstPlayWithoutArrow);
+            SetActive(LevelModels.IsBeginner);
         else if (RGameModels.IsSurvivalLevel)
             SetActive(false);
         else

@@ -3,6 +3,9 @@ namespace Tamsel.MainGame;
 /// <summary>The player's load, which survives a death.</summary>
 public sealed class PlayerCatch : Carrier
 {
+    // The trips to the table that are followed by an interstitial.
+    private static readonly int[] AdTrips = [2, 4];
+
     private int _numberSuccess;
 
     protected override void OnCaught() => RSoundUtils.ClaimItem();
@@ -10,7 +13,7 @@ public sealed class PlayerCatch : Carrier
     protected override void OnDelivered()
     {
         RSoundUtils.PutItem();
-        if (++_numberSuccess is 2 or 4)
+        if (AdTrips.Contains(++_numberSuccess))
             AdsManager.Instance.ShowInter();
     }
 }

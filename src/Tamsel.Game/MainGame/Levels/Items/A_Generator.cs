@@ -7,10 +7,12 @@ public sealed class A_Generator : A_ItemBase
     public SceneObject LightOn = null!;
     public SceneObject LightOff = null!;
 
-    protected override void ShowTaken()
+    protected override void Take()
     {
         LightOff.SetActive(false);
         LightOn.SetActive(true);
         Shiny.SetActive(false);
+        PlayClaim();
+        ChosenLevel.CountItem();
     }
 }

@@ -11,11 +11,14 @@ public abstract class A_ItemBase : Collectable
             return;
 
         IsCatch = true;
-        RSoundUtils.PutItem();
-        PoolUtils.Spawn(ClaimEffect, Transform.Position, Quaternion.Identity);
-        ShowTaken();
-        ChosenLevel.CountItem();
+        Take();
     }
 
-    protected abstract void ShowTaken();
+    protected abstract void Take();
+
+    protected void PlayClaim()
+    {
+        RSoundUtils.PutItem();
+        PoolUtils.Spawn(ClaimEffect, Transform.Position, Quaternion.Identity);
+    }
 }

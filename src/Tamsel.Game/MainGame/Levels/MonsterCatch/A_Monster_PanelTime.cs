@@ -3,7 +3,9 @@ namespace Tamsel.MainGame;
 /// <summary>The clock of the monster-catch level.</summary>
 public sealed class A_Monster_PanelTime : LevelClock<A_Monster_PanelTime>
 {
-    protected override int StartingSeconds => 45;
+    private const int Seconds = 45;
+
+    protected override int StartingSeconds => Seconds;
 
     protected override ILevelManager Manager => A_Monster_GameManager.Instance;
 

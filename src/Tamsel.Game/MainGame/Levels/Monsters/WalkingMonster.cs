@@ -44,6 +44,12 @@ public abstract class WalkingMonster : A_MonsterBase
             _nextPosition = null;
     }
 
+    protected void StandStill()
+    {
+        Agent.Speed = 0;
+        Anim.Play(MonsterStates.Idle);
+    }
+
     private static IEnumerator<Wait> ScreamRoutine()
     {
         while (true)

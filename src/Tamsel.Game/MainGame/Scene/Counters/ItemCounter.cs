@@ -35,7 +35,7 @@ public abstract class ItemCounter<TSelf> : SingletonGame<TSelf> where TSelf : It
         _maxItem = row.Amount;
         ShowCount();
         MissionList[(int)row.Type].SetActive(true);
-        Hand.SetActive(LevelModels.GetData.NumberPlay == 1);
+        Hand.SetActive(LevelModels.IsFirstPlay);
     }
 
     private void ShowCount() => TxtMission.Text = $"{_totalItem}/{_maxItem}";

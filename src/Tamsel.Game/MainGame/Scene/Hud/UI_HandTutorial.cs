@@ -9,7 +9,7 @@ public sealed class UI_HandTutorial : SingletonGame<UI_HandTutorial>
 
     public void Show()
     {
-        if (LevelModels.GetData.NumberPlay != 1)
+        if (!LevelModels.IsFirstPlay)
             return;
 
         Panel.SetActive(true);

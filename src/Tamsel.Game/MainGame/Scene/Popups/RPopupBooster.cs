@@ -28,7 +28,7 @@ public sealed class RPopupBooster : Popup<RPopupBooster>
 
     protected override void OnStart()
     {
-        if (LevelModels.GetData.NumberPlay > 1)
+        if (!LevelModels.IsFirstPlay)
             Show();
     }
 

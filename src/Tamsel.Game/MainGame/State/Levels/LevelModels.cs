@@ -27,6 +27,9 @@ public static class LevelModels
 
     public static LevelData GetData => RZubSave.ZubConfig.LevelData;
 
+    /// <summary>The level being played is the very first, which shows its hints.</summary>
+    public static bool IsFirstPlay => GetData.NumberPlay == 1;
+
     /// <summary>The first two plays are made easy: the monsters start far away and see less.</summary>
     public static bool IsBeginner => GetData.NumberPlay <= BeginnerPlays;
 

@@ -2,7 +2,7 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Content;
 
-/// <summary>What is placed in the school for a letter, generator or notebook level: items, monsters, hazards and portals.</summary>
+/// <summary>What a letter, generator or notebook level places in the school: items, monsters, hazards and portals.</summary>
 internal static class SchoolLevel
 {
     private static readonly (float X, float Z)[] ItemPlaces =

@@ -30,7 +30,8 @@ internal static class StudyProps
             for (int book = 0; book < 7; book++)
             {
                 float height = dice.Range(0.38f, 0.56f);
-                m.Decal(new(book * 0.38f - 1.14f, y + height / 2, 0.4f), new(0.32f, height), dice.Pick(Palette.Rainbow), layer: 2);
+                m.Decal(new(book * 0.38f - 1.14f, y + height / 2, 0.4f), new(0.32f, height),
+                    dice.Pick(Palette.Rainbow), layer: 2);
             }
         }
     });
@@ -63,7 +64,8 @@ internal static class StudyProps
         .Lathe(new(0, 0.4f, 0), [new(0.35f, 0), new(0.62f, 0.7f), new(0.62f, 1.6f), new(0.45f, 2.2f)], Palette.White)
         .Cone(new(0, 2.6f, 0), 0.45f, 0.8f, Palette.Red)
         .Disc(new(0, 1.6f, 0.6f), 0.22f, Palette.Cyan.Glowing(0.5f), layer: 4)
-        .Around(4, (fin, _) => fin.Taper(new(0.7f, 0, 0), new(0.5f, 1.3f, 0.12f), new(0.1f, 0.12f), Palette.Red, new(-0.15f, 0))));
+        .Around(4, (fin, _) =>
+            fin.Taper(new(0.7f, 0, 0), new(0.5f, 1.3f, 0.12f), new(0.1f, 0.12f), Palette.Red, new(-0.15f, 0))));
 
     public static ArenaProp Desk(Color chair) => new(new(1.5f, TableHeight, 1.5f), m => m
         .At(new(0, 0, 0.3f), desk => desk.Table(new(1.5f, 0.9f), chair.Lighter(0.55f), Palette.Slate))

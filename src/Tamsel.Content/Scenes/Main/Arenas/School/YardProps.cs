@@ -7,7 +7,8 @@ internal static class YardProps
 
     public static readonly ArenaProp Hopscotch = new(default, m =>
     {
-        Vector2[] squares = [new(0, 0), new(0, 1), new(-0.5f, 2), new(0.5f, 2), new(0, 3), new(-0.5f, 4), new(0.5f, 4), new(0, 5)];
+        Vector2[] squares =
+            [new(0, 0), new(0, 1), new(-0.5f, 2), new(0.5f, 2), new(0, 3), new(-0.5f, 4), new(0.5f, 4), new(0, 5)];
         for (int i = 0; i < squares.Length; i++)
         {
             var place = Arena.OnFloor(squares[i] * 1.05f);
@@ -37,7 +38,8 @@ internal static class YardProps
         .Decal(new(-0.17f, 1.75f, 0.15f), new(0.44f, 0.1f), Palette.Ink, layer: 2));
 
     public static readonly ArenaProp Bus = new(default, m => m
-        .Block(new(0, 0.5f, 0), new(2.5f, 2.3f, 7.5f), Palette.Yellow.Footed().Topped(Palette.Lemon, Surface.Panels), bevel: 0.25f)
+        .Block(new(0, 0.5f, 0), new(2.5f, 2.3f, 7.5f),
+            Palette.Yellow.Footed().Topped(Palette.Lemon, Surface.Panels), bevel: 0.25f)
         .Block(new(0, 0.5f, 4.3f), new(2.2f, 1.1f, 1.4f), Palette.Yellow.Footed(), bevel: 0.2f)
         .Decal(new(0, 2.1f, 3.75f), new(1.9f, 0.8f), Palette.Glass)
         .Mirrored(side => side

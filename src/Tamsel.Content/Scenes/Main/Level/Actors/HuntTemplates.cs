@@ -6,6 +6,9 @@ namespace Tamsel.Content;
 public static class HuntTemplates
 {
     private const int Letters = 26;
+    private const float LooseReach = 1;
+    private const float GeneratorReach = 1.5f;
+    private const float GeneratorBeaconScale = 1.35f;
 
     /// <summary>Gives a spawner its templates, and the same points for every kind of item.</summary>
     public static T AddItemSpawner<T>(this SceneObject root, List<Transform> points) where T : ItemSpawner<T>, new() =>
@@ -33,7 +36,7 @@ public static class HuntTemplates
         model.FindBelow<Bobber>()!.TurnSpeed = 0;
         item.AddChild(model.Placed(default, scale: 1.3f)).Add<ReadableSway>();
         item.AddChild(Beacon());
-        return WithReach(item, 1);
+        return WithReach(item, LooseReach);
     }
 
     private static void Generator(SceneObject item)
@@ -42,11 +45,11 @@ public static class HuntTemplates
         model.Layer = Layers.Barrier;
         model.Add(new BoxCollider { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(1.2f, 1, 1), BlocksNavigation = false });
 
-        var waiting = item.AddChild(Beacon().Placed(default, scale: 1.35f));
+        var waiting = item.AddChild(Beacon().Placed(default, scale: GeneratorBeaconScale));
         var glint = model.FindChild(HuntItems.Shiny)!;
-        glint.Transform.LocalPosition /= 1.35f;
+        glint.Transform.LocalPosition /= GeneratorBeaconScale;
         waiting.AddChild(glint);
-        WithReach(item, 1.5f).Add(new A_Generator
+        WithReach(item, GeneratorReach).Add(new A_Generator
         {
             Shiny = waiting,
             LightOn = model.FindChild(HuntItems.LightOn)!,

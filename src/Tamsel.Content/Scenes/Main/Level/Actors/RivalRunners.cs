@@ -12,12 +12,13 @@ public static class RivalRunners
     {
         List<int> bodies = [.. RBodyModels.DataList.Select(row => row.Id).Where(id => id != RBodyModels.GetData.EquipId)];
         Rng.Shuffle(bodies);
-        return [.. site.Rivals.Zip(bodies, (place, id) => Add(root.AddChild("Rival", new Vector3(place.X, 0, place.Z)), id, site))];
+        return [.. site.Rivals.Zip(bodies, (place, id) => Add(root, place, id, site))];
     }
 
-    private static RivalAI Add(SceneObject runner, int id, LevelSite site)
+    private static RivalAI Add(SceneObject root, (float X, float Z) place, int id, LevelSite site)
     {
         float speed = site.RivalSpeed;
+        var runner = root.AddChild("Rival", new Vector3(place.X, 0, place.Z));
         (runner.Tag, runner.Layer) = (RTags.AI, Layers.Rival);
         var figure = Runners.AddTo(runner, id).Figure;
         var carried = figure[Biped.Body].AddChild(CardboardBox.Carried().Placed(new Vector3(0, -0.05f, -0.5f), scale: 0.8f));

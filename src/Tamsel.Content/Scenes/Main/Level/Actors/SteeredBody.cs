@@ -2,7 +2,7 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Content;
 
-/// <summary>What the player steers in an arena, as a runner or as a monster: the character, its camera and the controls.</summary>
+/// <summary>What the player steers, as a runner or as a monster: the character, its camera and the controls.</summary>
 public static class SteeredBody
 {
     public const float CameraDistance = 11;
@@ -52,7 +52,7 @@ public static class SteeredBody
     public static List<Transform> AddCarryPoints(this SceneObject runner, int count)
     {
         const float scale = 0.7f, pitch = RainbowItems.Size * scale + 0.03f;
-        return [.. Enumerable.Range(0, count).Select(i =>
-            runner.AddChild("CarryPoint").Placed(new Vector3((i % 2 - 0.5f) * pitch, 0.4f + i / 2 * pitch, -0.68f), yaw: 180, scale).Transform)];
+        var places = Enumerable.Range(0, count).Select(i => new Vector3((i % 2 - 0.5f) * pitch, 0.4f + i / 2 * pitch, -0.68f));
+        return [.. places.Select(place => runner.AddChild("CarryPoint").Placed(place, yaw: 180, scale).Transform)];
     }
 }

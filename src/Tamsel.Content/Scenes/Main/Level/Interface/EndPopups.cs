@@ -57,8 +57,7 @@ public static class EndPopups
 
         var stage = view.Panel.Well((0, 46), (520, 350));
         stage.Picture(Frames.Rays, 0, 340, UiColors.Gold).Owner.Wheeling();
-        var model = Runners.Build(RBodyModels.GetData.EquipId);
-        model.Require<Figure>()[Biped.Hat].AddChild(Hats.Build(popup.SkinId));
+        var model = Runners.Hatted(RBodyModels.GetData.EquipId, popup.SkinId);
         model.Require<Animator>().Play("Cheer");
         stage.Preview(model, 0, 340, Viewpoint.Looking(new(1.2f, 2.2f, 6.6f), new(0, 1.45f, 0), 28));
         view.Panel.Button("Wear it", UiColors.Green, (0, -202), popup.OnClickClaim, (300, 92), Icons.Hat);

@@ -53,7 +53,7 @@ public sealed class LevelHud
             TxtMission = count,
             TxtMissionPanel = text,
             Hand = plate.PointingHand((40, -42), 64),
-            MissionList = [.. HuntPictures.ByKind.Select(picture => CounterIcon(plate, picture))],
+            MissionList = [.. LevelPictures.ByKind.Select(picture => CounterIcon(plate, picture))],
         });
     }
 

@@ -20,7 +20,7 @@ internal static class RainbowHud
     {
         var (plate, title, _) = hud.AddCounterPlate("until time runs out");
         title.Text = "Survive!";
-        LevelHud.CounterIcon(plate, MenuPictures.Rainbow[^1]).Pulsing().SetActive(true);
+        LevelHud.CounterIcon(plate, LevelPictures.Rainbow[^1]).Pulsing().SetActive(true);
         return plate.Hidden();
     }
 }

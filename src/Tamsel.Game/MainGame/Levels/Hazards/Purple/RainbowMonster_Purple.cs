@@ -22,7 +22,8 @@ public sealed class RainbowMonster_Purple : MonoBase
         foreach (var arm in ArmList)
             arm.Action();
 
-        Owner.TweenValue(Transform.Yaw, Transform.Yaw + WhirlDegrees, StrikeSeconds, yaw => Transform.Yaw = yaw).Eased(Ease.InOutSine);
+        Owner.TweenValue(Transform.Yaw, Transform.Yaw + WhirlDegrees, StrikeSeconds, yaw => Transform.Yaw = yaw)
+            .Eased(Ease.InOutSine);
         this.After(StrikeSeconds, () => SetStriking(false));
     }
 

@@ -30,7 +30,6 @@ public abstract class RainbowChaser : ChaserMonster
     private void EndGame()
     {
         _isEndGame = true;
-        Agent.Speed = 0;
-        Anim.Play(MonsterStates.Idle);
+        StandStill();
     }
 }

@@ -68,10 +68,4 @@ public sealed class RainbowMonster_Green : HuntingMonster
         _isEndGame = true;
         StandStill();
     }
-
-    private void StandStill()
-    {
-        Agent.Speed = 0;
-        Anim.Play(MonsterStates.Idle);
-    }
 }

@@ -25,7 +25,8 @@ public sealed class RainbowMonster_Manager : SingletonGame<RainbowMonster_Manage
 
     public RainbowMonster_Green? Green { get; private set; }
 
-    public RainbowMonster_Orange? Orange { get; private set; }
+    /// <summary>Not set by the line-up: the orange monster belongs to its <see cref="PathOrangeManager"/>.</summary>
+    public RainbowMonster_Orange? Orange { get; set; }
 
     public RainbowMonster_Yellow? Yellow { get; private set; }
 
@@ -64,11 +65,7 @@ public sealed class RainbowMonster_Manager : SingletonGame<RainbowMonster_Manage
         return template.Instantiate(Rng.Pick(clear.Count > 0 ? clear : points).Position).Require<T>();
     }
 
-    private void SpawnPurple() => Purple.SetActive(true);
+    private static void SpawnOrange() => PathOrangeManager.Instance.SpawnOrange();
 
-    private void SpawnOrange()
-    {
-        Orange = PathOrangeManager.Instance.OrangeMonster;
-        PathOrangeManager.Instance.SpawnOrange();
-    }
+    private void SpawnPurple() => Purple.SetActive(true);
 }

@@ -5,7 +5,7 @@ public sealed class RainbowMonster_Red : HuntingMonster
 {
     private const float ChoiceInterval = 0.5f;
 
-    // It may be standing where the player comes back.
+    // Seconds that a revived player gets: it may be standing where they come back.
     private const float HeadStart = 1;
 
     public float SpeedRun;
@@ -29,10 +29,9 @@ public sealed class RainbowMonster_Red : HuntingMonster
         // Once the clock has run out the player has won, and has no controls to flee with.
         if (IsPlayerDead || RGameManager.Instance.IsEndGame || UI_PanelTime.Instance.GetTotalTime <= 0)
         {
-            Agent.Speed = 0;
             _resumeTime = Clock.Time + HeadStart;
             if (!IsAttack)
-                Anim.Play(MonsterStates.Idle);
+                StandStill();
 
             return;
         }
