@@ -36,7 +36,7 @@ internal static class Level04
 
     private static Course Barn(this Course course) => course
         .Ground(BarnLength, BarnWidth, BarnFloor).Walled(paint: Siding)
-        .Draw(mesh => MeadowLandmarks.BarnRoof(mesh, BarnLength, BarnWidth, eaves: 6.5f))
+        .Draw(mesh => MeadowLandmarks.BarnRoof(mesh, BarnLength, BarnWidth, eaves: 7.6f))
         .Wall(-Aisle / 2, -11, -Aisle / 2, 6.5f, 2.1f, Hay, thickness: 1.2f)
         .Wall(Aisle / 2, -6.5f, Aisle / 2, 11, 2.1f, Hay, thickness: 1.2f)
         .AisleSaw(-Aisle, -5, phase: 0).AisleSaw(-Aisle, 2, phase: 0.5f).Coins(2, -Aisle, -1.5f)

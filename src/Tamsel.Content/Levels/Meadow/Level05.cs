@@ -33,7 +33,7 @@ internal static class Level05
         .Prop(Haystack, -15.8f, -9).Prop(Haystack, -11, -10.5f, scale: 0.8f).Prop(Haystack, -15, -14.5f)
         .Prop(HayBale, -3, 10.5f, yaw: 30).Prop(HayBale, 7.5f, 1, yaw: -20).Prop(Crates, 16, 16.2f, scale: 0.8f)
         .Prop(Cart, -8.5f, -14, yaw: 60).Prop(Cart, 10.5f, -2.5f, yaw: 170).Prop(Sheep, -16.3f, -1, yaw: 80)
-        .Festoon(-9, 8, 7, 11).Festoon(-9, 8, -9, -6.5f).Festoon(11, -6.5f, 11.5f, 6)
+        .Festoon(-8, 17.4f, 3, 17.4f).Festoon(-17.4f, -7, -17.4f, 3).Festoon(17.4f, -9, 17.4f, 2).Festoon(17.4f, 2, 17.4f, 13)
         .Prop(Scarecrow, 12.5f, -13, yaw: -30).Prop(MeadowProps.Oak, -16.5f, 5).Prop(MeadowProps.Oak, 5, 16.8f)
         .Repeat(6, i => course.Prop(MeadowProps.Pumpkin, 9.5f + 3 * (i % 3), -11.2f - 4 * (i / 3), yaw: 40 * i))
         .Prop(Lantern, -4.5f, 7.5f).Prop(Lantern, 4.5f, 7.5f).Prop(Lantern, -15.5f, -4).Prop(Lantern, -5, 16)

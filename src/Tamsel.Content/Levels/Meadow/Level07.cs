@@ -10,7 +10,7 @@ internal static class Level07
     public static void Lay(Course course) => course
         .Start().Bank(new(-15, 1, 14), 36, 10, MeadowProps.Maple)
         .Ground(8, 7).Drifting(MeadowSections.FallingLeaves).Coins(3).Prop(MeadowLandmarks.Scarecrow, 2.6f, 2, yaw: 200)
-        .Bridge(3).FalsePlank().Bridge(3).Coin()
+        .Ground(3, 3, Meadow.Boards).FalsePlank().Ground(3, 3, Meadow.Boards).Coin()
         .Planks(3).Coin().Island(8)
         .Turn(45).Planks(3).Coin().Planks(3).Coin()
         .Ground(9, 9).Checkpoint().Drifting(MeadowSections.FallingLeaves)

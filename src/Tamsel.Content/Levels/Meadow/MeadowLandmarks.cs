@@ -107,7 +107,6 @@ public static class MeadowLandmarks
     public static void BarnRoof(MeshBuilder mesh, float length, float width, float eaves)
     {
         const int trusses = 5;
-        const float lintel = 5.2f;
         float half = width / 2 - 0.4f, end = length / 2 - 0.4f;
         Vector2[] gable =
         [
@@ -125,7 +124,7 @@ public static class MeadowLandmarks
 
         mesh.Around(2, (front, _) => front
             .Plate(new(0, eaves, end), gable, 0.4f, Palette.Barn.With(Surface.Planks))
-            .Box(new(0, lintel, end), new(width - 1, 0.4f, 0.6f), Palette.Cream)
+            .Box(new(0, eaves - 1.3f, end), new(width - 1, 0.4f, 0.6f), Palette.Cream)
             .Disc(new(0, eaves + 2, end + 0.2f), 1.3f, Palette.Cream)
             .Disc(new(0, eaves + 2, end + 0.2f), 1, Palette.Navy, layer: 2)
             .Beam(new(half, eaves, -end), new(half, eaves, end), 0.5f, Palette.Barn));

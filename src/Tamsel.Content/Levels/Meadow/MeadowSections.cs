@@ -81,7 +81,7 @@ public static class MeadowSections
     public static Course Festoon(this Course course, float x1, float z1, float x2, float z2) => course.Draw(mesh =>
     {
         const int lamps = 9;
-        const float height = 5.6f;
+        const float height = 3.2f;
         Vector3 from = new(x1, height, z1), to = new(x2, height, z2);
         Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / lamps) - Vector3.UnitY * MathF.Sin(MathF.PI * i / lamps) * 0.7f;
         mesh.Beam(from.Flat(), from, 0.18f, Palette.WoodDark).Beam(to.Flat(), to, 0.18f, Palette.WoodDark);
