@@ -97,12 +97,16 @@ internal static class DragonLevel
     private static Course Tower(this Course course, LevelElderDragon level)
     {
         const float brazier = 1.6f, bucket = -0.8f;
+        const int entrance = 4;
         course.Island(TowerWidth, Masonry).Via(0, bucket).Draw(mesh => mesh
             .Lathe(
                 new(0, 0, brazier), [new(0.9f, 0), new(0.5f, 0.5f), new(1.2f, 1.2f), new(0, 1.1f)],
                 Palette.Iron.Topped(Palette.Ink))
-            .Around(8, (side, i) => side.Block(
-                new(0, 0, TowerWidth / 2 - 0.3f), new(1.5f, i == 4 ? 0 : 0.8f, 0.5f), Masonry.Under.Topped(Palette.Cream))));
+            .Around(8, (side, i) =>
+            {
+                if (i != entrance)
+                    side.Block(new(0, 0, TowerWidth / 2 - 0.3f), new(1.5f, 0.8f, 0.5f), Masonry.Under.Topped(Palette.Cream));
+            }));
         course.Put("Brazier", 0, brazier).AddSolid(default, new Vector3(1.5f, 1.2f, 1.5f));
 
         // The bucket hangs under the fire's object, so that it is gone with it.

@@ -13,7 +13,7 @@ internal static class Level01
         .Fence(2.4f, 2.5f, 2.4f, 9).Fence(2.4f, 2.5f, 7, 2.5f)
         .Bridge(8).Rails().Coins(3).InSea(Ducks, -6, 8, yaw: 130)
 
-        // The first gap lies over a lower lawn, with steps back up, so that a miss costs nothing.
+        // The first gap lies over a lower lawn, so that a miss costs no more than another jump.
         .Ground(8, 7).Hint(CourseHint.Jump, z: -3).Islet(new(0, -0.9f, 5), 2, 7)
         .Gap(2).Ground(9, 7).CoinArc()
         .Gap(2).Ground(9, 9).CoinArc().Prop(Signpost, 0, 3.6f)

@@ -41,9 +41,9 @@ internal static class Level04
         .Wall(Aisle / 2, -6.5f, Aisle / 2, 11, 2.1f, Hay, thickness: 1.2f)
         .AisleSaw(-Aisle, -5, phase: 0).AisleSaw(-Aisle, 2, phase: 0.5f).Coins(2, -Aisle, -1.5f)
         .Via(-Aisle, 9.3f).Coin(-Aisle / 2, 9.3f).Via(0, 9.3f)
-        .Spikes(4, width: AisleWidth).Spikes(-3, phase: 0.5f, width: AisleWidth).Coin(0, 0.5f)
+        .Spikes(4, width: AisleWidth).Spikes(-3, phase: -0.35f, width: AisleWidth).Coin(0, 0.5f)
         .Via(0, -9.3f).Coin(Aisle / 2, -9.3f).Via(Aisle, -9.3f)
-        .AisleSaw(Aisle, -4.5f, phase: 0).Spikes(0, x: Aisle, width: AisleWidth).AisleSaw(Aisle, 4.5f, phase: 0.3f)
+        .AisleSaw(Aisle, -3.5f, phase: 0).Spikes(2, x: Aisle, width: AisleWidth)
         .Coins(2, Aisle, 8.5f);
 
     private static Course AisleSaw(this Course course, float x, float z, float phase) =>

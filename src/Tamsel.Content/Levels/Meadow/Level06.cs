@@ -25,12 +25,12 @@ internal static class Level06
     private static void Pavilion(Course course) => course
         .Turn(-45).Paving(8, 3).Stairs(2.6f, 3).Gap(2).Island(7.5f, course.World.Stone).Prop(Gazebo, 0, 0).Checkpoint()
         .Heart(0, 2.2f)
-        .SideTrip(trip => trip.Turn(-45).Stone(2.2f, rise: -0.8f).Gap(2.2f, rise: -0.8f).Island(5).Chest());
+        .SideTrip(trip => trip.Turn(-45).Gap(2.4f, rise: -0.8f).Island(5).Chest());
 
     private static void Pond(Course course) => course
         .Turn(45).Stone(2, rise: -0.9f, deck: Meadow.LilyPad).Coin()
-        .Stone(2.2f, rise: -0.9f, side: -1.2f, deck: Meadow.LilyPad).InSea(MeadowBuildings.Lilies, 4, 1)
-        .Stone(2.2f, side: 1.8f, deck: Meadow.LilyPad).Coin().InSea(MeadowBuildings.Reeds, -3.5f, 1)
+        .InSea(MeadowBuildings.Lilies, 4, 3)
+        .Stone(2.2f, rise: -0.9f, side: -1.2f, deck: Meadow.LilyPad).Coin().InSea(MeadowBuildings.Reeds, -3.5f, 1)
         .InSea(MeadowBuildings.Ducks, 4, 0, yaw: 200)
         .Gap(2.2f).Island(6).Heart(0, -0.8f).Prop(MeadowProps.Cherry, 0, 2);
 
