@@ -6,14 +6,15 @@ namespace Tamsel.Content;
 internal static class Level12
 {
     public static void Lay(Course course) => course
-        .Start().Bridge(6, 5).PitFrame(1, "MINE").WindingTower(-12, 10)
+        .Start(9, 11).Prop(CanyonMine.MineSign, 3.8f, 3.4f, yaw: 200)
+        .Bridge(6, 5).PitLamps(1).WindingTower(-12, 10)
         .Gap(0.3f).CartRide(9, phase: 0.75f)
         .Gap(0.3f).Bridge(3, 4)
         .Ground(12, 6).RunawayTub(0, seconds: 2.6f).Coins(2, z: 3.5f)
         .Ground(9, 9).Checkpoint().WindingTower(-3, 14)
 
         // Carts that cross the way, as stepping stones.
-        .Right().Bridge(4, 4).PitFrame(0)
+        .Right().Bridge(4, 4).PitLamps(0)
         .Gap(1.2f).CrossingCart(8, seconds: 2.8f)
         .Gap(1.2f).Bridge(3, 5)
         .Gap(1.2f).CrossingCart(8, seconds: 2.8f, phase: 0.3f)
@@ -25,7 +26,7 @@ internal static class Level12
         .SideTrip(trip => trip.Right().Beam(5).Stone(2.2f).Gap(2.2f).Island(5.5f).Chest())
 
         // The junction: three tracks, and no firm ground between them.
-        .Turn(-45).Bridge(4, 4).PitFrame(0)
+        .Turn(-45).Bridge(4, 4).PitLamps(0)
         .Gap(0.3f).CartRide(8)
         .Gap(0.6f).CartRide(0, side: -10, phase: 0.5f)
         .Gap(0.6f).CartRide(8)

@@ -17,8 +17,7 @@ internal static class Level15
         .SideTrip(trip => trip
             .Right(z: 0).Gap(2).Boxcar(Palette.Indigo).Coins(3)
             .Gap(2).Boxcar(Palette.Plum).Chest(0, 1).Locomotive())
-        .Gap(2.6f, rise: -1).Ground(52, 40).Arena(withGun: true).Fenced().KeepBare().Ruts(-25.8f, 19)
-        .PennantLine(-16, 15, 6.3f).PennantLine(4, 15, 6.3f).Buzzards(0, 6, 11)
+        .Gap(2.6f, rise: -1).Ground(52, 40).Arena(withGun: true).Fenced().KeepBare().Ruts(-25.8f, 19).Buzzards(0, 6, 11)
 
         .Prop(Shop("SALOON", Palette.TentRed, 6.4f), -Row, -16, yaw: 90).Prop(Shop("STORE", Palette.Teal), -Row, -8, yaw: 90)
         .Prop(Shop("HOTEL", Palette.Amber, 7), -Row, 4, yaw: 90).Prop(Shop("POST", Palette.SkyBlue), -Row, 12, yaw: 90)

@@ -12,7 +12,7 @@ internal static class Level20
     private const float IdolSpeed = 5.3f;
 
     public static void Lay(Course course) => course
-        .Start(Summit, Summit, Landing).PyramidBelow().Buzzards(0, 24, 1, radius: 9)
+        .Start(Summit, Summit, Landing).PyramidBelow().Buzzards(-8, 32, 0, radius: 9)
         .Foursome(Obelisk, 4.8f, 4.8f)
         .Stairs(-1.6f).Paving(0.5f).PyramidCorner()
         .Paving(4).Coin().Gap(2.4f, rise: -1).Paving(3.2f).Coin().Gap(2.4f, rise: -1).PyramidCorner()

@@ -21,6 +21,11 @@ public static class CanyonMine
                 new(10 + 12 * i, 0, 0)));
     }, 0.6f, CourseProp.Column(0.6f, 0, 1.2f));
 
+    public static readonly CourseProp MineSign = new((mesh, _) => mesh
+        .Mirrored(side => side.Block(new(1, 0, -0.1f), new(0.2f, 2.2f, 0.2f), Palette.WoodDark.Footed()))
+        .Box(new(0, 1.7f, 0.05f), new(2.8f, 1, 0.15f), Palette.Wood)
+        .Print(new(0, 1.7f, 0.13f), "MINE", 0.55f, Palette.Cream.Glowing(0.6f)), 1.4f, Solid(2.4f, 2.2f, 0.4f));
+
     /// <summary>The winding tower over a shaft, without its wheel.</summary>
     private static readonly CourseProp Headframe = new((mesh, _) => mesh
         .Decal(default, new(3.4f), Palette.Ink, Faces.Top)
@@ -80,18 +85,12 @@ public static class CanyonMine
             .Mirrored(side => side.At(new(reach + 0.6f, 0, 0), end => TunnelMouth(end, depth), yaw: -90))));
     }
 
-    /// <summary>A frame of pit props with a lamp, over the last floor.</summary>
-    public static Course PitFrame(this Course course, float z, string? sign = null) => course.Draw(mesh =>
-    {
-        const float height = 5.6f;
-        float half = course.Last.Width / 2 + 0.1f;
-        mesh.Box(new(0, height, z), new(2 * half + 1.2f, sign is null ? 0.5f : 1.3f, 0.6f), Palette.Wood).Mirrored(side => side
-            .Block(new(half, -1, z), new(0.45f, height + 1, 0.45f), Palette.WoodDark.Footed(), omit: Faces.Top)
-            .Beam(new(half, height - 1.4f, z), new(half - 1.2f, height - 0.2f, z), 0.25f, Palette.WoodDark)
-            .Taper(new(half, 2.6f, z - 0.4f), new(0.26f, 0.45f, 0.26f), new(0.38f), Palette.LampLight.Glowing()));
-        if (sign is not null)
-            mesh.Print(new(0, height, z - 0.3f), sign, 0.75f, Palette.Cream.Glowing(0.6f), Faces.Back);
-    });
+    /// <summary>A pit prop with a lamp on each side of the last floor. No beam joins them, since the camera passes there.</summary>
+    public static Course PitLamps(this Course course, float z) => course.Draw(mesh => mesh.Mirrored(side => side
+        .At(new(course.Last.Width / 2 + 0.1f, 0, z), post => post
+            .Block(new(0, -1, 0), new(0.35f, 3.6f, 0.35f), Palette.WoodDark.Footed())
+            .Box(new(0.3f, 2.5f, 0), new(1.1f, 0.22f, 0.25f), Palette.Wood)
+            .Taper(new(0.65f, 1.85f, 0), new(0.28f, 0.5f, 0.28f), new(0.42f), Palette.LampLight.Glowing()))));
 
     /// <summary>A winding tower with a turning wheel, on a rock of its own beside the way.</summary>
     public static Course WindingTower(this Course course, float x, float z) => course.Islet(new(x, -1, z), 9, 9, islet => islet

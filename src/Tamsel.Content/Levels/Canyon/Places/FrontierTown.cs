@@ -70,7 +70,7 @@ public static class FrontierTown
         .Mirrored(side => side
             .At(new(2.2f, 1.7f, 2.65f), Sash)
             .At(new(3.3f, 1.8f, 0), Sash, yaw: 90)
-            .At(new(1.6f, 1.8f, -2.5f), Sash, yaw: 180)), 4, Solid(7, 4.6f, 5.3f));
+            .At(new(1.6f, 1.8f, -2.5f), Sash, yaw: 180)), 4, Solid(7, height, 5.3f));
 
     /// <summary>The roof of a goods wagon on its rails.</summary>
     /// <param name="isAcross">The train stands across the way and not along it.</param>

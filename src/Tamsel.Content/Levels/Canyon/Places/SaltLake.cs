@@ -8,7 +8,7 @@ public static class SaltLake
     private const float RibPitch = 2.3f;
 
     private static readonly Vector3[] Rib =
-        [new(0, -1.1f, 0), new(3, -0.8f, 0), new(4.9f, 1.4f, 0), new(4.7f, 4.2f, 0), new(3.2f, 6.2f, 0)];
+        [new(0, -1.1f, 0), new(2.8f, -2.2f, 0), new(5, 0.4f, 0), new(5, 3.6f, 0), new(3.6f, 6, 0)];
     private static readonly Paint Bone = Palette.Tooth.Glowing(0.15f);
 
     public static readonly Deck Crust = Canyon.Rock(Palette.Sand, Palette.Paper, Palette.Ash.Lighter(0.15f));

@@ -20,8 +20,9 @@ public static class CourseModels
             0.06f, Palette.Goal.Glowing(0.4f))
         .Plate(new(0.48f, 0, 0), Outlines.Star(0.27f, 0.12f), 0.09f, Palette.White.Glowing(0.6f)));
 
+    /// <summary>Thin and see-through, because it rises just where the camera follows.</summary>
     public static Mesh Halo =>
-        Meshes.Cached("course halo", mesh => mesh.Ring(default, 1.05f, 1.25f, 0.14f, Palette.Goal.Glowing()));
+        Meshes.Cached("course halo", mesh => mesh.Ring(default, 1.1f, 1.22f, 0.06f, Palette.Goal.WithAlpha(0.45f).Glowing()));
 
     public static Mesh Switch => Meshes.Cached("course switch", mesh => mesh
         .Cone(default, 0.95f, 0.08f, Palette.StoneDark, top: 0.85f)

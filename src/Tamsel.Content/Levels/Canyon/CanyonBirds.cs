@@ -1,12 +1,9 @@
 namespace Tamsel.Content;
 
-/// <summary>What moves or flutters around the canyon's levels and is only to look at.</summary>
-public static class CanyonLife
+/// <summary>The buzzards over the canyon, which are only to look at.</summary>
+public static class CanyonBirds
 {
     private const int Flock = 3;
-    private const float PennantPitch = 0.9f;
-
-    private static readonly Color[] Pennants = [Palette.Teal, Palette.Cream, Palette.Magenta, Palette.Blue];
 
     private static Mesh Buzzard => Meshes.Cached("canyon buzzard", mesh => mesh
         .Taper(new(0, 0, 0.5f), new(0.35f, 1.3f, 0.3f), new(0.55f, 0.05f), Palette.Cocoa, turn: new(-90, 0, 0))
@@ -23,17 +20,4 @@ public static class CanyonLife
             wheel.AddMesh("Buzzard", Buzzard).Placed(Maths.Heading(bearing) * radius + Vector3.UnitY * i, bearing + 90);
         });
     }
-
-    /// <summary>A string of pennants across the last floor.</summary>
-    public static Course PennantLine(this Course course, float z, float width, float y) => course.Draw(mesh =>
-    {
-        int count = (int)(width / PennantPitch);
-        Vector3 Knot(int i) => new(width * ((float)i / count - 0.5f), y - 0.6f * float.SinPi((float)i / count), z);
-        for (int i = 0; i < count; i++)
-        {
-            Vector3 left = Knot(i), right = Knot(i + 1), tip = (left + right) / 2 - Vector3.UnitY * 0.65f;
-            var cloth = Pennants[i % Pennants.Length].Glowing(0.3f);
-            mesh.Polygon([left, right, tip], Vector3.UnitZ, cloth).Polygon([left, right, tip], -Vector3.UnitZ, cloth);
-        }
-    });
 }
