@@ -7,6 +7,8 @@ namespace Tamsel.Bench;
 internal static class BenchScenes
 {
     private const float MenuSeconds = 6;
+    private const int HeaviestCourse = 37;
+    private const int LargestFight = 35;
 
     public static readonly BenchScene[] All =
     [
@@ -15,5 +17,15 @@ internal static class BenchScenes
         new("main-fairground", GameKind.Main, game => game.StartRainbow(5).DeclineBoosters(), game => game.PlayRainbow()),
         new("classic-menu", GameKind.Classic, game => game.LaunchToMenu(), game => game.Wait(MenuSeconds)),
         new("classic-shop", GameKind.Classic, game => game.LaunchToMenu().Click("SKINS"), game => game.Wait(MenuSeconds)),
+        Level("classic-course", HeaviestCourse),
+        Level("classic-fight", LargestFight),
     ];
+
+    /// <summary>The scenes whose names start with the filter, or any classic level by its number.</summary>
+    public static IEnumerable<BenchScene> Matching(string filter) => int.TryParse(filter, out int level)
+        ? [Level("classic-level-" + filter, level)]
+        : All.Where(scene => scene.Name.StartsWith(filter, StringComparison.Ordinal));
+
+    private static BenchScene Level(string name, int level) =>
+        new(name, GameKind.Classic, game => game.LaunchToMenu(() => ClassicSteps.Unlock(level)).PlayFromMenu(), game => game.WinClassicLevel());
 }

@@ -2,7 +2,7 @@ using Tamsel.Bench;
 using Tamsel.Desktop;
 
 bool asJson = args.Contains("--json");
-string filter = args.FirstOrDefault(argument => !argument.StartsWith('-')) ?? "";
+var filters = args.Where(argument => !argument.StartsWith('-'));
 
 using var window = new GameWindow("Tamsel bench");
 GameWindow.SyncWithDisplay(false);
@@ -18,7 +18,7 @@ if (args.Contains("--loads"))
 if (!asJson)
     Console.WriteLine(BenchResult.TableHead);
 
-foreach (var scene in BenchScenes.All.Where(scene => scene.Name.StartsWith(filter, StringComparison.Ordinal)))
+foreach (var scene in filters.DefaultIfEmpty("").SelectMany(BenchScenes.Matching))
 {
     var result = new FrameMeter(window, renderer).Measure(scene, emptyFrame);
     Console.WriteLine(asJson ? result.ToJson() : result.ToTableRow());
