@@ -21,7 +21,7 @@ internal sealed class RenderTarget : IDisposable
         Bind();
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         if (isFor3D)
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
     }
 
     public int Width { get; }
