@@ -32,6 +32,14 @@ internal static class ClockSections
             .Beam(new(-Wall, -rise - 2, 0), new(-1.4f, -rise - 2, 0), 0.5f, Palette.WoodDark));
     }
 
+    /// <summary>A pendulum that swings across the last floor from an arm on the wall.</summary>
+    public static Course WallPendulum(this Course course, float z, float seconds, float phase = 0) => course
+        .Pendulum(z, seconds, phase, ClockModels.PendulumBob)
+        .Draw(mesh => mesh
+            .Beam(new(-Wall, HazardSections.SwingHeight, z), new(0.6f, HazardSections.SwingHeight, z), 0.45f, Palette.Brass)
+            .Decal(course.Last.At(0, z), new(course.Last.Width - 0.3f, 1),
+                Palette.DangerDark.With(Surface.Checker.Scaled(0.5f)), Faces.Top));
+
     /// <summary>Props the last floor up from the wall on its left, which leaves the way below it clear.</summary>
     public static Course Braced(this Course course, float? z = null) => course.Draw(mesh =>
     {

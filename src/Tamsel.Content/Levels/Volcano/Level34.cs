@@ -106,6 +106,7 @@ internal static class Level34
 
     // The coins tempt straight on here, over tiles that have to be jumped.
     private static void Sanctum(Course course) => course
+        .Ground(4, 3.4f).FalsePlank(width: 3.4f).Ground(4, 3.4f).Coin()
         .Tiles(
             "x.xoxx.",
             "xxxooox",

@@ -44,7 +44,7 @@ internal static class Level37
         .Gap(1.6f, rise: 0.6f).Bridge(Landing, Landing).Coin().Right();
 
     private static void Pendulums(Course course) => course
-        .Bridge(15, 2.6f).Repeat(3, i => course.Swing(4.5f * (i - 1), phase: 1 - 0.22f * i, head: ClockModels.PendulumBob))
+        .Bridge(15, 2.6f).Repeat(3, i => course.WallPendulum(4.5f * (i - 1), 1.6f, phase: 1 - 0.22f * i))
         .Coin(z: -2.2f).Coin(z: 2.2f)
         .Gap(2.2f, rise: 0.6f).Shuttle(new Vector3(4, 0, 0), seconds: 2).Coin()
         .Gap(2.2f, rise: 0.6f).Shuttle(new Vector3(4, 0, 0), seconds: 2, phase: 0.75f).Coin()
@@ -68,7 +68,7 @@ internal static class Level37
 
     private static void Belfry(Course course, Spot tower) => course
         .Gap(1.2f).ClockWeight(4, phase: 0)
-        .Gap(1.2f).Ground(10, 2.6f, Gallery).Braced().Swing(seconds: 1.3f, head: ClockModels.PendulumBob)
+        .Gap(1.2f).Ground(10, 2.6f, Gallery).Braced().WallPendulum(0, 1.3f)
         .Ground(5, 5, Gallery).Braced().Coin()
         .SideTrip(trip => trip
             .Turn(0).Gap(1.5f).Cog(5, 7, isOverTheWay: true).Gap(1.5f)

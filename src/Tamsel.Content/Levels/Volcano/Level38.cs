@@ -66,11 +66,11 @@ internal static class Level38
     private static void InnerWard(Course course) => course
         .Ward(26, 16).Draw(mesh => mesh.Decal(default, new(3, 25), Palette.Indigo.Lighter(0.3f).With(Surface.Checker), Faces.Top))
         .Patrol([(-5.5f, -6), (5.5f, -6)], speed: 2.4f, sight: 5)
-        .Wall(-7, -2.4f, -2.2f, -2.4f).Wall(2.2f, -2.4f, 7, -2.4f).Wall(-7, 2.4f, -2.2f, 2.4f).Wall(2.2f, 2.4f, 7, 2.4f)
+        .Screen(-2.4f).Screen(2.4f)
         .Patrol([(-5.5f, 6.5f), (5.5f, 6.5f)], speed: 2.8f, phase: 0.3f, sight: 5)
         .Via(0, 0).Eye(-4, 0).Via(0, 0).Coins(2, x: 4, yaw: 90).Coin(z: 10)
         .Flanked(VolcanoRelics.Cannon, 3.8f, 11.3f).Prop(MeadowLandmarks.Crates, -6.4f, 0)
-        .Paving(8, 7).Checkpoint().Prop(GreatTower, 0, 7.4f).Right();
+        .Rampart(6).Paving(7, 7).Checkpoint().Prop(GreatTower, 0, 6.9f).Right();
 
     private static void Keep(Course course) => course
         .Bridge(12, 4).Saw(-1.5f, seconds: 1.3f).Gatehouse(4)
@@ -94,6 +94,9 @@ internal static class Level38
                 .WallBanner(new(width / 2 - 0.85f, 2.2f, z / 2.5f), Palette.Crimson, yaw: -90, size: 0.7f)));
         });
 
+    // Just high enough to hide behind, so that the guards beyond it can be watched.
+    private static Course Screen(this Course course, float z) => course.Wall(-7, z, -2.2f, z, 1.7f).Wall(2.2f, z, 7, z, 1.7f);
+
     private static Course Rampart(this Course course, float length) => course
         .Paving(length, 4.4f)
         .Draw(mesh => mesh.Mirrored(side => side
@@ -101,6 +104,6 @@ internal static class Level38
             .Merlons(new(2.45f, 0.1f, -length / 2), new(2.45f, 0.1f, length / 2), 0.6f, Granite.Lighter(0.15f))));
 
     private static Course Gatehouse(this Course course, float z) => course.Flanked(Tower, 4.4f, z).Draw(mesh => mesh
-        .ArchRing(new(0, 3.4f, z), 2.6f, new(0.9f, 1.2f), Palette.Stone)
+        .ArchRing(new(0, 4.2f, z), 2.6f, new(0.9f, 1.2f), Palette.Stone)
         .Mirrored(side => side.WallBanner(new(4.4f, 3.2f, z - 2), Palette.Crimson, yaw: 180)));
 }

@@ -8,8 +8,8 @@ public static class VolcanoSections
     private const float Drowned = 1.5f;
     private const float JetRadius = 0.85f;
     private const float JetHeight = 2.5f;
-    private const float HammerLift = 64;
-    private const float HammerReach = 2.3f;
+    private const float HammerLift = 80;
+    private const float HammerReach = 1.1f;
     private const float EmberPitch = 22;
 
     private static readonly ParticleStyle Embers = new(Palette.LavaBright, Palette.FlameCore, Palette.Ember)
@@ -76,7 +76,7 @@ public static class VolcanoSections
     public static Course Hammer(this Course course, float z, int side, float phase = 0, float seconds = 1.4f)
     {
         float reach = course.Last.Width / 2 + HammerReach;
-        var head = new Vector3(1.7f, 1.5f, course.Last.Width - 0.3f);
+        var head = new Vector3(1.7f, 1.2f, course.Last.Width - 0.3f);
         var arm = course.Put("Hammer", side * reach, z, head.Y / 2, yaw: -90 * side)
             .Showing(ForgeModels.HammerStand).AddChild("Arm");
         arm.Showing(mesh => ForgeModels.Hammer(mesh, reach, head)).Deadly(new(0, -head.Y / 2, reach), head - new Vector3(0.25f));

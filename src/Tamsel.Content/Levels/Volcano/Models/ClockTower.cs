@@ -10,7 +10,7 @@ public static class ClockTower
 
     private const float Thickness = 1.5f;
     private const float DoorHalf = 2.6f;
-    private const float DoorHeight = 5.2f;
+    private const float DoorHeight = 7;
 
     private static readonly Color Masonry = Palette.Indigo.Darker(0.12f);
 
@@ -38,22 +38,22 @@ public static class ClockTower
 
             course.Scenery.At(spot.Position, mesh => Dress(mesh, foot), spot.Heading);
             AddWorks(wall, side);
-            AddClock(wall, new Vector3(0, 15, 0), radius: 6);
+            AddClock(wall, new Vector3(0, 15.5f, 0), radius: 6);
         }
 
         var front = tower.AddChild("Front").Placed(new Vector3(door, 0, -Half - Thickness), yaw: 180);
         front.Showing(mesh => mesh.ArchRing(new(0, DoorHeight - DoorHalf, 0), DoorHalf, new(1.1f, 0.8f), Palette.Brass));
-        AddClock(front, new Vector3(-11, 4.5f, 0), radius: 6.5f);
+        AddClock(front, new Vector3(-11, 3.2f, 0.3f), radius: 5.6f);
     }
 
     private static void Dress(MeshBuilder mesh, float foot)
     {
         mesh.Turret(new(-Half - 2, foot, -2), 2.8f, Top + 3 - foot, Palette.Indigo, Palette.Verdigris)
             .Merlons(new(-Half, Top, -Thickness / 2), new(Half, Top, -Thickness / 2), Thickness, Palette.Cream);
-        foreach (float y in (ReadOnlySpan<float>)[7, Top - 0.6f])
+        foreach (float y in (ReadOnlySpan<float>)[8.4f, Top - 0.6f])
             mesh.Box(new(0, y, -Thickness / 2), new(2 * Half, 0.6f, Thickness + 0.5f), Palette.Cream);
         mesh.Mirrored(half => half
-            .Lancet(new(11, 9, 0)).Lancet(new(17, 9, 0)).Lancet(new(14, 16.5f, 0))
+            .Lancet(new(11, 9.6f, 0)).Lancet(new(17, 9.6f, 0)).Lancet(new(14, 16.5f, 0))
             .At(new(0, 0, -Thickness), outside => outside.Lancet(new(8, 12, 0)).Lancet(new(16, 12, 0)), yaw: 180));
     }
 

@@ -42,8 +42,8 @@ public static class ForgeModels
         5);
 
     public static void HammerStand(MeshBuilder mesh) => mesh
-        .At(new(0, -1, 0), pier => pier.Pedestal(2.2f, Soot))
-        .Mirrored(side => side.Taper(new(0.7f, -1, 0), new(0.4f, 1.5f, 1.9f), new(0.4f, 0.8f), Palette.Verdigris))
+        .At(new(0, -1, 0), pier => pier.Pedestal(2, Soot))
+        .Mirrored(side => side.Taper(new(0.7f, -1, 0), new(0.4f, 1.5f, 1.7f), new(0.4f, 0.8f), Palette.Verdigris))
         .Prism(new(-1.05f, 0, 0), 0.28f, 2.1f, Palette.Brass, sides: 6, turn: AlongX);
 
     /// <summary>A haft along z from its pivot, and a head whose face glows.</summary>
