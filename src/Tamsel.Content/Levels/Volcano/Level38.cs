@@ -88,8 +88,8 @@ internal static class Level38
         {
             float z = (2 * end - 1) * length / 2;
             var coping = new Vector3(width / 2 - 0.4f, ScenerySections.WallHeight, 0);
-            course.Flanked(Tower, width / 2 + 0.8f, z)
-                .Flanked(Torch, width / 2 - 2.2f, z * 0.86f).Draw(mesh => mesh.Mirrored(side => side
+            course.Flanked(Tower, width / 2 + 0.8f, z).Flanked(Torch, width / 2 - 2.2f, z * 0.86f);
+            course.Draw(mesh => mesh.Mirrored(side => side
                 .Merlons(coping, coping with { Z = z }, 0.6f, Granite)
                 .WallBanner(new(width / 2 - 0.85f, 2.2f, z / 2.5f), Palette.Crimson, yaw: -90, size: 0.7f)));
         });

@@ -9,6 +9,9 @@ internal static class Level39
     private const float LakeMargin = 7;
     private const int LakeSides = 14;
 
+    // The borrowed lands are dense with plants, so the skyline is a thin one.
+    public static readonly World World = Volcano.World with { Depth = 3.5f, Skyline = [VolcanoProps.Crag, VolcanoProps.Mountain] };
+
     public static void Lay(Course course) => course
         .OnLake(Meadow.World, MeadowLeg, terrace: 1)
         .OnLake(CanyonGorge.World, CanyonLeg, terrace: 2)
@@ -30,7 +33,7 @@ internal static class Level39
     {
         course.Ground(12, 10).Checkpoint().Gate("CANYON", Palette.Teal, z: 5)
             .Prop(CanyonGorge.CarvedPole, -4.2f, 2, yaw: 150).Prop(CanyonGorge.CarvedPole, 4.2f, 2, yaw: 210)
-            .Land(new Vector3(-14, 3, 20), 11).Land(new Vector3(14, 6, 28), 12).Land(new Vector3(0, 4, 52), 12);
+            .Land(new Vector3(15, 3, 26), 9).Land(new Vector3(0, 2, 52), 9);
         Level13.BrokenBridge(course);
     }
 

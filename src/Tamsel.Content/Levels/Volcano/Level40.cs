@@ -58,19 +58,25 @@ internal static class Level40
     // Nothing here has to be waited for: every obstacle is jumped or run around.
     private static void Flight(Course course) => course
         .Ground(20, 5).Thorns(3).Coins(3, z: -4).Arch(-6).Arch(8)
-        .Gap(2.6f).Ground(16, 6).Prop(Rubble, -1.4f, -3).Via(1.2f, -3)
-        .Coin(1.2f, -3).Prop(Rubble, 1.4f, 3).Via(-1.2f, 3).Coin(-1.2f, 3)
-        .Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, -3, 9, yaw: 160).Turn(45)
+        .Gap(2.6f).Ground(16, 6)
+        .Prop(Rubble, -1.4f, -3).Via(1.2f, -3).Coin(1.2f, -3)
+        .Prop(Rubble, 1.4f, 3).Via(-1.2f, 3).Coin(-1.2f, 3)
+        .Bend(side: 1)
         .Planks(5, width: 4).Gap(2.4f).Paving(6, 4.5f).CoinArc()
-        .Gap(2.6f, rise: 0.8f).Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, -3, 9, yaw: 160).Turn(45)
+        .Gap(2.6f, rise: 0.8f).Bend(side: 1)
         .Ground(20, 5).Thorns(-4).Thorns(4).Coin().Flanked(Obelisk, 3.4f, 0).Arch(9)
-        .Stairs(2.6f, 5, Avenue).Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
-        .Stone(2.4f, width: 4.4f).Coin().Stone(2.4f, rise: 0.6f, side: 1, width: 4.4f)
-        .Coin().Stone(2.4f, rise: 0.6f, side: -1, width: 4.4f).Coin()
-        .Gap(2.4f).Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, 3, 9, yaw: -160).Turn(-45)
+        .Stairs(2.6f, 5, Avenue).Bend(side: -1)
+        .Stone(2.4f, width: 4.4f).Coin()
+        .Stone(2.4f, rise: 0.6f, side: 1, width: 4.4f).Coin()
+        .Stone(2.4f, rise: 0.6f, side: -1, width: 4.4f).Coin()
+        .Gap(2.4f).Bend(side: -1)
         .Planks(4, width: 3.4f).Gap(2.8f).Ground(22, 5).CoinArc().Thorns().Coins(3, z: 6)
         .Flanked(Obelisk, 4.5f, -7).Flanked(Obelisk, 4.5f, 1).Flanked(Obelisk, 4.5f, 9)
         .Gap(2.6f, rise: 0.7f);
+
+    // A warden stands where the hero would run straight on, so that the turn is seen from afar.
+    private static Course Bend(this Course course, int side) =>
+        course.Island(8).Flanked(Lamp, 3.3f, -1.6f).Prop(Warden, -3 * side, 9, yaw: 160 * side).Turn(45 * side);
 
     private static Course Arch(this Course course, float z) => course.Draw(mesh => mesh.At(new(0, 0, z), arch => arch
         .Mirrored(side => side.At(new(3.9f, 4.5f, 0), post => post.Pedestal(1, Palette.Plum)))

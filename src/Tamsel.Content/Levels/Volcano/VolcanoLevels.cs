@@ -15,7 +15,7 @@ public static class VolcanoLevels
         new(36, GameType.LoveRun, SkyBoxType.Sky5, Level36.Isles, Level36.Lay),
         new(37, GameType.Course, SkyBoxType.Lava, Level37.Works, Level37.Lay),
         new(38, GameType.TrapRun, SkyBoxType.Sky5, Level38.Fortress, Level38.Lay),
-        new(39, GameType.Course, SkyBoxType.Sky5, Volcano.World with { Depth = 3.5f }, Level39.Lay),
+        new(39, GameType.Course, SkyBoxType.Sky5, Level39.World, Level39.Lay),
         new(40, GameType.TempleChase, SkyBoxType.Sky5, Level40.Approach, Level40.Lay),
     ];
 }
