@@ -37,8 +37,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlaysOnEnable)
-            SetPlaying(true);
+
+        // A burst that was asked for while it was switched off has missed its moment.
+        SetPlaying(PlaysOnEnable);
     }
 
     protected override void OnDisable()

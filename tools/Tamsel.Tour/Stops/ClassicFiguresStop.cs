@@ -20,8 +20,11 @@ internal sealed class ClassicFiguresStop : ITourStop
         LineUp.Shoot(camera, Name + "-outfits", outfits, columns: 8, new(1.7f, 2.7f));
         LineUp.Shoot(camera, Name + "-outfits-behind", outfits, columns: 8, new(1.7f, 2.7f), yaw: 20);
 
-        LineUp.Shoot(camera, Name + "-pets", AnimalModels.DataList.Select(row => Pets.Build(row.Id)), columns: 5, new(1.5f, 1.8f), yaw: 148);
-        LineUp.Shoot(camera, Name + "-enemies", [Foes.Guard(), .. Enumerable.Range(0, 4).Select(Foes.Brute)], columns: 5, new(2, 2.6f));
+        var pets = AnimalModels.DataList.Select(row => Pets.Build(row.Id));
+        LineUp.Shoot(camera, Name + "-pets", pets, columns: 5, new(1.5f, 1.8f), yaw: 148);
+
+        var brutes = Enumerable.Range(0, 4).Select(Foes.Brute);
+        LineUp.Shoot(camera, Name + "-enemies", [Foes.Guard(), .. brutes], columns: 5, new(2, 2.6f));
 
         var dragon = new SceneObject("Air");
         dragon.AddChild(Dragon.Build().Placed(new(0, 5, 0)));

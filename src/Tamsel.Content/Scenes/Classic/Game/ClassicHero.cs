@@ -16,13 +16,6 @@ public static class ClassicHero
 
     private static readonly Vector3 HandBob = new(0, -0.035f, 0.02f);
 
-    private static Mesh Blaster => Meshes.Cached("hero blaster", mesh => mesh
-        .Box(default, new(0.24f, 0.26f, 0.55f), Palette.Teal, bevel: 0.05f)
-        .Prism(new(0, 0.02f, 0.25f), 0.08f, 0.3f, Palette.Silver, sides: 6, turn: new(90, 0, 0))
-        .Cone(new(0, 0.02f, 0.5f), 0.09f, 0.16f, Palette.Yellow, top: 0.17f, sides: 6, turn: new(90, 0, 0))
-        .Ball(new(0, 0.19f, -0.08f), 0.13f, Palette.Cyan.Glowing(0.7f), sides: 6)
-        .Box(new(0, -0.2f, -0.12f), new(0.12f, 0.24f, 0.14f), Palette.Navy, turn: new(15, 0, 0)));
-
     /// <returns>The characters, all switched off.</returns>
     public static List<Monster> AddTo(SceneObject root)
     {
@@ -68,7 +61,7 @@ public static class ClassicHero
         // The character itself turns the way it runs, so the model within it is locked.
         var model = body.AddChild("Model");
         model.Add(new Steve_TPS { Character = character, Movement = character.Movement, IsLockBody = true });
-        model.Add(new Steve_TPS_Animator { Gun = AddGun(hero, model, new Vector3(0.62f, 1.05f, 0.3f), scale: 1.15f) });
+        model.Add(new Steve_TPS_Animator { Gun = HeroGun.AddTo(hero, model, new Vector3(0.62f, 1.05f, 0.3f), scale: 1.15f) });
         return model;
     }
 
@@ -90,7 +83,7 @@ public static class ClassicHero
             Hand = hands.Transform,
             HandMovePosition = HandBob,
         });
-        hands.Add(new Steve_FPS_Animator { Gun = AddGun(hero, hands, new Vector3(0.27f, -0.17f, 0.55f), scale: 0.42f) });
+        hands.Add(new Steve_FPS_Animator { Gun = HeroGun.AddTo(hero, hands, new Vector3(0.27f, -0.17f, 0.55f), scale: 0.42f) });
         return hands;
     }
 
@@ -99,21 +92,6 @@ public static class ClassicHero
         var body = parent.AddChild("Body").Shadowed(0.55f);
         (body.Tag, body.Layer) = (Tags.Player, Layers.Player);
         return body;
-    }
-
-    private static SceneObject AddGun(SteveController hero, SceneObject holder, Vector3 place, float scale)
-    {
-        var gun = holder.AddMesh("Gun", Blaster).Placed(place, scale: scale).Hidden();
-        gun.Add(new Gun
-        {
-            Sight = gun.Add(new SightSensor { Range = 9, Angle = 84, EyeHeight = 0, Mask = Layers.Enemy }),
-            FireRate = 0.4f,
-            MuzzleFlash = gun.AddEffect(Effects.MuzzleFlash, new Vector3(0, 0, 0.7f), waits: true),
-            Source = gun.Add<AudioSource>(),
-            Clip = SoundBank.Clip("sfx_gun"),
-        });
-        hero.GunList.Add(gun);
-        return gun;
     }
 
     private static Monster AddCharacter(SceneObject hero, MonsterType type, SceneObject model, SceneObject handHolder)
