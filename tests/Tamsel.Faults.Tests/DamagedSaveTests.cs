@@ -34,7 +34,8 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             File.WriteAllText(FileOf(player), text);
             var fault = Record.Exception(() =>
             {
-                player.Start().Shop();
+                player.Start().LookAround();
+                player.Shop();
                 player.PlayALevel();
                 player.GoHome();
             });
@@ -48,13 +49,14 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 
     private static IEnumerable<(string What, string Text)> AllAtOnce(string save) => OutOfRange.Select((number, index) =>
     {
-        // An unknown kind would make the whole document unreadable, and hide all the other damage.
         var damage = new SaveDamage(save);
-        foreach (var member in damage.Members.Where(member => !IsKind(member)))
+        foreach (var member in damage.Members)
         {
-            if (member.GetValueKind() == JsonValueKind.Number)
+            if (member.GetPath().StartsWith("$.floats", StringComparison.Ordinal) && number == "0")
+                SaveDamage.Replace(member, "\"NaN\"");
+            else if (member.GetValueKind() == JsonValueKind.Number)
                 SaveDamage.Replace(member, number);
-            else if (member.GetValueKind() == JsonValueKind.String)
+            else if (IsFreeText(member))
                 SaveDamage.Replace(member, OddTexts[index % OddTexts.Length]);
         }
 
@@ -81,8 +83,8 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         }
     }
 
-    private static bool IsKind(JsonNode member) =>
-        member.GetPath() is var path && (path.EndsWith("Type", StringComparison.Ordinal) || path.EndsWith("MonsterChoose", StringComparison.Ordinal) || path.Contains("AlphabetData.LevelOwners"));
+    // The other texts name kinds. An unknown kind makes the whole document unreadable, which would hide all other damage.
+    private static bool IsFreeText(JsonNode member) => member.GetPath() is "$.GameData.Name" or "$.strings.DailyRewardKey";
 
     private static string LateSave(GameKind game)
     {

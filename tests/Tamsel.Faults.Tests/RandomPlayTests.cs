@@ -66,6 +66,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             using var player = new RandomPlayer(game, seed: 4).Start(Career.Late);
             SortedSet<string> seen = new(StringComparer.Ordinal);
             player.Game.Stepped += () => seen.UnionWith(Clock.Frame % 30 == 0 ? player.Game.Texts() : []);
+            player.LookAround();
             player.Shop();
             player.PlayALevel();
             player.GoHome();

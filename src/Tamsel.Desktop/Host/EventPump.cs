@@ -8,9 +8,14 @@ namespace Tamsel.Desktop;
 /// <summary>Turns the window's events into the engine's input.</summary>
 internal sealed unsafe class EventPump(GameWindow window) : IDisposable
 {
+    // A window manager that looks at each click first can make a very short one arrive twice. No hand is that quick.
+    private const ulong EchoNanoseconds = 20_000_000;
+
     // Ctrl+C and the system's request to end are answered like the close button, so that the last changes are saved.
     private readonly PosixSignalRegistration _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
     private readonly PosixSignalRegistration _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+
+    private ulong _lastRelease;
 
     public bool WantsToQuit { get; private set; }
 
@@ -73,8 +78,7 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
 
         SDL_EVENT_MOUSE_MOTION when window.CapturesPointer => InputEvent.Look(new Vector2(e.motion.xrel, -e.motion.yrel)),
         SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(MouseAt(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => InputEvent.PointerDown(MouseAt(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => InputEvent.PointerUp(MouseAt(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => ToInput(e.button),
         SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
 
         SDL_EVENT_FINGER_DOWN => InputEvent.PointerDown(FingerAt(e.tfinger), FingerNumber(e.tfinger)),
@@ -82,6 +86,21 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
         SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => InputEvent.PointerUp(FingerAt(e.tfinger), FingerNumber(e.tfinger)),
         _ => null,
     };
+
+    private InputEvent? ToInput(SDL_MouseButtonEvent button)
+    {
+        if (button.Button != SDLButton.SDL_BUTTON_LEFT)
+            return null;
+
+        if (!button.down)
+        {
+            _lastRelease = button.timestamp;
+            return InputEvent.PointerUp(MouseAt(button.x, button.y));
+        }
+
+        bool isEcho = button.clicks > 1 && button.timestamp - _lastRelease < EchoNanoseconds;
+        return isEcho ? null : InputEvent.PointerDown(MouseAt(button.x, button.y));
+    }
 
     private Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, Screen.Size.Y - y * window.PixelDensity);
 }

@@ -48,7 +48,8 @@ public sealed partial class Coverage
     // The slots of one list, whether numbered or named after what they sell, count as one.
     private static string Describe(string kind, SceneObject item)
     {
-        string path = item.FindAbove<ShopSlot>() is { } slot ? item.Path.Replace($"/{slot.Owner.Name}/", "/#/") : item.Path;
+        var slot = item.FindAbove<ShopSlot>()?.Owner ?? item.FindAbove<AnimalSlot>()?.Owner;
+        string path = slot is null ? item.Path : item.Path.Replace($"/{slot.Name}/", "/#/");
         return $"{kind} {Number().Replace(path, "#")}";
     }
 

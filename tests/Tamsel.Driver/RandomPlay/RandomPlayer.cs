@@ -94,6 +94,20 @@ public sealed class RandomPlayer : IDisposable
         }
     }
 
+    /// <summary>Clicks each control of the menu in turn, has a look at what comes of it, and goes back.</summary>
+    public void LookAround()
+    {
+        GoHome();
+        foreach (string path in Sight.Reachable().ConvertAll(control => control.Path))
+        {
+            if (Sight.Reachable().Find(control => control.Path == path) is { } control)
+                Game.Click(control);
+
+            Game.Wait(1);
+            GoHome();
+        }
+    }
+
     public void PlayALevel()
     {
         GoHome();

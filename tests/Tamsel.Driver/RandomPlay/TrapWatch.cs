@@ -35,7 +35,7 @@ internal sealed class TrapWatch(IGameGuide guide)
 
     private string? Oddity()
     {
-        bool hasPopup = Coverage.OpenPopups().Any();
+        bool hasPopup = Scenes.FindAll<PopupBase>().Exists(popup => popup.IsShow || popup.Fade is { Owner.IsActive: true });
         if (Scenes.FindAll<AdPanel>().Exists(panel => panel.Owner.Name == "RectangleAd") && !hasPopup)
             return "the rectangle ad has outstayed its popup";
 

@@ -95,6 +95,10 @@ public sealed class SteveController : SingletonGame<SteveController>
 
     public void UpdateCameraView(int index)
     {
+        // The settings can be open while the dragon dies. That scene keeps its camera, and the hero stays out of play.
+        if (IsDeath)
+            return;
+
         SetViewType((ViewType)index);
         Reborn();
     }

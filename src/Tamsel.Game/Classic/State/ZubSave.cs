@@ -90,7 +90,8 @@ public static class ZubSave
         SaveZubConfig();
     }
 
-    public static float GetSensitive() => Maths.Clamp01(Preferences.GetFloat(SensitiveKey));
+    public static float GetSensitive() =>
+        Preferences.GetFloat(SensitiveKey) is var stored and not float.NaN ? Maths.Clamp01(stored) : NormalSensitive;
 
     public static void SetSensitive(float value) => Preferences.SetFloat(SensitiveKey, value);
 

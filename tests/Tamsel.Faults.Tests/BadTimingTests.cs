@@ -5,8 +5,8 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Faults.Tests;
 
-/// <summary>A click and the end of something can fall on the same frame.</summary>
-public sealed class LastFrameTests
+/// <summary>Clicks that come at the worst moment, too rarely for random play to be relied on.</summary>
+public sealed class BadTimingTests
 {
     [Fact]
     public void AnAdAskedForInTheLastFrameOfTheReviveOfferStillRevives()
@@ -22,6 +22,21 @@ public sealed class LastFrameTests
         game.WatchAd();
 
         Assert.Equal((Constants.GameScene, false), (Scenes.ActiveName, SteveController.Instance.IsDeath));
+    }
+
+    [Fact]
+    public void ChangingTheViewWhileTheDragonDiesDoesNotPutTheHeroBackIntoPlay()
+    {
+        using var game = new GameDriver(GameKind.Classic).StartDragonLevel();
+        game.ClickAndSettle("Pause");
+        game.ClickAndSettle("SETTINGS");
+        var dragon = Scenes.Find<ElderDragon>()!;
+        dragon.Death();
+        game.Click("Next camera");
+
+        Assert.True(SteveController.Instance.IsDeath);
+        Assert.True(Camera.Main!.Owner.IsWithin(dragon.Camera));
+        game.WaitUntil(() => game.CanClick("NEXT"));
     }
 
     [Fact]
