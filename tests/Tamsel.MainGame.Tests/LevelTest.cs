@@ -5,7 +5,7 @@ namespace Tamsel.MainGame.Tests;
 /// <summary>A test that plays a real level of the main game.</summary>
 public abstract class LevelTest : MainGameTest
 {
-    protected ArenaPilot Careless => field ??= new ArenaPilot(Game) { IsCareful = false };
+    protected ArenaPilot Careless => field ??= new ArenaPilot(Game) { Caution = null };
 
     protected static PlayerBody Player => PlayerManager.Instance.PlayerBody;
 

@@ -6,7 +6,8 @@ namespace Tamsel.Tour;
 /// <summary>Stands models in rows on steps, as for a class photograph.</summary>
 internal static class LineUp
 {
-    private const float FieldOfView = 16;
+    // Any narrower, and the camera would stand beyond the distance at which particles are drawn.
+    private const float FieldOfView = 20;
 
     /// <param name="cell">The width and height of the room that each model gets.</param>
     /// <param name="yaw">Which way the models face; 180 is straight at the camera.</param>

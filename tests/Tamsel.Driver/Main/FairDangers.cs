@@ -1,4 +1,5 @@
 using Tamsel.MainGame;
+using static Tamsel.Driver.ArenaCaution;
 
 namespace Tamsel.Driver;
 
@@ -8,9 +9,13 @@ internal static class FairDangers
     private const float LineMargin = 2.2f;
     private const float WheelInSight = 20;
     private const float PondMargin = 5.2f;
-
     private const float SnatchDistance = 3;
     private const float OpenGround = 16;
+
+    // On the scale of a pilot's dread.
+    private const float LineFear = 6;
+    private const float PondFear = 4;
+    private const float FenceFear = 0.25f;
 
     public static float At(Vector3 point) => OnLine(point) + InPond(point) + Cornered(point);
 
@@ -19,28 +24,30 @@ internal static class FairDangers
     {
         var manager = RainbowMonster_Manager.Instance;
         bool isChased = IsAfterPlayer(manager.Blue) || IsAfterPlayer(manager.Yellow) || IsAfterPlayer(manager.Red);
-        return isChased ? 0.25f * MathF.Max(0, Vector3.Distance(manager.CenterPoint.Position, point) - OpenGround) : 0;
+        return isChased ? FenceFear * MathF.Max(0, Vector3.Distance(manager.CenterPoint.Position, point) - OpenGround) : 0;
     }
-
-    private static bool IsAfterPlayer(HuntingMonster? monster) => monster is { IsAttack: false, Target.Owner.Tag: RTags.Player };
 
     private static bool IsItemAtHand() =>
         ChosenLevel.NearestItem() is { } item && Vector3.Distance(item.Transform.Position, ArenaPilot.Position) < SnatchDistance;
 
     private static float OnLine(Vector3 point)
     {
-        if (Scenes.Find<RainbowMonster_Orange>() is not { } wheel || Vector3.Distance(wheel.Transform.Position,
-            point) > WheelInSight)
+        var wheel = Scenes.Find<RainbowMonster_Orange>();
+        if (wheel is null || Vector3.Distance(wheel.Transform.Position, point) > WheelInSight)
             return 0;
 
         var line = PathOrangeManager.Instance.LineOrange.Line.Points;
-        return 6 * Maths.Progress(LineMargin, 0, line.Zip(line.Skip(1), (from, to) => Distance(point, from, to)).Min());
+        return LineFear * Maths.Progress(LineMargin, 0, line.Zip(line.Skip(1), (from, to) => Distance(point, from, to)).Min());
     }
 
-    private static float InPond(Vector3 point) =>
-        Scenes.Find<PurpleWater>() is { } water && ((water.Warning.IsActive && !IsItemAtHand()) || water.Purple.PurpleCollide.IsActive)
-            ? 4 * MathF.Max(0, PondMargin - Vector3.Distance(water.Transform.Position, point))
-            : 0;
+    private static float InPond(Vector3 point)
+    {
+        if (Scenes.Find<PurpleWater>() is not { } water)
+            return 0;
+
+        bool isDeadly = water.Purple.PurpleCollide.IsActive || (water.Warning.IsActive && !IsItemAtHand());
+        return isDeadly ? PondFear * MathF.Max(0, PondMargin - Vector3.Distance(water.Transform.Position, point)) : 0;
+    }
 
     private static float Distance(Vector3 point, Vector3 from, Vector3 to)
     {

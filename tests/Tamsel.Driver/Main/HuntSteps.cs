@@ -54,7 +54,7 @@ public static class HuntSteps
         Collectable? item = null;
         Vector3? Goal() => (item = item is { IsCatch: false } ? item : ChosenLevel.NearestItem())?.Transform.Position;
 
-        new ArenaPilot(game) { IsCareful = isCareful }
+        new ArenaPilot(game) { Caution = isCareful ? new() : null }
             .Play(Goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
     }
@@ -63,7 +63,7 @@ public static class HuntSteps
     public static void RunAtMonster(this GameDriver game, Func<bool> until)
     {
         var monster = Scenes.Find<WalkingMonster>()!.Transform;
-        new ArenaPilot(game) { IsCareful = false }.Play(() => monster.Position, until, LongestLevel);
+        new ArenaPilot(game) { Caution = null }.Play(() => monster.Position, until, LongestLevel);
     }
 
     /// <summary>Plays the level that has just loaded until it is won, replaying after every loss.</summary>

@@ -14,7 +14,7 @@ public static class MonsterCatchSteps
     /// <returns>Whether the win popup is open.</returns>
     public static bool CatchRivals(this GameDriver game, Func<bool>? until = null)
     {
-        new ArenaPilot(game) { IsCareful = false }.Play(
+        new ArenaPilot(game) { Caution = null }.Play(
             () => Prey.MinBy(rival => Vector3.Distance(rival.Transform.Position, ArenaPilot.Position))?.Transform.Position,
             () => A_Monster_GameManager.Instance.IsEndGame || until?.Invoke() == true,
             LongestLevel);

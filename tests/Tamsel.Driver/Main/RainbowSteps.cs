@@ -28,7 +28,7 @@ public static class RainbowSteps
     /// <returns>Whether the win popup is open.</returns>
     public static bool PlayRainbow(this GameDriver game, Func<bool>? until = null)
     {
-        var pilot = new ArenaPilot(game) { Dread = FairDangers.At, ChaserDistance = ChaserDistance };
+        var pilot = new ArenaPilot(game) { Caution = new() { Dread = FairDangers.At, ChaserDistance = ChaserDistance } };
         Func<Vector3?> goal = RGameModels.IsSurvivalLevel ? AwayFromBull : Errands();
         pilot.Play(goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;

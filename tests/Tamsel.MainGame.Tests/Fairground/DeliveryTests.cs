@@ -38,6 +38,42 @@ public sealed class DeliveryTests : LevelTest
     }
 
     [Fact]
+    public void OnlyTheSecondAndTheFourthTripAreFollowedByAnAd()
+    {
+        SendAway<RivalAI>();
+        Careless.WalkTo(RainbowSteps.Table - Vector3.UnitZ * 3);
+        List<bool> ads = [];
+        for (int trip = 0; trip < 5; trip++)
+        {
+            Game.WaitForAds();
+            AdsCapping.Instance.ResetCapping();
+            Load.Catch(ItemGenerate.Instance.FindItemRandom()!);
+            Game.WaitUntil(() => !Load.IsHasCatch, timeout: 1);
+            ads.Add(Game.DismissAd());
+        }
+
+        Assert.Equal([false, true, false, true, false], ads);
+    }
+
+    [Fact]
+    public void AFullTableStopsTheChaserAndHidesButCountsWhatComesAfter()
+    {
+        SendAway<RivalAI>();
+        RainbowMonster_Manager.Instance.SpawnBlue();
+        Game.Wait(0.5f);
+        var table = Mission.Instance.CurrentMissionTable!;
+        table.BlockPointList = table.BlockPointList[..(table.IndexItem + 1)];
+        int delivered = UI_Mission.Instance.TotalItem;
+        var items = Scenes.FindAll<ItemBase>().FindAll(item => !item.IsCatch)[..2];
+        items.ForEach(table.PutItem);
+        Game.Wait(0.5f);
+
+        Assert.Equal([true, false], items.Select(item => item.Owner.IsActive));
+        Game.ExpectText($"{delivered + 2}/13");
+        Assert.Equal(Vector3.Zero, RainbowMonster_Manager.Instance.Blue!.Require<NavAgent>().Velocity);
+    }
+
+    [Fact]
     public void BotsLeftInPeaceDeliverEveryItem()
     {
         Game.Stepped += () => UI_PanelTime.Instance.UpdateTime(SecondsLeft < 10 ? 10 : 0);

@@ -30,5 +30,11 @@ public sealed class MainMonsterCatchStop : ITourStop
         game.EnterMonsterCatch().WaitUntil(() => A_Monster_GameManager.Instance.IsEndGame, timeout: 46);
         game.Wait(3.5f);
         camera.Shoot($"{Name}-lose");
+
+        // The bots would take the items before the clock runs out.
+        game.LaunchToMainMenu().EnterMonsterCatch().Step();
+        A_Monster_PanelTime.Instance.UpdateTime(-40);
+        game.WaitForText("Replay");
+        camera.Shoot($"{Name}-time-up");
     }
 }

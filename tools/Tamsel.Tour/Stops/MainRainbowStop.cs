@@ -4,7 +4,7 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Tour;
 
-/// <summary>Each rainbow level as it starts, from above, in play and won, with the warnings of the orange and purple monsters.</summary>
+/// <summary>Each rainbow level as it starts, from above, in play and won, with the orange and purple warnings.</summary>
 public sealed class MainRainbowStop(int level) : ITourStop
 {
     private const int MostTries = 8;

@@ -1,3 +1,5 @@
+using static Tamsel.Content.Compass;
+
 namespace Tamsel.Content;
 
 /// <summary>The fairground's plan: four avenues lead from the plaza to the gates, with a fenced yard between each two.</summary>
@@ -6,7 +8,6 @@ internal static class FairLayout
     public const float Reach = 24;
     public const float PondRadius = 4.4f;
 
-    private const float South = 180;
     private const float AvenueReach = 4;
     private const float PlazaRadius = 9.4f;
     private const float YardMiddle = 14.5f;

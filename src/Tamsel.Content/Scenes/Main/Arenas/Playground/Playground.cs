@@ -1,3 +1,4 @@
+using static Tamsel.Content.Compass;
 using static Tamsel.Content.OutdoorProps;
 using static Tamsel.Content.Palette;
 using static Tamsel.Content.PlaygroundProps;
@@ -7,9 +8,6 @@ namespace Tamsel.Content;
 /// <summary>An open park: a running track round a roundabout, with a corner of toys on every side of it.</summary>
 internal static class Playground
 {
-    private const float North = 0;
-    private const float East = 90;
-    private const float South = 180;
     private const int Daisies = 110;
 
     private static readonly Rect Grounds = Arena.Area(-19, -19, 19, 19);

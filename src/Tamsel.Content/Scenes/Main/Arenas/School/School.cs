@@ -1,4 +1,5 @@
 using static Tamsel.Content.CommonsProps;
+using static Tamsel.Content.Compass;
 using static Tamsel.Content.OutdoorProps;
 using static Tamsel.Content.StudyProps;
 
@@ -7,12 +8,6 @@ namespace Tamsel.Content;
 /// <summary>The school: four rooms north of the hall, and the canteen, the yard and the gym south of it.</summary>
 internal static class School
 {
-    // The way a prop faces.
-    private const float North = 0;
-    private const float East = 90;
-    private const float South = 180;
-    private const float West = -90;
-
     public static readonly Rect Grounds = Arena.Area(-26, -24, 26, 22);
     public static readonly Rect Library = Arena.Area(-26, 6, -13, 22);
     public static readonly Rect Classroom = Arena.Area(-13, 6, 0, 22);

@@ -7,11 +7,15 @@ namespace Tamsel.Content;
 public static class LevelBanners
 {
     private const float HintPitch = 190;
+    private const float KeysHeight = 104;
+
+    // Above the bottom edge, where it hides nothing that lies ahead of the player.
+    private const float MissionHeight = 132;
 
     /// <summary>The mission on a ribbon, over a bar that runs out with the start count.</summary>
-    /// <param name="height">Above the bottom edge, where it hides nothing that lies ahead of the player.</param>
-    public static (SceneObject Panel, Label Text) Mission(SceneObject root, string text, float height = 132)
+    public static (SceneObject Panel, Label Text) Mission(SceneObject root, string text, bool isOverHints = false)
     {
+        float height = isOverHints ? MissionHeight + KeysHeight : MissionHeight;
         var panel = root.Canvas("Mission", UiOrder.OverPopup).Pin(Anchors.Bottom).Group("Banner", (0, height)).Hidden();
         panel.ProgressBar((0, -50), (380, 22), UiColors.Gold).Owner.Add(new TweenAnimation
         {
@@ -48,7 +52,8 @@ public static class LevelBanners
 
     private static void KeyHints(SceneObject panel, bool canHide)
     {
-        var row = panel.Pin(Anchors.Bottom).Plate("Keys", (0, 112), (HintPitch * (canHide ? 4 : 3), 104)).Row(0, HintPitch - 10);
+        var plate = panel.Pin(Anchors.Bottom).Plate("Keys", (0, 112), (HintPitch * (canHide ? 4 : 3), KeysHeight));
+        var row = plate.Row(0, HintPitch - 10);
         var move = Hint(row, "Move");
         foreach (var (i, key) in "WASD".Index())
             move.KeyCap($"{key}", (i * 38 - 57, 0), 36);

@@ -32,7 +32,7 @@ public sealed class LevelHud
         return Root.Add(new T { TxtTime = label, Panel = label.Owner.Parent!.Scaled(1.15f).Hidden() });
     }
 
-    /// <summary>The plate at the top left, with a count over a line of text. Its icon goes at <see cref="CounterIcon"/>.</summary>
+    /// <summary>The plate at the top left: a count over a line of text, beside a <see cref="CounterIcon"/>.</summary>
     public (SceneObject Plate, Label Count, Label Caption) AddCounterPlate(string caption)
     {
         var plate = Root.Pin(Anchors.TopLeft).Plate("Counter", (166, -62), (300, 92));

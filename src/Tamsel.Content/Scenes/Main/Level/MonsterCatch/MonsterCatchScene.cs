@@ -9,6 +9,7 @@ public static class MonsterCatchScene
     private const float MonsterScale = 0.85f;
     private const float CatchRadius = 0.7f;
 
+    private static readonly float[] CameraDistances = [SteeredBody.CameraDistance, 14, 17];
     private static readonly SecondChance Consolation = new(Icons.Diamond, "Take a diamond and go home", "+1 diamond");
 
     // The bots play in the north, and the items wait behind the monster in the south.
@@ -37,8 +38,8 @@ public static class MonsterCatchScene
         hud.AddJumpButton(character);
         AddCameraButton(hud);
 
-        // The first play shows its controls at the same time, below it.
-        var banner = LevelBanners.Mission(root, "catch all the runners", height: LevelModels.GetData.NumberPlay == 0 ? 236 : 132);
+        // The first play, which has not been counted yet, shows its controls at the same time.
+        var banner = LevelBanners.Mission(root, "catch all the runners", isOverHints: LevelModels.GetData.NumberPlay == 0);
         root.Add(new A_Monster_StartGame { Panel = banner.Panel });
         LevelBanners.Controls(hud, canHide: false);
         EndPopups.Lose<A_Monster_PopupLose>(root, Consolation);
@@ -65,8 +66,7 @@ public static class MonsterCatchScene
 
     private static void AddCameraButton(LevelHud hud)
     {
-        var button = hud.Root.Add(new A_Monster_ButtonCameraDistance { CameraDistanceList = [SteeredBody.CameraDistance, 14,
-            17] });
+        var button = hud.Root.Add(new A_Monster_ButtonCameraDistance { CameraDistanceList = [.. CameraDistances] });
         button.Panel = hud.Controls.Root.Pin(Anchors.TopRight)
             .IconButton("Camera", Icons.Camera, (-58, -150), button.OnClick, 72, key: Key.C).Owner;
     }

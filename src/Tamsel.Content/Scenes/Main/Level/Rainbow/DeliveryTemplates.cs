@@ -8,12 +8,16 @@ internal static class DeliveryTemplates
     private const float Reach = 1;
     private const float WaitingScale = 1.35f;
 
+    private static readonly Vector3 Middle = Vector3.UnitY * RainbowItems.Size / 2;
+
     /// <summary>Photographs of the item of each level, for the counter.</summary>
     public static readonly Sprite[] Pictures =
     [
-        .. new Func<SceneObject>[] { () =>
-            RainbowItems.Block(1), RainbowItems.FoodBag, RainbowItems.Fuse, RainbowItems.EnergyCell, RainbowItems.Crate }
-            .Select(model => MainPictures.Photograph(model, Vector3.UnitY * RainbowItems.Size / 2, reach: 0.62f)),
+        Picture(() => RainbowItems.Block(1)),
+        Picture(RainbowItems.FoodBag),
+        Picture(RainbowItems.Fuse),
+        Picture(RainbowItems.EnergyCell),
+        Picture(RainbowItems.Crate),
     ];
 
     public static void AddSpawner(SceneObject root, List<Transform> points) => root.Add(new ItemGenerate
@@ -27,18 +31,19 @@ internal static class DeliveryTemplates
         PointSpawnList = points,
     });
 
+    private static Sprite Picture(Func<SceneObject> model) => MainPictures.Photograph(model, Middle, reach: 0.62f);
+
     private static Template Item<T>(Func<SceneObject> model) where T : ItemBase, new() => new(typeof(T).Name, item =>
     {
-        var middle = Vector3.UnitY * RainbowItems.Size / 2;
         var waiting = item.AddChild("Waiting");
-        waiting.AddChild(model().Placed(middle, scale: WaitingScale)).Add<Bobber>();
+        waiting.AddChild(model().Placed(Middle, scale: WaitingScale)).Add<Bobber>();
         waiting.AddChild(HuntTemplates.Beacon());
-        waiting.AddEffect(Effects.Glint, middle * 2);
+        waiting.AddEffect(Effects.Glint, Middle * 2);
         waiting.Add<BlobShadow>();
 
         item.Layer = Layers.Item;
-        item.Add(new BoxCollider { Center = middle, Size = new Vector3(RainbowItems.Size), IsTrigger = true });
-        item.Add(new SphereCollider { Center = middle * 2, Radius = Reach, IsTrigger = true });
+        item.Add(new BoxCollider { Center = Middle, Size = new Vector3(RainbowItems.Size), IsTrigger = true });
+        item.Add(new SphereCollider { Center = Middle * 2, Radius = Reach, IsTrigger = true });
         item.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         item.Add(new T { Waiting = waiting, Packed = item.AddChild(model().Hidden()) });
     });

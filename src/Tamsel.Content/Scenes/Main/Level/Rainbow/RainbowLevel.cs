@@ -1,11 +1,11 @@
 using Tamsel.MainGame;
+using static Tamsel.Content.Compass;
 
 namespace Tamsel.Content;
 
 /// <summary>What is placed in the fairground for a rainbow level: its scenery, table, items and monsters.</summary>
 internal static class RainbowLevel
 {
-    private const float South = 180;
     private const float DeliveryRadius = 3.6f;
     private const float RivalSpeed = 3.8f;
     private const float RivalRoaming = 9;
@@ -86,8 +86,11 @@ internal static class RainbowLevel
     // Low around the ring, because the pitched camera would lose one that hung over the table.
     private static void AddArrow(SceneObject fairground)
     {
-        Vector2[] outline = [new(0, -0.8f), new(0.75f, 0.1f), new(0.3f, 0.1f), new(0.3f, 0.7f), new(-0.3f, 0.7f),
-            new(-0.3f, 0.1f), new(-0.75f, 0.1f)];
+        Vector2[] outline =
+        [
+            new(0, -0.8f), new(0.75f, 0.1f), new(0.3f, 0.1f), new(0.3f, 0.7f),
+            new(-0.3f, 0.7f), new(-0.3f, 0.1f), new(-0.75f, 0.1f),
+        ];
         var place = new Vector3(0, 0, DeliveryRadius + 1.2f);
         var pointers = Meshes.Model("TableArrow", m => m.Around(4, (ring, _) => ring
             .Plate(place, outline, 0.3f, Palette.GoalDark.Glowing(0.8f), FairProps.Lying)
