@@ -15,9 +15,9 @@ internal static class Level21
         Ground = Shelf,
         Stone = Shelf,
         Depth = 1.1f,
-        Props = [Penguin, Crystals, Drift],
+        Props = [Penguin, Penguin, Seal, Crystals, Drift],
         Tufts = [Drift, Splinters],
-        Skyline = [Growler, Growler, Iceberg, Iceberg, PolarModels.Rookery, Peak],
+        Skyline = [Brash, Growler, Iceberg, Iceberg, PolarModels.Rookery, Peak],
     };
 
     public static void Lay(Course course) => course
@@ -31,20 +31,28 @@ internal static class Level21
         .Gap(1.4f).Floe(sweep: 7, seconds: 3.5f, width: 5).Coin()
         .Gap(1.4f).Floe(sweep: 7, seconds: 3.5f, phase: 0.15f, width: 5).Coin()
         .Gap(1.4f).Island(7)
-        .Turn(45).Stone(2.4f, width: 3.6f).Coin()
-        .Gap(1.4f).Floe(sweep: 8, seconds: 3).Coin()
-        .Gap(1.4f).Island(9).Checkpoint().Prop(Stores, -2.6f, -1.5f)
+        .Fork(
+            quick => quick
+                .Turn(45).Stone(2.4f, width: 3.6f).Coin()
+                .Gap(1.4f).Floe(sweep: 8, seconds: 3).Coin()
+                .Gap(1.4f).Island(9),
+            (steady, quay) => steady
+                .Stone(2.6f, width: 3).Stone(2.6f, width: 3)
+                .Stone(2.6f, width: 6).Prop(Seal, -1.8f, 1, yaw: 140).Coin()
+                .StonesTo(quay))
+        .Checkpoint().Prop(Stores, -2, 3)
 
         // Up the gangplank and along the ship, whose chest lies on a floe to port.
         .Turn(45).Ramp(6, 1.8f)
         .Ground(20, 7, ShipDeck).Fenced(Palette.Cream).Prop(PolarModels.Mast, 0, -3).Prop(PolarModels.Mast, 0, 4.5f)
-        .Prop(Stores, 2, -7, yaw: 90).Coins(4, x: -1.6f, z: -3).Via(-1.6f, -5).Via(-1.6f, 0)
+        .Prop(Stores, 2, -7, yaw: 90).Prop(PolarModels.Helm, -0.6f, 9, yaw: 180).Twin(Lamp, 2.8f, -9.3f)
+        .Coins(4, x: -1.6f, z: -3).Via(-1.6f, -5).Via(-1.6f, 0)
         .SideTrip(trip => trip
             .Left(z: 0.7f).Ramp(5, -1.8f, width: 2.4f)
             .Island(3.6f).KeepBare()
             .Gap(1.5f).Floe(sweep: 6, seconds: 2.6f, width: 3.4f)
             .Gap(1.5f).Island(5).Chest())
-        .Via(1.6f, 2).Via(1.6f, 7)
+        .Via(1.6f, 2).Via(1.6f, 7).Waymark(1.8f, 7.5f, yaw: 90)
         .Right(z: 7.5f).Ramp(6, -1.8f).Coins(2)
         .Island(6)
 

@@ -10,6 +10,8 @@ internal static class Level22
 {
     private const int Outfit = 14;
 
+    private static readonly Deck Span = Frost.Timber.Afloat;
+
     public static readonly World World = Frost.World with
     {
         Sea = Palette.WaterDeep.With(Surface.Water),
@@ -33,11 +35,11 @@ internal static class Level22
         // The second: across the face of the next fall, from hoist to hoist.
         .Shift(10).Bridge(4, 4)
         .Gap(0.3f).Hoist(3.5f, seconds: 2.2f)
-        .Gap(0.3f).Bridge(4, 4)
+        .Gap(0.3f).Ground(4, 4).Waymark(0, 0, yaw: -90).Prop(Lamp, 1.5f, 1.5f)
         .Left().Gap(0.8f).Hoist(3, seconds: 2.2f)
         .Gap(1.2f).Hoist(3, seconds: 2.2f, phase: 0.5f)
         .Gap(1.2f).Hoist(-3, seconds: 2.2f)
-        .Gap(0.8f).Bridge(5, 4)
+        .Gap(0.8f).Ground(5, 4).Waymark(0, 0.5f, yaw: 90).Prop(Lamp, -1.5f, 2)
         .SideTrip(trip => trip
             .Gap(0.8f).Hoist(-3.5f, seconds: 2)
             .Gap(0.8f).Island(5, Frost.Ice).Chest())
@@ -52,19 +54,19 @@ internal static class Level22
         .Left().Stone(2.4f, rise: 0.8f, width: 3).Coin()
         .Right().Gap(0.8f).Funicular(new(6, 3, 0), seconds: 2.6f)
         .Gap(0.8f).Funicular(new(7, 3, 0), seconds: 2.6f, phase: 0.5f)
-        .Gap(0.8f).Bridge(4, 4).Rails()
+        .Gap(0.8f).Ground(4, 4).Twin(Lamp, 1.6f, 1.5f)
         .GroundAside(-7, 12, 26).FrozenFall(-2, 12).Via(7, -3).Checkpoint().Gorge().Prop(BlueChalet, 10, 3, yaw: -130)
         .Waymark(4, -1.5f, yaw: -65).Coins(3, x: -5, z: 2, yaw: -65).Via(-9, 3.5f).Waymark(-9, 4.2f, yaw: 0)
 
         // The last: a stair of hoists that each rise as the next one sinks.
-        .Shift(-9).Bridge(3, 4)
+        .Shift(-9).Ground(3, 4, Span).Rails()
         .Gap(0.8f).Hoist(2.5f, seconds: 2)
         .Gap(1.4f).Hoist(2.5f, seconds: 2, phase: 0.5f)
         .Gap(1.4f).Hoist(2.5f, seconds: 2)
-        .Gap(0.8f).Bridge(4, 4)
+        .Gap(0.8f).Ground(4, 4).Waymark(0, 0, yaw: 90).Prop(Lamp, -1.5f, 1.5f)
         .Right().Gap(0.8f).Funicular(new(0, 2, 8), seconds: 2.8f)
-        .Gap(0.8f).Bridge(4, 4)
-        .Left().Bridge(3, 4).Rails()
+        .Gap(0.8f).Ground(4, 4).Waymark(0, 0, yaw: -90).Prop(Lamp, 1.5f, 1.5f)
+        .Left().Ground(3, 3.6f, Span).Rails()
         .GroundAside(-8, 8, 24).FrozenFall(-1, 12).Gorge().Via(8, -1.5f).Waymark(5, -1, yaw: -70).Coins(2, 1.5f, 0.5f, yaw: -60)
         .Shift(-1).Goal(deck: Frost.Ice).Twin(Crystals, 3, 3.5f);
 }

@@ -9,9 +9,11 @@ internal static class Level27
 {
     private static readonly Deck Pier = new(Palette.Snow, Surface.Tiles, Palette.Blue, Palette.Steel.With(Surface.Bricks), Underside.Cliff);
 
+    private static readonly Deck Rotunda = Pier with { Top = Palette.Ice, Trim = IcePalaceModels.Snowflake };
+
     public static readonly World World = Frost.World with
     {
-        Stone = Pier,
+        Stone = Pier with { Trim = Kerbs },
         Frame = Palette.Blue,
         Sea = Palette.Navy.With(Surface.Water),
         Shore = Palette.Aurora,
@@ -23,20 +25,20 @@ internal static class Level27
         .Start(9, 12).Prop(FrostBuildings.TealHut, -4.2f, 2, yaw: 110)
         .Paving(8, 7).Coins(3).Twin(Lamp, 2.8f, -3).BridgeTower()
         .GlassBridge("LRRL")
-        .Island(11, Pier).Spinner(seconds: 5.5f).Coin(-3, 0).Coin(3, 0)
+        .Island(11, Rotunda).Spinner(seconds: 5.5f).Coin(-3, 0).Coin(3, 0)
         .GlassSweeper(row: 2, side: 1, seconds: -7).GlassBridge("RRLLR")
         .Paving(8, 7).Checkpoint().BridgeTower()
-        .Island(9, Pier).Coins(3, 0.8f, 0.8f, yaw: 45).Waymark(-0.8f, -0.8f, yaw: 45)
+        .Island(9, Pier).Prop(Snowman, -2.2f, 3, yaw: 160).Coins(3, 0.8f, 0.8f, yaw: 45).Waymark(-0.8f, -0.8f, yaw: 45)
 
         // A short span leads out to the lookout.
         .SideTrip(trip => trip
             .Left().GlassBridge("RL")
-            .Island(7, Pier).Chest(0, 1).Twin(Lamp, 2.4f, 1))
+            .Island(7, Rotunda).Chest(0, 1).Twin(Lamp, 2.4f, 1))
         .Turn(45).Paving(3, 7).Coin()
         .GlassSweeper(row: 1, side: -1, seconds: 6).GlassSweeper(row: 4, side: 1, seconds: -6, phase: 0.2f).GlassBridge("LRLLRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
-        .Island(12, Pier).Spinner(seconds: -5.5f, arms: 3).Coin(3.3f, 0)
-        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 2, 0)
+        .Island(12, Rotunda).Spinner(seconds: -5.5f, arms: 3).Coin(3.3f, 0)
+        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 1.5f, 0).Prop(FrostBuildings.Pennants(6.4f), 0, 2).Twin(Lamp, 3, -3)
         .GlassSweeper(row: 2, side: 1, seconds: -7.5f, arms: 2).GlassBridge("RLRRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
 
@@ -47,4 +49,7 @@ internal static class Level27
         .GlassBridge("LLRLRRL")
         .Paving(8, 7).Coins(3).BridgeTower()
         .Goal();
+
+    private static void Kerbs(MeshBuilder mesh, Vector2 size) => mesh.Mirrored(side => side
+        .Decal(new(size.X / 2 - 0.9f, 0, 0), new(1, size.Y - 0.2f), Palette.SkyBlue.With(Surface.Checker.Scaled(0.5f)), Faces.Top));
 }

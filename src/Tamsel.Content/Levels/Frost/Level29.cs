@@ -22,7 +22,7 @@ internal static class Level29
         Depth = 7,
         Props = [FrostProps.Crag, FrostProps.Drift, FrostProps.Drift],
         Tufts = [],
-        Skyline = [Billow, Billow, Peak, HighPeak],
+        Skyline = [Billow, Billow, Billow, Peak, HighPeak],
     };
 
     public static void Lay(Course course) => course
@@ -43,16 +43,23 @@ internal static class Level29
         .Gap(2.8f, 0.6f).Island(Landing, Shelf).Checkpoint(flagOnRight: true)
         .Left().Gap(0.4f, 0.8f).Island(Shoulder).Craggy().Via(0, -4).Prop(Pinnacle, -8, 1)
         .Prop(Tent, -3.5f, 7.5f, yaw: 140).Prop(Tent, 5, -4, yaw: -100).Prop(Pennants(6), 0, -8).Coins(3, z: -7)
+        .Prop(FrostProps.Sledge, 6, -7.5f, yaw: 50).Prop(FrostProps.Snowman, 1.5f, 8, yaw: 190).Waymark(2.5f, 1, yaw: 45)
         .SideTrip(trip => trip
             .Turn(-45).BrittleLedge(2, 0).BrittleLedge(2.2f, 0)
             .Gap(2.2f).Island(5).Chest().OnPeak())
 
-        // The ridge, where nothing stays.
+        // The ridge. Half way along, needles of ice offer a way that is narrow but stays.
         .Turn(45).Coins(3, 5, 5, yaw: 45)
         .BrittleLedge(2, 0).BrittleLedge(2.2f, 0, side: 1.5f).BrittleLedge(2.2f, 0, side: -1.5f)
         .Stone(2.2f, width: 3.4f, deck: Frost.Snow).OnPeak()
-        .BrittleLedge(2.4f, 0.5f, side: -1.5f).BrittleLedge(2.4f, 0.5f, side: 1.5f).BrittleLedge(2.4f, 0.5f)
-        .Gap(2.4f).Ground(7, 6).Checkpoint().OnPeak()
+        .Fork(
+            rich => rich
+                .BrittleLedge(2.4f, 0.5f, side: -1.5f).BrittleLedge(2.4f, 0.5f, side: 1.5f).BrittleLedge(2.4f, 0.5f)
+                .Gap(2.4f).Ground(7, 6).OnPeak(),
+            (firm, col) => firm
+                .Turn(45).Stone(2.8f, 0.5f, width: 2.2f).Stone(2.8f, width: 2.6f)
+                .StonesTo(col))
+        .Checkpoint()
         .Gap(2.4f).Island(Landing, Shelf).Turn(45)
 
         // Around the summit, with 6.8 between the landings, and some of those drop too.

@@ -55,6 +55,21 @@ public static class FrostProps
             .Decal(new(0.16f, 0.02f, 0.32f), new(0.2f, 0.26f), Palette.Amber, Faces.Top)
             .Beam(new(0.24f, 0.7f, 0), new(0.5f, 0.25f, 0), 0.18f, Palette.Ink, tip: 0.05f)), 0.5f);
 
+    public static readonly CourseProp Seal = new((mesh, dice) => mesh
+        .Egg(new(0, 0.3f, 0), new(0.45f, 0.38f, 0.95f), Palette.Steel.Footed(), sides: 6)
+        .Block(new(0, 0.45f, 0.6f), new(0.5f, 0.5f, 0.5f), Palette.Silver, bevel: 0.1f)
+        .Decal(new(0, 0.66f, 0.85f), new(0.12f, 0.08f), Palette.Ink)
+        .Ball(new(0, 1.2f, 0.7f), 0.26f, dice.Pick([Palette.Pink, Palette.Purple]), sides: 6)
+        .Mirrored(side => side
+            .Decal(new(0.11f, 0.79f, 0.85f), new(0.07f), Palette.Ink)
+            .Beam(new(0.3f, 0.15f, 0.35f), new(0.75f, 0.04f, 0.2f), 0.2f, Palette.Slate, tip: 0.08f)
+            .Beam(new(0, 0.25f, -0.8f), new(0.3f, 0.5f, -1.25f), 0.14f, Palette.Slate, tip: 0.24f)), 1);
+
+    /// <summary>A pole with a pennant, which marks a trail.</summary>
+    public static readonly CourseProp TrailFlag = new((mesh, _) => mesh
+        .Shaft(default, 0.06f, 1.7f, Palette.WoodDark, sides: 4)
+        .Taper(new(0, 1.4f, 0), new(0.5f, 0.8f, 0.04f), new(0, 0.04f), Palette.Yellow.Glowing(0.4f), turn: new(0, 0, -90)), 0.3f);
+
     public static readonly CourseProp Lamp = new((mesh, _) => mesh
         .Disc(default, 1.1f, Palette.LampLight.WithAlpha(0.3f).Glowing(), Faces.Top, layer: 4)
         .Taper(default, new(0.26f, 2, 0.26f), new(0.12f), Palette.Ink, omit: Faces.Top | Faces.Bottom)

@@ -7,6 +7,10 @@ public static class FrostSkyline
 
     public static readonly CourseProp Iceberg = new((mesh, dice) => Berg(mesh, dice, 3.6f), 4.5f);
 
+    /// <summary>Crumbs of ice on the water, far too small to stand on.</summary>
+    public static readonly CourseProp Brash = new((mesh, dice) => mesh.Around(7, (crumb, _) => crumb
+        .Spire(new(0, 0, dice.Range(0.6f, 3)), dice.Range(0.25f, 0.6f), dice.Range(0.1f, 0.4f), Palette.Glass.Glowing(0.3f))), 0.5f);
+
     public static readonly CourseProp Grove = new((mesh, dice) => mesh
         .Lathe(default, [new(5, 0), new(4.2f, 1), new(0, 1.5f)], Palette.FrostRock.Topped(Palette.Snow), sides: 6)
         .Around(3, (third, _) => third.At(new(0, 1, 2), tree => FrostProps.Spruce.Draw(tree, dice), scale: dice.Range(1.3f, 2))), 4);

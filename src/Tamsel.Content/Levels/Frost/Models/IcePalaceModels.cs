@@ -38,7 +38,7 @@ public static class IcePalaceModels
     /// <summary>A trim of a snowflake inlaid in a round floor.</summary>
     public static void Snowflake(MeshBuilder mesh, Vector2 size) => mesh.Around(6, (arm, _) => arm
         .Decal(new(0, 0, size.X * 0.21f), new(0.3f, size.X * 0.38f), Palette.Indigo, Faces.Top)
-        .Mirrored(side => side.Decal(new(0.4f, 0, size.X * 0.3f), new(0.22f, 1.1f), Palette.Indigo, Faces.Top, roll: -45, layer: 2)));
+        .Mirrored(side => side.Decal(new(0.4f, 0, size.X * 0.3f), new(0.22f, 1.1f), Palette.Indigo, Faces.Top, roll: 45, layer: 2)));
 
     private static void Windows(MeshBuilder mesh, float length, float distance)
     {

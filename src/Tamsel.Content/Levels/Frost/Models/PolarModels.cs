@@ -14,6 +14,13 @@ public static class PolarModels
         .Box(new(0, 10.7f, 0.7f), new(0.05f, 0.6f, 1.3f), Palette.Blue)
         .Mirrored(side => side.Beam(new(3.3f, 0, 0), new(0, 10.4f, -0.2f), 0.06f, Palette.Rope)), 0.5f, CourseProp.Column(0.5f, 0, 4));
 
+    public static readonly CourseProp Helm = new((mesh, _) => mesh
+        .Taper(default, new(0.6f, 1.2f, 0.5f), new(0.3f), Palette.WoodDark.Footed())
+        .Push(new(0, 1.2f, 0.2f), new(90, 0, 0))
+        .Ring(default, 0.5f, 0.62f, 0.12f, Palette.Brass, sides: 8)
+        .Around(8, (spoke, _) => spoke.Beam(new(0, 0.06f, 0), new(0, 0.06f, 0.85f), 0.08f, Palette.Wood))
+        .Pop(), 0.8f, CourseProp.Column(0.6f, 0, 1.5f));
+
     public static readonly CourseProp Rookery = new((mesh, dice) => mesh
         .Lathe(default, [new(3.1f, 0), new(2.8f, 0.9f), new(0, 1)], Palette.IceDeep.Topped(Palette.Snow), sides: 7)
         .Spire(new(0, 0.9f, 0), 1.8f, 3.2f, Palette.Glass.Footed(0.2f).Glowing(0.35f), sides: 5)

@@ -17,7 +17,8 @@ public static class FloeSections
         course.Carrier(width, width, Drifting, isRound: true)
             .Placed(-Vector3.UnitX * (sweep / 2))
             .Sliding(Vector3.UnitX * sweep, seconds, phase, Ease.InOutSine);
-        return course;
+        float clear = (sweep + width) / 2 + 4;
+        return course.InSea(FrostSkyline.Brash, -clear, 0).InSea(FrostSkyline.Brash, clear, 1);
     }
 
     /// <summary>A ring of floes that circle a rookery. The way rides one to the far side.</summary>

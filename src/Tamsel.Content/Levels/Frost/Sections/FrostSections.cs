@@ -55,8 +55,8 @@ public static class FrostSections
     /// <summary>Chevrons on the last floor that point the way on.</summary>
     public static Course Waymark(this Course course, float x, float z, float yaw) => course.Reserve(x, z, 1.5f).Draw(mesh => mesh
         .At(new(x, 0, z), mark => mark.Mirrored(side => side
-            .Decal(new(0.3f, 0, -0.4f), new(0.28f, 1.1f), Palette.Amber, Faces.Top, roll: 45, layer: 4)
-            .Decal(new(0.3f, 0, 0.4f), new(0.28f, 1.1f), Palette.Amber, Faces.Top, roll: 45, layer: 4)), yaw));
+            .Decal(new(0.3f, 0, -0.4f), new(0.28f, 1.1f), Palette.Amber, Faces.Top, roll: -45, layer: 4)
+            .Decal(new(0.3f, 0, 0.4f), new(0.28f, 1.1f), Palette.Amber, Faces.Top, roll: -45, layer: 4)), yaw));
 
     /// <summary>A ferry that runs on a pair of rails between two trestles.</summary>
     public static Course Funicular(this Course course, Vector3 travel, float seconds, float phase = 0)

@@ -10,6 +10,7 @@ public static class SummitSections
     /// <summary>A ledge that stays. Its colour tells it from those that drop.</summary>
     public static readonly Deck Shelf = Frost.Snow.Afloat with { IsWild = false, Rim = Palette.FrostRock };
 
+    private static readonly Paint Frozen = Palette.Ice.Glowing(0.4f);
     private static readonly Deck Brittle = new(Palette.Cyan.Lighter(0.35f), Surface.Ice, Palette.Blue, Palette.IceDeep, Underside.Plate);
 
     /// <summary>A gap and a ledge of ice that drops and returns.</summary>
@@ -17,7 +18,11 @@ public static class SummitSections
         course.Gap(gap, rise, side).Plank(length, 3, Brittle).Coin();
 
     /// <summary>A gap and a landing, from which the way turns an eighth to the left around the crag.</summary>
-    public static Course CragCorner(this Course course, float gap, float rise = 0) => course.Stone(gap, rise, 0, Landing, Shelf).Turn(-45);
+    public static Course CragCorner(this Course course, float gap, float rise = 0) => course
+        .Stone(gap, rise, width: Landing, deck: Shelf)
+        .Prop(FrostProps.TrailFlag, 1.5f, 0.7f)
+        .Draw(mesh => mesh.Beam(new(0, -1.6f, 0), new(-3.2f, -4.5f, -1.3f), 2.2f, Shelf.Under, tip: 1))
+        .Turn(-45);
 
     /// <summary>A corner that drops like a ledge.</summary>
     public static Course BrittleCorner(this Course course, float gap, float rise)
@@ -54,9 +59,10 @@ public static class SummitSections
                 for (float top = dice.Range(0.8f, 3); top < depth - 2; top += dice.Range(4f, 7))
                 {
                     var size = new Vector3(radius * dice.Range(0.16f, 0.24f), dice.Range(3f, 5), 1.5f + Buttress * dice.Range(0.4f, 1));
-                    var rock = Palette.FrostRock.Darker(dice.Range(0, 0.25f)).With(Surface.Rock).Topped(Palette.Snow);
+                    var rock = Palette.FrostRock.Lighter(dice.Range(0, 0.3f)).With(Surface.Rock).Topped(Palette.Snow);
                     face.Taper(new(rib * radius * 0.27f, -top - size.Y, radius - 1.2f), new(size.X * 0.5f, size.Y, 0.5f),
-                        new(size.X, size.Z + 0.8f), rock, omit: Faces.Bottom | Faces.Back);
+                        new(size.X, size.Z + 0.8f), rock, omit: Faces.Bottom | Faces.Back)
+                        .IcicleRow(new(rib * radius * 0.27f, -top, radius - 0.8f + size.Z / 2), size.X, 1.1f, Frozen);
                 }
             }
         }));

@@ -20,6 +20,13 @@ public static class WaterfallSections
         return course.Draw(mesh =>
         {
             mesh.Decal(new(x, 0, 0), new(width, length), Palette.Cyan.Lighter(0.35f).With(Surface.Ice), Faces.Top, layer: 2);
+            for (float across = 0.6f - width / 2; across < width / 2; across += 0.9f)
+            {
+                var streak = new Vector3(x + across, 0, course.Dice.Range(-0.25f, 0.25f) * length);
+                var size = new Vector2(course.Dice.Range(0.1f, 0.3f), course.Dice.Range(0.2f, 0.5f) * length);
+                mesh.Decal(streak, size, course.Dice.Pick(Strands), Faces.Top, layer: 3);
+            }
+
             mesh.At(new(x, 0, -length / 2), fall => Curtain(fall, width, depth, course.Dice));
         });
     }
