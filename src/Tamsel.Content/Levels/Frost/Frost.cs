@@ -13,7 +13,8 @@ public static class Frost
             Trim = Icicles,
         };
 
-    public static readonly Deck Ice = new(Palette.Ice, Surface.Ice, Palette.Foam, Palette.IceDeep.With(Surface.Ice), Underside.Cliff);
+    public static readonly Deck Ice = new(
+        Palette.Ice, Surface.Ice, Palette.Foam, Palette.IceDeep.With(Surface.Ice), Underside.Cliff);
 
     public static readonly Deck Timber = new(Palette.Tan, Surface.Planks, Palette.Brown, Palette.Cocoa, Underside.Posts);
 

@@ -8,7 +8,12 @@ namespace Tamsel.Content;
 internal static class Level21
 {
     private static readonly Deck Shelf = Frost.Snow with { Under = Palette.IceDeep.With(Surface.Ice), Trim = null };
-    private static readonly Deck ShipDeck = Frost.Timber with { Rim = Palette.Cream, Underside = Underside.Plate, Trim = PolarModels.Ship };
+    private static readonly Deck ShipDeck = Frost.Timber with
+    {
+        Rim = Palette.Cream,
+        Underside = Underside.Plate,
+        Trim = PolarModels.Ship,
+    };
 
     public static readonly World World = Frost.World with
     {
@@ -22,7 +27,8 @@ internal static class Level21
 
     public static void Lay(Course course) => course
         .Start()
-        .Ground(13, 16).Coins(4).Prop(Igloo, -5, 2, yaw: 130).Prop(Igloo, 5.3f, 3.5f, yaw: -130).Prop(Sledge, 3.5f, -2.5f, yaw: 25)
+        .Ground(13, 16).Coins(4).Prop(Igloo, -5, 2, yaw: 130).Prop(Igloo, 5.3f, 3.5f, yaw: -130)
+        .Prop(Sledge, 3.5f, -2.5f, yaw: 25)
         .Prop(FishingHole, -3.5f, -3)
 
         // Blue ice drifts and white ice stays. The first floes are broad and slow.

@@ -3,7 +3,9 @@ using static Tamsel.Content.MusicSections;
 
 namespace Tamsel.Content;
 
-/// <summary>The ice orchestra, whose chimes come and go in time: one alone, a scale, two steps and a rest, and a finale with bells.</summary>
+/// <summary>
+/// The ice orchestra, whose chimes come and go in time: one alone, a scale, two steps and a rest, and a finale with bells.
+/// </summary>
 internal static class Level23
 {
     public static readonly World World = Frost.World with

@@ -26,12 +26,15 @@ internal static class Level25
         Slab lake = null!;
         course
             .Start().Snowing()
-            .Ground(10, 16).Coins(4).Prop(BlueChalet, 5.4f, 0, yaw: -110).Prop(PinkHut, -5, 1, yaw: 120).Twin(Lamp, 2.2f, 3)
+            .Ground(10, 16).Coins(4).Prop(BlueChalet, 5.4f, 0, yaw: -110).Prop(PinkHut, -5, 1, yaw: 120).Festoon(-3, 4, 3, 4)
             .Stone(2.4f, width: 3.4f).Coin()
-            .Gap(2.4f).Ground(12, 18).Checkpoint().Prop(Chalet, -6.2f, 2.5f, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30).Prop(Snowman, 6, 4, yaw: -140)
+            .Gap(2.4f).Ground(12, 18).Checkpoint().Prop(Chalet, -6.2f, 2.5f, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30)
+            .Prop(Snowman, 6, 4, yaw: -140)
             .Twin(Lamp, 2.2f, 5.3f)
-            .Islet(new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake, isRound: true)
-            .Bridge(13, 3).Coins(4).Prop(Pennants(2.8f), 0, 6)
+            .Islet(
+                new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake,
+                isRound: true)
+            .Bridge(13, 3).Coins(4)
             .Gap(3).Enter(lake)
             .Tnt(-11, -7).Coins(3, -11, 0).Tnt(-10, 11).Coins(2, -4, 15.5f, yaw: 60).Chest(0, 17.5f)
             .Tnt(10, 11).Coins(3, 11, 0).Tnt(11, -7)
@@ -45,6 +48,7 @@ internal static class Level25
         .Prop(PinkHut, -6.5f, 3, yaw: 150).Prop(TealHut, 6.5f, 3, yaw: -150).Prop(FestiveTree, 0, 9)
         .Prop(FishingHole, -7, -13).Prop(FishingHole, 6, -11).Prop(FishingHole, -6, 8)
         .Twin(Lamp, 7.5f, -18.5f).Twin(Lamp, 18.5f, -7.5f).Twin(Lamp, 18.5f, 7.5f).Twin(Lamp, 7.5f, 18.5f)
+        .Festoon(-8, 5.5f, -1.5f, 11).Festoon(8, 5.5f, 1.5f, 11)
         .Twin(Snowman, 13.5f, -13).Twin(Spruce, 13.5f, 13.2f)
         .Islet(new(0, PierHeight, LakeWidth / 2 + 5), 10, 22, shore => shore
             .Prop(Chalet, -7, 0, yaw: 170).Prop(BlueChalet, 0, 1, yaw: 180).Prop(Chalet, 7, 0, yaw: 190));
@@ -53,10 +57,13 @@ internal static class Level25
     {
         const int strokes = 22;
         mesh.Disc(default, size.X * 0.47f, Palette.Ice.With(Surface.Ice).Glowing(0.5f), Faces.Top, sides: 16);
-        foreach (var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)[(new(-7, 0, 2), 7), (new(7, 0, 2), 7), (new(1, 0, -5), 10)])
+        foreach (
+            var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)[(new(-7, 0, 2), 7), (new(7, 0, 2), 7), (new(1, 0, -5), 10)])
         {
             mesh.At(middle, loop => loop.Around(strokes, (stroke, i) => stroke
-                .Decal(new(0, 0, radius + i % 2 * 0.3f), new(radius * 0.27f, 0.08f), Palette.White.Glowing(0.4f), Faces.Top, layer: 2)));
+                .Decal(
+                    new(0, 0, radius + i % 2 * 0.3f), new(radius * 0.27f, 0.08f), Palette.White.Glowing(0.4f), Faces.Top,
+                    layer: 2)));
         }
     }
 }

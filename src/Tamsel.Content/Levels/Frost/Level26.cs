@@ -42,7 +42,12 @@ internal static class Level26
         # #######
         """;
 
-    private static readonly Deck Lawn = Frost.Snow with { Top = Palette.Ice.Lighter(0.3f), Surface = Surface.Slabs, IsWild = false };
+    private static readonly Deck Lawn = Frost.Snow with
+    {
+        Top = Palette.Ice.Lighter(0.3f),
+        Surface = Surface.Slabs,
+        IsWild = false,
+    };
 
     private static readonly Deck Terrace =
         new(Palette.Blush, Surface.Checker, Palette.Snow, Palette.Lilac.With(Surface.Bricks), Underside.Cliff);

@@ -7,7 +7,8 @@ namespace Tamsel.Content;
 /// <summary>The great glass bridge over the glacier: panes alone, sweepers alone, and then sweepers over the panes.</summary>
 internal static class Level27
 {
-    private static readonly Deck Pier = new(Palette.Snow, Surface.Tiles, Palette.Blue, Palette.Steel.With(Surface.Bricks), Underside.Cliff);
+    private static readonly Deck Pier = new(
+        Palette.Snow, Surface.Tiles, Palette.Blue, Palette.Steel.With(Surface.Bricks), Underside.Cliff);
 
     private static readonly Deck Rotunda = Pier with { Top = Palette.Ice, Trim = IcePalaceModels.Snowflake };
 
@@ -38,7 +39,8 @@ internal static class Level27
         .GlassSweeper(row: 1, side: -1, seconds: 6).GlassSweeper(row: 4, side: 1, seconds: -6, phase: 0.2f).GlassBridge("LRLLRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
         .Island(12, Rotunda).Spinner(seconds: -5.5f, arms: 3).Coin(3.3f, 0)
-        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 1.5f, 0).Prop(FrostBuildings.Pennants(6.4f), 0, 2).Twin(Lamp, 3, -3)
+        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 1.5f, 0).Prop(FrostBuildings.Pennants(6.4f), 0, 2)
+        .Twin(Lamp, 3, -3)
         .GlassSweeper(row: 2, side: 1, seconds: -7.5f, arms: 2).GlassBridge("RLRRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
 
@@ -51,5 +53,6 @@ internal static class Level27
         .Goal();
 
     private static void Kerbs(MeshBuilder mesh, Vector2 size) => mesh.Mirrored(side => side
-        .Decal(new(size.X / 2 - 0.9f, 0, 0), new(1, size.Y - 0.2f), Palette.SkyBlue.With(Surface.Checker.Scaled(0.5f)), Faces.Top));
+        .Decal(
+            new(size.X / 2 - 0.9f, 0, 0), new(1, size.Y - 0.2f), Palette.SkyBlue.With(Surface.Checker.Scaled(0.5f)), Faces.Top));
 }

@@ -10,10 +10,22 @@ internal static class Level28
     private const float CellPitch = 4;
 
     private static readonly Deck Downstairs = new(Palette.Plaster, Surface.Slabs, Palette.Stone, Masonry, Underside.Cliff);
-    private static readonly Deck Upstairs = Downstairs with { Top = Palette.WoodLight, Surface = Surface.Planks, Trim = Storeys(1) };
-    private static readonly Deck Roof = Downstairs with { Top = Palette.Snow, Surface = Surface.Snow, Rim = Palette.Iron, Trim = Storeys(2) };
+    private static readonly Deck Upstairs = Downstairs with
+    {
+        Top = Palette.WoodLight,
+        Surface = Surface.Planks,
+        Trim = Storeys(1),
+    };
+    private static readonly Deck Roof = Downstairs with
+    {
+        Top = Palette.Snow,
+        Surface = Surface.Snow,
+        Rim = Palette.Iron,
+        Trim = Storeys(2),
+    };
     private static readonly Deck Chimney = Roof with { Rim = Palette.Snow, Trim = null };
-    private static readonly Deck Catwalk = new(Palette.Steel, Surface.Tiles.Scaled(0.5f), Palette.Yellow, Palette.Iron, Underside.Posts);
+    private static readonly Deck Catwalk = new(
+        Palette.Steel, Surface.Tiles.Scaled(0.5f), Palette.Yellow, Palette.Iron, Underside.Posts);
 
     public static readonly World World = Frost.World with
     {
@@ -76,10 +88,14 @@ internal static class Level28
     private static void Lamplight(MeshBuilder mesh, int count)
     {
         for (int i = 0; i < count; i++)
-            mesh.Decal(new(0, 0, CellPitch * (i - (count - 1) / 2f)), new(4.6f, 3.6f), Palette.Cream.With(Surface.Tiles).Glowing(0.5f), Faces.Top);
+            mesh.Decal(
+                new(0, 0, CellPitch * (i - (count - 1) / 2f)), new(4.6f, 3.6f), Palette.Cream.With(Surface.Tiles).Glowing(0.5f),
+                Faces.Top);
     }
 
     /// <param name="row">From near to far: # for a locked cell and a dot for an open one.</param>
     private static Course Cells(this Course course, int side, string row) => course.Repeat(row.Length, i => course.Prop(
-        row[i] == '#' ? Cell : OpenCell, side * (course.Last.Width / 2 - 2.3f), CellPitch * (i - (row.Length - 1) / 2f), -90 * side));
+        row[i] == '#'
+            ? Cell
+            : OpenCell, side * (course.Last.Width / 2 - 2.3f), CellPitch * (i - (row.Length - 1) / 2f), -90 * side));
 }

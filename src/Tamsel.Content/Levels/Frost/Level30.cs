@@ -7,7 +7,7 @@ namespace Tamsel.Content;
 internal static class Level30
 {
     private const float Wide = 6.5f;
-    private const float IdolSpeed = 5.2f;
+    private const float IdolSpeed = 5.4f;
 
     private static readonly Deck Marble =
         new(Palette.Glass, Surface.Checker, Palette.Lilac, Palette.IceDeep.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);

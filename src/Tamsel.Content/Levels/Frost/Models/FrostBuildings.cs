@@ -49,8 +49,8 @@ public static class FrostBuildings
     public static CourseProp Pennants(float width) => new((mesh, _) =>
     {
         int count = (int)(width / 0.7f);
-        Vector3 Knot(float i) => new(width * (i / count - 0.5f), 5.7f - 0.5f * float.SinPi(i / count), 0);
-        mesh.Mirrored(side => side.Shaft(new(width / 2, 0, 0), 0.1f, 5.9f, Palette.WoodDark, sides: 4));
+        Vector3 Knot(float i) => new(width * (i / count - 0.5f), 6.1f - 0.5f * float.SinPi(i / count), 0);
+        mesh.Mirrored(side => side.Shaft(new(width / 2, 0, 0), 0.1f, 6.3f, Palette.WoodDark, sides: 4));
         for (int i = 0; i < count; i++)
         {
             Vector3[] pennant = [Knot(i), Knot(i + 1), Knot(i + 0.5f) - Vector3.UnitY * 0.6f];

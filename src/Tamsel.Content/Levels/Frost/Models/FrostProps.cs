@@ -71,7 +71,7 @@ public static class FrostProps
         .Taper(new(0, 1.4f, 0), new(0.5f, 0.8f, 0.04f), new(0, 0.04f), Palette.Yellow.Glowing(0.4f), turn: new(0, 0, -90)), 0.3f);
 
     public static readonly CourseProp Lamp = new((mesh, _) => mesh
-        .Disc(default, 1.1f, Palette.LampLight.WithAlpha(0.3f).Glowing(), Faces.Top, layer: 4)
+        .Disc(default, 0.6f, Palette.LampLight.WithAlpha(0.45f).Glowing(), Faces.Top, layer: 4)
         .Taper(default, new(0.26f, 2, 0.26f), new(0.12f), Palette.Ink, omit: Faces.Top | Faces.Bottom)
         .Taper(new(0, 2, 0), new(0.32f, 0.5f, 0.32f), new(0.48f), Palette.LampLight.Glowing(), omit: Faces.Top)
         .Spire(new(0, 2.5f, 0), 0.48f, 0.35f, Palette.Navy), 0.4f);

@@ -9,11 +9,13 @@ public static class FrostSkyline
 
     /// <summary>Crumbs of ice on the water, far too small to stand on.</summary>
     public static readonly CourseProp Brash = new((mesh, dice) => mesh.Around(7, (crumb, _) => crumb
-        .Spire(new(0, 0, dice.Range(0.6f, 3)), dice.Range(0.25f, 0.6f), dice.Range(0.1f, 0.4f), Palette.Glass.Glowing(0.3f))), 0.5f);
+        .Spire(
+            new(0, 0, dice.Range(0.6f, 3)), dice.Range(0.25f, 0.6f), dice.Range(0.1f, 0.4f), Palette.Glass.Glowing(0.3f))), 0.5f);
 
     public static readonly CourseProp Grove = new((mesh, dice) => mesh
         .Lathe(default, [new(5, 0), new(4.2f, 1), new(0, 1.5f)], Palette.FrostRock.Topped(Palette.Snow), sides: 6)
-        .Around(3, (third, _) => third.At(new(0, 1, 2), tree => FrostProps.Spruce.Draw(tree, dice), scale: dice.Range(1.3f, 2))), 4);
+        .Around(3, (third, _) =>
+            third.At(new(0, 1, 2), tree => FrostProps.Spruce.Draw(tree, dice), scale: dice.Range(1.3f, 2))), 4);
 
     public static readonly CourseProp Peak = Mountain(11, 17);
 
@@ -21,7 +23,8 @@ public static class FrostSkyline
 
     public static readonly CourseProp Needles = new((mesh, dice) => mesh
         .Shard(default, 2.4f, dice.Range(9f, 19), Palette.Ice.Footed(0.5f).Glowing(0.3f))
-        .Around(3, (side, _) => side.Shard(new(0, -0.5f, 1.6f), 1.5f, dice.Range(5f, 10), Palette.IceDeep.Footed(), new(14, 0, 0))), 4);
+        .Around(3, (side, _) =>
+            side.Shard(new(0, -0.5f, 1.6f), 1.5f, dice.Range(5f, 10), Palette.IceDeep.Footed(), new(14, 0, 0))), 4);
 
     public static readonly CourseProp Billow = new((mesh, dice) => mesh.Around(3, (third, _) => third
         .Dome(new(0, 0, 2), dice.Range(2.4f, 3.8f), dice.Range(1.2f, 2.6f), Palette.Cloud.Glowing(0.55f), sides: 6)), 4);
@@ -68,7 +71,11 @@ public static class FrostSkyline
 
     private static void Berg(MeshBuilder mesh, Dice dice, float size) => mesh
         .Disc(new(0, 0.03f, 0), size * 1.45f, Palette.Water, Faces.Top, sides: 7)
-        .Taper(default, size * new Vector3(1.6f, dice.Range(1f, 1.7f), 1.4f), new(size * 0.4f, 0), Palette.Glass.Footed(0.2f).Glowing(0.35f),
+        .Taper(
+            default, size * new Vector3(1.6f, dice.Range(1f, 1.7f), 1.4f), new(size * 0.4f, 0),
+            Palette.Glass.Footed(0.2f).Glowing(0.35f),
             shift: new(size * 0.2f, 0), omit: Faces.Bottom)
-        .Spire(new(-size * 0.6f, 0, size * 0.4f), size * 0.75f, size * dice.Range(0.7f, 1.1f), Palette.Ice.Footed().Glowing(0.3f), sides: 5);
+        .Spire(
+            new(-size * 0.6f, 0, size * 0.4f), size * 0.75f, size * dice.Range(0.7f, 1.1f), Palette.Ice.Footed().Glowing(0.3f),
+            sides: 5);
 }

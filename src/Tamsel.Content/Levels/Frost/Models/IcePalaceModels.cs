@@ -38,7 +38,8 @@ public static class IcePalaceModels
     /// <summary>A trim of a snowflake inlaid in a round floor.</summary>
     public static void Snowflake(MeshBuilder mesh, Vector2 size) => mesh.Around(6, (arm, _) => arm
         .Decal(new(0, 0, size.X * 0.21f), new(0.3f, size.X * 0.38f), Palette.Indigo, Faces.Top)
-        .Mirrored(side => side.Decal(new(0.4f, 0, size.X * 0.3f), new(0.22f, 1.1f), Palette.Indigo, Faces.Top, roll: 45, layer: 2)));
+        .Mirrored(side =>
+            side.Decal(new(0.4f, 0, size.X * 0.3f), new(0.22f, 1.1f), Palette.Indigo, Faces.Top, roll: 45, layer: 2)));
 
     private static void Windows(MeshBuilder mesh, float length, float distance)
     {
@@ -50,7 +51,9 @@ public static class IcePalaceModels
     private static CourseProp Tower(float radius, float height) => new((mesh, dice) =>
     {
         float top = height * dice.Range(0.9f, 1.15f);
-        mesh.Lathe(default, [new(radius, 0), new(radius, top), new(radius * 1.25f, top + 0.8f), new(radius * 1.25f, top + 1.4f)], Ashlar.Footed())
+        mesh.Lathe(
+            default, [new(radius, 0), new(radius, top), new(radius * 1.25f, top + 0.8f), new(radius * 1.25f, top + 1.4f)],
+            Ashlar.Footed())
             .Lathe(new(0, top + 1.4f, 0), [new(radius * 1.3f, 0), new(radius * 0.45f, radius * 1.3f), new(0, radius * 3.4f)],
                 Palette.Purple, stripe: Palette.Lilac)
             .Around(4, (side, _) =>

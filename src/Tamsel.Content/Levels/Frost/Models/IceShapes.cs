@@ -11,10 +11,12 @@ public static class IceShapes
         mesh.Lathe(foot, [new(radius, 0), new(0, height)], paint, sides, turn);
 
     /// <summary>A column that is open at both ends.</summary>
-    public static MeshBuilder Shaft(this MeshBuilder mesh, Vector3 foot, float radius, float height, Paint paint, int sides = 6) =>
+    public static MeshBuilder Shaft(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Paint paint, int sides = 6) =>
         mesh.Lathe(foot, [new(radius, 0), new(radius, height)], paint, sides);
 
-    public static MeshBuilder Icicle(this MeshBuilder mesh, Vector3 root, float radius, float length, Paint paint, int sides = 4) =>
+    public static MeshBuilder Icicle(
+        this MeshBuilder mesh, Vector3 root, float radius, float length, Paint paint, int sides = 4) =>
         mesh.Lathe(root - Vector3.UnitY * length, [default, new(radius, length)], paint, sides);
 
     public static MeshBuilder Shard(

@@ -12,7 +12,8 @@ public static class PolarModels
         .Taper(new(0, 6.2f, 0.3f), new(6, 3.4f, 0.1f), new(4.4f, 0.1f), Palette.Cream.With(Surface.Panels).Glowing(0.5f))
         .Around(2, (side, _) => side.IcicleRow(new(0, 6.05f, 0.1f), 6, 0.8f, Palette.Ice))
         .Box(new(0, 10.7f, 0.7f), new(0.05f, 0.6f, 1.3f), Palette.Blue)
-        .Mirrored(side => side.Beam(new(3.3f, 0, 0), new(0, 10.4f, -0.2f), 0.06f, Palette.Rope)), 0.5f, CourseProp.Column(0.5f, 0, 4));
+        .Mirrored(side =>
+            side.Beam(new(3.3f, 0, 0), new(0, 10.4f, -0.2f), 0.06f, Palette.Rope)), 0.5f, CourseProp.Column(0.5f, 0, 4));
 
     public static readonly CourseProp Helm = new((mesh, _) => mesh
         .Taper(default, new(0.6f, 1.2f, 0.5f), new(0.3f), Palette.WoodDark.Footed())
@@ -24,7 +25,8 @@ public static class PolarModels
     public static readonly CourseProp Rookery = new((mesh, dice) => mesh
         .Lathe(default, [new(3.1f, 0), new(2.8f, 0.9f), new(0, 1)], Palette.IceDeep.Topped(Palette.Snow), sides: 7)
         .Spire(new(0, 0.9f, 0), 1.8f, 3.2f, Palette.Glass.Footed(0.2f).Glowing(0.35f), sides: 5)
-        .Around(5, (side, _) => side.At(new(0, 0.92f, 2.2f), bird => FrostProps.Penguin.Draw(bird, dice), dice.Range(-40f, 40))), 3);
+        .Around(5, (side, _) =>
+            side.At(new(0, 0.92f, 2.2f), bird => FrostProps.Penguin.Draw(bird, dice), dice.Range(-40f, 40))), 3);
 
     /// <summary>The hull around a deck, with its bow toward +z.</summary>
     public static void Ship(MeshBuilder mesh, Vector2 deck)
@@ -48,7 +50,9 @@ public static class PolarModels
         .Beam(new(0, -1.1f, -back.Y / 2), new(0, -0.2f, -back.Y / 2 - 2.4f), 1.7f, Palette.Purple, tip: 0.5f)
         .Decal(new(0, -0.85f, back.Y / 2 + 0.35f), new(back.X - 0.2f, 0.3f), Palette.Foam)
         .Mirrored(side => side
-            .Plate(new(0.75f, 0.2f, -back.Y / 2 - 2.7f), Outlines.Oval(new(1, 0.5f), sides: 6), 0.16f, Palette.Purple, new(-40, 0, 25))
+            .Plate(
+                new(0.75f, 0.2f, -back.Y / 2 - 2.7f), Outlines.Oval(new(1, 0.5f), sides: 6), 0.16f, Palette.Purple,
+                new(-40, 0, 25))
             .Disc(new(back.X / 2 + 0.35f, -0.68f, back.Y * 0.32f), 0.28f, Palette.White, Faces.Right)
             .Disc(new(back.X / 2 + 0.35f, -0.68f, back.Y * 0.33f), 0.15f, Palette.Ink, Faces.Right, layer: 2));
 }

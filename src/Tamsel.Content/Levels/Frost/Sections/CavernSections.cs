@@ -9,7 +9,8 @@ public static class CavernSections
     private const float RoofHeight = 7;
 
     private static readonly (int X, int Z)[] Neighbours = [(0, 1), (1, 0), (0, -1), (-1, 0)];
-    private static readonly Color[] Rocks = [Palette.Navy, Color.Lerp(Palette.Navy, Palette.Indigo, 0.4f), Palette.Indigo.Darker(0.3f)];
+    private static readonly Color[] Rocks =
+        [Palette.Navy, Color.Lerp(Palette.Navy, Palette.Indigo, 0.4f), Palette.Indigo.Darker(0.3f)];
 
     /// <summary>Encloses the floors that are laid inside, which must all lie within a metre or so of the start's height.</summary>
     public static Course Cavern(this Course course, Action<Course> inside)
@@ -30,7 +31,8 @@ public static class CavernSections
 
     private static void Enclose(Course course, List<Slab> floors)
     {
-        var extent = floors.Aggregate(Bounds.Empty, (bounds, slab) => bounds.Including(slab.Middle.Position)).Grown(2 * RockReach);
+        var extent = floors.Aggregate(Bounds.Empty, (bounds, slab) => bounds.Including(slab.Middle.Position))
+            .Grown(2 * RockReach);
         HashSet<(int X, int Z)> covered = [], rock = [];
         for (int x = (int)(extent.Min.X / Cell); x <= extent.Max.X / Cell; x++)
         {
@@ -66,10 +68,10 @@ public static class CavernSections
     private static void Roof(MeshBuilder mesh, Dice dice, Func<int, bool> isOpen)
     {
         mesh.Decal(Vector3.UnitY * RoofHeight, new(Cell), Palette.Navy.Darker(0.3f).With(Surface.Rock), Faces.Bottom, layer: 0);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
             var root = new Vector3(dice.Range(-1.6f, 1.6f), RoofHeight, dice.Range(-1.6f, 1.6f));
-            mesh.Icicle(root, dice.Range(0.25f, 0.45f), dice.Range(1, 2.4f), Palette.IceDeep.Glowing(0.4f), sides: 3);
+            mesh.Icicle(root, dice.Range(0.25f, 0.45f), dice.Range(1, 2.1f), Palette.IceDeep.Glowing(0.4f), sides: 3);
         }
 
         mesh.Around(4, (face, side) =>
@@ -77,7 +79,8 @@ public static class CavernSections
             if (!isOpen(side))
                 return;
 
-            face.Block(new(0, RoofHeight - 1.2f, Cell / 2 - 0.5f), new(Cell, 2.6f, 1), Rocks[0].With(Surface.Rock).Topped(Palette.Snow))
+            face.Block(
+                new(0, RoofHeight - 1.2f, Cell / 2 - 0.5f), new(Cell, 2.6f, 1), Rocks[0].With(Surface.Rock).Topped(Palette.Snow))
                 .IcicleRow(new(0, RoofHeight - 1.2f, Cell / 2), Cell, 1.8f, Palette.Ice.Glowing(0.4f));
         });
     }

@@ -5,7 +5,7 @@ public static class FrostSections
 {
     private const float FlurryPitch = 20;
     private const float IcicleLength = 2.2f;
-    private const float IcicleHeight = 3.9f;
+    private const float IcicleHeight = 4.6f;
     private const float IcicleRadius = 0.45f;
     private const float RailDrop = 1;
 
@@ -85,7 +85,10 @@ public static class FrostSections
             .Lathe(default, [new(IcicleRadius * 0.6f, 1), new(IcicleRadius, IcicleLength), new(0, IcicleLength + 0.3f)],
                 Palette.Foam.Glowing(0.4f), sides: 5)));
         icicle.Deadly(Vector3.UnitY * 0.3f, new Vector3(0.7f, IcicleLength - 0.4f, 0.7f));
-        root.Add(Cycle(TweenChannel.Position, Vector3.UnitY * (IcicleHeight + IcicleLength), Vector3.UnitY * IcicleHeight, Ease.OutQuad));
+        root.Add(
+            Cycle(
+                TweenChannel.Position, Vector3.UnitY * (IcicleHeight + IcicleLength), Vector3.UnitY * IcicleHeight,
+                Ease.OutQuad));
         icicle.Add(Cycle(TweenChannel.Position, default, -Vector3.UnitY * (IcicleHeight + IcicleLength + 1), Ease.Snap));
 
         // The icicle hangs above the picture, so the spot fills up to tell when it strikes.

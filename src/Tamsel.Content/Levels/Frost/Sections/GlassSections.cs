@@ -19,7 +19,7 @@ public static class GlassSections
         return course.Sweeper(hub.X, hub.Z, reach: 6.4f, seconds, arms, phase);
     }
 
-    /// <summary>A tower of the bridge astride the last floor, with stays to the pylons ahead and behind.</summary>
+    /// <summary>A tower of the bridge astride the last floor, stayed to its corners.</summary>
     public static Course BridgeTower(this Course course)
     {
         float x = course.Last.Width / 2 + 0.5f, end = course.Last.Length / 2 - 0.2f;
@@ -36,6 +36,7 @@ public static class GlassSections
                 .Beam(new(x, 7.5f, 0), new(-x, Height - 1.5f, 0), 0.35f, Palette.SkyBlue)
                 .Block(new(x, 0, 0), new(2, 0.7f, 2.2f), Palette.Navy.Topped(Palette.Snow))
                 .Block(new(x, 3.2f, 0), new(1.8f, 0.35f, 2), Palette.Yellow.Topped(Palette.Snow)))
-            .Around(2, (way, _) => way.Mirrored(leg => leg.Beam(new(x, Height - 1, 0), new(3, 3.1f, end), 0.14f, Palette.Navy))));
+            .Around(2, (way, _) =>
+                way.Mirrored(leg => leg.Beam(new(x, Height - 1, 0), new(x - 0.7f, -0.2f, end), 0.14f, Palette.Navy))));
     }
 }

@@ -97,7 +97,7 @@ public static class MazeSections
             .AddBarrier(default, new Vector3(HedgeThickness, BarrierHeight, length + HedgeThickness));
         course.Draw(mesh => mesh.At(middle, hedge => hedge.Mirrored(side =>
         {
-            for (float z = -length / 2; z < length / 2; z += dice.Range(0.5f, 1.2f))
+            for (float z = -length / 2; z < length / 2; z += dice.Range(0.8f, 1.7f))
             {
                 var berry = new Vector3(HedgeThickness / 2, dice.Range(0.5f, 1.25f), z);
                 side.Decal(berry, new(0.14f), dice.Chance(0.6f) ? Palette.Pink : Palette.Snow, Faces.Right, roll: 45, layer: 3);

@@ -11,7 +11,8 @@ public static class SummitSections
     public static readonly Deck Shelf = Frost.Snow.Afloat with { IsWild = false, Rim = Palette.FrostRock };
 
     private static readonly Paint Frozen = Palette.Ice.Glowing(0.4f);
-    private static readonly Deck Brittle = new(Palette.Cyan.Lighter(0.35f), Surface.Ice, Palette.Blue, Palette.IceDeep, Underside.Plate);
+    private static readonly Deck Brittle = new(
+        Palette.Cyan.Lighter(0.35f), Surface.Ice, Palette.Blue, Palette.IceDeep, Underside.Plate);
 
     /// <summary>A gap and a ledge of ice that drops and returns.</summary>
     public static Course BrittleLedge(this Course course, float gap, float rise, float length = 2.6f, float side = 0) =>
@@ -58,7 +59,8 @@ public static class SummitSections
             {
                 for (float top = dice.Range(0.8f, 3); top < depth - 2; top += dice.Range(4f, 7))
                 {
-                    var size = new Vector3(radius * dice.Range(0.16f, 0.24f), dice.Range(3f, 5), 1.5f + Buttress * dice.Range(0.4f, 1));
+                    var size = new Vector3(
+                        radius * dice.Range(0.16f, 0.24f), dice.Range(3f, 5), 1.5f + Buttress * dice.Range(0.4f, 1));
                     var rock = Palette.FrostRock.Lighter(dice.Range(0, 0.3f)).With(Surface.Rock).Topped(Palette.Snow);
                     face.Taper(new(rib * radius * 0.27f, -top - size.Y, radius - 1.2f), new(size.X * 0.5f, size.Y, 0.5f),
                         new(size.X, size.Z + 0.8f), rock, omit: Faces.Bottom | Faces.Back)

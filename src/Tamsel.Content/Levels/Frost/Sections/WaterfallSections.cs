@@ -65,7 +65,8 @@ public static class WaterfallSections
             {
                 float length = StrandLength * dice.Range(1f, 1.6f);
                 ReadOnlySpan<Vector2> profile = [default, new(0.75f, length - 0.6f), new(0, length)];
-                mesh.Lathe(new(x, -y - length + 0.05f, -0.2f), profile, dice.Pick(Strands).Glowing(0.35f), sides: 4, new(0, 45, 0));
+                mesh.Lathe(
+                    new(x, -y - length + 0.05f, -0.2f), profile, dice.Pick(Strands).Glowing(0.35f), sides: 4, new(0, 45, 0));
             }
 
             if (i % 2 == 0)
