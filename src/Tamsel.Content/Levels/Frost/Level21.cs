@@ -28,8 +28,7 @@ internal static class Level21
     public static void Lay(Course course) => course
         .Start()
         .Ground(13, 16).Coins(4).Prop(Igloo, -5, 2, yaw: 130).Prop(Igloo, 5.3f, 3.5f, yaw: -130)
-        .Prop(Sledge, 3.5f, -2.5f, yaw: 25)
-        .Prop(FishingHole, -3.5f, -3)
+        .Prop(Sledge, 3.5f, -2.5f, yaw: 25).Prop(FishingHole, -3.5f, -3)
 
         // Blue ice drifts and white ice stays. The first floes are broad and slow.
         .Gap(1.2f).Floe(sweep: 4, seconds: 4, width: 6).Coin()
@@ -64,13 +63,13 @@ internal static class Level21
 
         // The eddy has to be ridden.
         .Gap(0.9f).Eddy(radius: 6.5f, floes: 4, seconds: 12, width: 4.4f)
-        .Gap(0.9f).Island(9).Checkpoint().Prop(Snowman, 2.8f, 2, yaw: -140)
+        .Gap(0.9f).Island(9).Checkpoint(flagOnRight: true).Prop(Snowman, 0.8f, 3.4f, yaw: -170)
 
         // Floes that pass each other, and then floes that are not ice at all.
         .Turn(-45).Gap(1.5f).Floe(sweep: 7, seconds: 3).Coin()
         .Gap(1.5f).Floe(sweep: 7, seconds: 3, phase: 0.5f).Coin()
         .Gap(1.5f).Floe(sweep: 7, seconds: 3, width: 3.6f).Coin()
-        .Gap(1.5f).Island(7).Checkpoint()
+        .Gap(1.5f).Island(7).Checkpoint(flagOnRight: true)
         .Turn(-45).Gap(1.9f).Whale(sweep: 8, seconds: 3.2f).Coin()
         .Gap(2.2f).Whale(sweep: 8, seconds: 3.2f, phase: 0.5f, facesLeft: true).Coin()
         .Gap(2.2f).Whale(sweep: 8, seconds: 3.2f).Coin()

@@ -55,7 +55,7 @@ internal static class Level22
         .Right().Gap(0.8f).Funicular(new(6, 3, 0), seconds: 2.6f)
         .Gap(0.8f).Funicular(new(7, 3, 0), seconds: 2.6f, phase: 0.5f)
         .Gap(0.8f).Ground(4, 4).Twin(Lamp, 1.6f, 1.5f)
-        .GroundAside(-7, 12, 26).FrozenFall(-2, 12).Via(7, -3).Checkpoint().Gorge().Prop(BlueChalet, 10, 3, yaw: -130)
+        .GroundAside(-7, 12, 26).FrozenFall(-2, 12).Via(7, -3).Checkpoint().Gorge().Prop(BlueChalet, 6.5f, 3.6f, yaw: 180, scale: 0.8f)
         .Waymark(4, -1.5f, yaw: -65).Coins(3, x: -5, z: 2, yaw: -65).Via(-9, 3.5f).Waymark(-9, 4.2f, yaw: 0)
 
         // The last: a stair of hoists that each rise as the next one sinks.

@@ -49,7 +49,7 @@ internal static class Level23
 
             // A whole scale, upward.
             .Turn(-45).Repeat(6, beat => course.Gap(1.8f, rise: 0.4f).Chime(beat, width: 3.4f))
-            .Stone(1.8f, width: 8).Checkpoint().InSea(Organ, 5, 12, yaw: 20)
+            .Stone(1.8f, width: 8).Checkpoint(flagOnRight: true).InSea(Organ, 5, 12, yaw: 20)
 
             // Two steps and a rest, like a waltz.
             .Turn(-45).Bridge(11, 4).SwingingBell().Coins(2, z: 3)
@@ -64,7 +64,7 @@ internal static class Level23
             .Stone(2, rise: -0.6f, side: 1.5f, width: 4).Metronome(10, 12, yaw: -150)
             .Turn(-45).Gap(2, rise: -0.6f).Chime(5)
             .Gap(2, side: -1.5f).Chime(6)
-            .Stone(2, side: -1.5f, width: 8).Checkpoint()
+            .Stone(2, side: -1.5f, width: 8).Checkpoint(flagOnRight: true)
             .Turn(-45);
         Finale(course);
         course

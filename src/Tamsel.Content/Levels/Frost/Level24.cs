@@ -37,13 +37,13 @@ internal static class Level24
         .Paving(12, 4.5f).IceCrusher(1, seconds: 1.7f).Coins(2, z: -3)
         .Island(7, Floor).Prop(Crystals, -2, 2)
         .Right().Paving(20, 4).IceCrusher(-6).IceCrusher(0, phase: 0.7f).IceCrusher(6, phase: 0.4f).Coin(0, -3).Coin(0, 3)
-        .Gap(2.4f).Island(9, Floor).Checkpoint().Prop(Amethysts, 2.8f, 2.4f)
+        .Gap(2.4f).Island(9, Floor).Checkpoint(flagOnRight: true).Prop(Amethysts, 0, 3.6f)
 
         // The hall where the icicles drop, with the chest in a grotto behind it.
         .Left().Paving(20, 9).Icefall(0, -6).Icefall(-2.2f, -2, 0.3f).Icefall(2.2f, -2, 0.3f).Icefall(0, 1, 0.6f)
         .Icefall(-2.4f, 4, 0.1f).Icefall(2.4f, 4, 0.1f).Icefall(0, 6.5f, 0.4f).Coin(0, -3).Coin(0, 3.6f).Twin(Crystals, 3.8f, -8)
         .Via(0, 3.6f)
-        .Island(6, Floor)
+        .Island(6, Floor).Waymark(-0.8f, 0, yaw: -90)
         .SideTrip(trip => trip
             .Right().Stone(2.2f, width: 3, deck: Frost.Ice).Icefall(0, 0)
             .Gap(2.2f).Island(6, Floor).Chest().Twin(Amethysts, 2, 1.2f))
@@ -51,7 +51,7 @@ internal static class Level24
         .Stone(2.4f, side: 1.2f, width: 3.4f, deck: Frost.Ice).Coin()
         .Stone(2.4f, side: -1.2f, width: 3.4f, deck: Frost.Ice).Icefall(0, 0)
         .Gap(2.4f).Paving(11, 3.4f).IceCrusher(-1.6f).IceCrusher(1.6f, phase: 0.82f).Coin()
-        .Gap(2.4f).Island(9, Floor).Checkpoint().Prop(Crystals, 2.8f, 2.4f)
+        .Gap(2.4f).Island(9, Floor).Checkpoint().Prop(Crystals, -3.4f, 0)
 
         // A ridge under a row of icicles, and the eye between two pairs of jaws.
         .Turn(45).Paving(15, 2).Repeat(4, i => course.Icefall(0, 3 * i - 4.5f, phase: 0.8f - 0.2f * i)).Coins(2)

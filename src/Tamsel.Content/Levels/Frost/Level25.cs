@@ -29,8 +29,7 @@ internal static class Level25
             .Ground(10, 16).Coins(4).Prop(BlueChalet, 5.4f, 0, yaw: -110).Prop(PinkHut, -5, 1, yaw: 120).Festoon(-3, 4, 3, 4)
             .Stone(2.4f, width: 3.4f).Coin()
             .Gap(2.4f).Ground(12, 18).Checkpoint().Prop(Chalet, -6.2f, 2.5f, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30)
-            .Prop(Snowman, 6, 4, yaw: -140)
-            .Twin(Lamp, 2.2f, 5.3f)
+            .Prop(Snowman, 6, 4, yaw: -140).Twin(Lamp, 2.2f, 5.3f)
             .Islet(
                 new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake,
                 isRound: true)
@@ -57,13 +56,12 @@ internal static class Level25
     {
         const int strokes = 22;
         mesh.Disc(default, size.X * 0.47f, Palette.Ice.With(Surface.Ice).Glowing(0.5f), Faces.Top, sides: 16);
-        foreach (
-            var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)[(new(-7, 0, 2), 7), (new(7, 0, 2), 7), (new(1, 0, -5), 10)])
+        var scratch = Palette.White.Glowing(0.4f);
+        (Vector3, float)[] loops = [(new(-7, 0, 2), 7), (new(7, 0, 2), 7), (new(1, 0, -5), 10)];
+        foreach (var (middle, radius) in loops)
         {
             mesh.At(middle, loop => loop.Around(strokes, (stroke, i) => stroke
-                .Decal(
-                    new(0, 0, radius + i % 2 * 0.3f), new(radius * 0.27f, 0.08f), Palette.White.Glowing(0.4f), Faces.Top,
-                    layer: 2)));
+                .Decal(new(0, 0, radius + i % 2 * 0.3f), new(radius * 0.27f, 0.08f), scratch, Faces.Top, layer: 2)));
         }
     }
 }

@@ -94,8 +94,9 @@ internal static class Level28
     }
 
     /// <param name="row">From near to far: # for a locked cell and a dot for an open one.</param>
-    private static Course Cells(this Course course, int side, string row) => course.Repeat(row.Length, i => course.Prop(
-        row[i] == '#'
-            ? Cell
-            : OpenCell, side * (course.Last.Width / 2 - 2.3f), CellPitch * (i - (row.Length - 1) / 2f), -90 * side));
+    private static Course Cells(this Course course, int side, string row)
+    {
+        float x = side * (course.Last.Width / 2 - 2.3f), first = CellPitch * (1 - row.Length) / 2;
+        return course.Repeat(row.Length, i => course.Prop(row[i] == '#' ? Cell : OpenCell, x, first + CellPitch * i, -90 * side));
+    }
 }

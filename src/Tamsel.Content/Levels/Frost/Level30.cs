@@ -41,7 +41,7 @@ internal static class Level30
         .Ground(18, 4.5f, Royal).Spikes(-5, phase: 0.3f).Spikes(0, phase: 0.15f).Spikes(5).Coin(0, -2.5f).Coin(0, 2.5f)
         .Gap(2.4f).Paving(3, 4.5f)
         .Stairs(1.5f, 4.5f)
-        .Island(9, Court).Checkpoint()
+        .Island(9, Court).Checkpoint(flagOnRight: true)
         .Left().Ground(7, Wide, Blue).Twin(Swan, 2.5f, 0)
         .Paving(8, 8).Chase(side: -1, IdolSpeed, Galleries, lair => lair.InSea(Turret, -7, -4).InSea(Turret, -7, 4))
         .Goal(deck: Marble).InSea(Keep, 0, 11).InSea(Turret, -8, 7).InSea(Turret, 8, 7);

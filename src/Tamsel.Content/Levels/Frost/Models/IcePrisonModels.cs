@@ -38,13 +38,12 @@ public static class IcePrisonModels
         .Spire(new(0, 11.3f, 0), 3.4f, 2.2f, Palette.Snow), 3.5f);
 
     /// <summary>A trim of barred windows on the storeys below a floor.</summary>
-    public static Action<MeshBuilder, Vector2> Storeys(int count) => (mesh, size) => mesh.EachSide(
-        size, (side, length, distance) =>
+    public static Action<MeshBuilder, Vector2> Storeys(int count) => (mesh, size) => mesh.EachSide(size, (side, length, wall) =>
     {
         int windows = (int)(length / 3.5f);
         for (int i = 0; i < windows * count; i++)
             side.BarredWindow(
-                new(length * ((i % windows + 0.5f) / windows - 0.5f), -1.7f - i / windows * Storey, distance - 0.15f));
+                new(length * ((i % windows + 0.5f) / windows - 0.5f), -1.7f - i / windows * Storey, wall - 0.15f));
     });
 
     // A cell is 4 wide and 3 deep, and its bars face +z.

@@ -8,6 +8,9 @@ public static class CavernSections
     private const float RockReach = 9;
     private const float RoofHeight = 7;
 
+    // Above the camera, which a row of lower jaws would push into the hero's back.
+    private const float JawHeight = 4.5f;
+
     private static readonly (int X, int Z)[] Neighbours = [(0, 1), (1, 0), (0, -1), (-1, 0)];
     private static readonly Color[] Rocks =
         [Palette.Navy, Color.Lerp(Palette.Navy, Palette.Indigo, 0.4f), Palette.Indigo.Darker(0.3f)];
@@ -23,7 +26,7 @@ public static class CavernSections
 
     /// <summary>A slab of ice with teeth that slams down on the floor.</summary>
     public static Course IceCrusher(this Course course, float z, float phase = 0, float seconds = 1.4f) =>
-        course.Crusher(z, seconds, phase, (mesh, size) => mesh
+        course.Crusher(z, seconds, phase, lift: JawHeight, look: (mesh, size) => mesh
             .Block(new(0, 0.7f, 0), size with { Y = size.Y - 0.7f }, Palette.Ice.With(Surface.Ice).Glowing(0.3f), bevel: 0.12f)
             .Block(new(0, 0.55f, 0), new(size.X + 0.06f, 0.22f, size.Z + 0.06f), Palette.Danger.Glowing(0.4f))
             .EachSide(new(size.X, size.Z), (side, length, distance) => side
@@ -80,8 +83,8 @@ public static class CavernSections
                 return;
 
             face.Block(
-                new(0, RoofHeight - 1.2f, Cell / 2 - 0.5f), new(Cell, 2.6f, 1), Rocks[0].With(Surface.Rock).Topped(Palette.Snow))
-                .IcicleRow(new(0, RoofHeight - 1.2f, Cell / 2), Cell, 1.8f, Palette.Ice.Glowing(0.4f));
+                new(0, RoofHeight - 0.6f, Cell / 2 - 0.5f), new(Cell, 2, 1), Rocks[0].With(Surface.Rock).Topped(Palette.Snow))
+                .IcicleRow(new(0, RoofHeight - 0.6f, Cell / 2), Cell, 1.4f, Palette.Ice.Glowing(0.4f));
         });
     }
 

@@ -85,10 +85,8 @@ public static class FrostSections
             .Lathe(default, [new(IcicleRadius * 0.6f, 1), new(IcicleRadius, IcicleLength), new(0, IcicleLength + 0.3f)],
                 Palette.Foam.Glowing(0.4f), sides: 5)));
         icicle.Deadly(Vector3.UnitY * 0.3f, new Vector3(0.7f, IcicleLength - 0.4f, 0.7f));
-        root.Add(
-            Cycle(
-                TweenChannel.Position, Vector3.UnitY * (IcicleHeight + IcicleLength), Vector3.UnitY * IcicleHeight,
-                Ease.OutQuad));
+        var ripe = Vector3.UnitY * IcicleHeight;
+        root.Add(Cycle(TweenChannel.Position, ripe + Vector3.UnitY * IcicleLength, ripe, Ease.OutQuad));
         icicle.Add(Cycle(TweenChannel.Position, default, -Vector3.UnitY * (IcicleHeight + IcicleLength + 1), Ease.Snap));
 
         // The icicle hangs above the picture, so the spot fills up to tell when it strikes.

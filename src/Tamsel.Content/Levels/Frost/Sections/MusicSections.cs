@@ -76,8 +76,7 @@ public static class MusicSections
     }
 
     /// <summary>A bell that swings across the floor in time with the chimes.</summary>
-    public static Course SwingingBell(
-        this Course course, float z = 0, float phase = 0) => course.Swing(z, Bar * 2 / 3, phase, mesh => mesh
+    public static Course SwingingBell(this Course course) => course.Swing(seconds: 2 * Beat, head: mesh => mesh
         .Lathe(new(0, -0.6f, 0), [default, new(1, 0), new(0.75f, 0.35f)], Palette.DangerDark)
         .Lathe(new(0, -0.25f, 0), [new(0.75f, 0), new(0.55f, 0.9f), new(0, 1.2f)], Palette.Danger.Glowing(0.35f))
         .Ball(new(0, -0.65f, 0), 0.22f, Palette.Cream, sides: 4));

@@ -116,16 +116,18 @@ public static class HazardSections
 
     /// <summary>A block as wide as the floor that slams down on it.</summary>
     /// <param name="look">Draws the block on its foot at the given size; studded iron by default.</param>
+    /// <param name="lift">How high it waits.</param>
     public static Course Crusher(
-        this Course course, float z = 0, float seconds = 1.4f, float phase = 0, Action<MeshBuilder, Vector3>? look = null)
+        this Course course, float z = 0, float seconds = 1.4f, float phase = 0, Action<MeshBuilder, Vector3>? look = null,
+        float lift = CrusherLift)
     {
         var size = new Vector3(course.Last.Width - 0.2f, 1.3f, 1.7f);
-        var block = course.Put("Crusher", 0, z, CrusherLift).Showing(mesh => (look ?? HazardModels.Crusher)(mesh, size));
-        block.Sliding(-Vector3.UnitY * CrusherLift, seconds, phase, Ease.Snap)
+        var block = course.Put("Crusher", 0, z, lift).Showing(mesh => (look ?? HazardModels.Crusher)(mesh, size));
+        block.Sliding(-Vector3.UnitY * lift, seconds, phase, Ease.Snap)
             .Deadly(default, size - new Vector3(0.2f, 0.3f, 0.2f));
         block.AddSolid(Vector3.UnitY * 0.5f, size - new Vector3(0.3f, 0.5f, 0.3f));
         course.Draw(mesh => HazardModels.WarningStripes(mesh, course.Last.At(0, z), new Vector2(size.X, size.Z)));
-        return course.Gantry(z, CrusherLift + size.Y + 0.6f, spread: 0);
+        return course.Gantry(z, lift + size.Y + 0.6f, spread: 0);
     }
 
     /// <summary>A wall that slides out across the floor and shoves the hero off.</summary>
