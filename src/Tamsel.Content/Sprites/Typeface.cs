@@ -17,6 +17,9 @@ public static class Typeface
 
     public static Font Font => Built.Value;
 
+    /// <summary>Has the font made on other threads, while the window opens.</summary>
+    public static void PrepareAhead() => Task.Run(() => ((PaintedTexture)Font.Texture).PaintAhead());
+
     /// <summary>The outline of a text that begins at the origin, on the baseline.</summary>
     public static SKPath Outline(string text, float size)
     {

@@ -7,6 +7,7 @@ internal static class GameLoop
 {
     public static void Run(LaunchOptions options)
     {
+        Typeface.PrepareAhead();
         using var window = new GameWindow(options.Game == GameKind.Main ? "Tamsel: Letter Hunt" : "Tamsel: Block Run");
         GameWindow.SyncWithDisplay(true);
 

@@ -7,6 +7,8 @@ internal sealed class GpuTexture : IDisposable
 {
     // Leans to the larger of two sizes of a picture, which keeps icons crisp.
     private const float SharpnessBias = -0.5f;
+    private const int MostHalvings = 4;
+    private const int BytesPerPixel = 4;
 
     private readonly GL _gl;
     private readonly uint _handle;
@@ -17,21 +19,51 @@ internal sealed class GpuTexture : IDisposable
     {
         (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
-        var format = isDistanceField ? InternalFormat.R8 : InternalFormat.Rgba8;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, isDistanceField ? GLEnum.Linear : GLEnum.LinearMipmapNearest);
-        if (isDistanceField)
-            return;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, isDistanceField ? 0 : SharpnessBias);
 
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        // The smaller sizes are made here, because a software driver takes ten times as long over them.
+        var format = isDistanceField ? InternalFormat.R8 : InternalFormat.Rgba8;
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            if (isDistanceField || level == MostHalvings || width < 2 || height < 2)
+            {
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, level);
+                return;
+            }
+
+            pixels = Halved(pixels, width, height);
+            (width, height) = (width / 2, height / 2);
+        }
     }
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
 
     public void Dispose() => _gl.DeleteTexture(_handle);
+
+    private static byte[] Halved(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        int row = width * BytesPerPixel, next = 0;
+        var half = new byte[width / 2 * (height / 2) * BytesPerPixel];
+        for (int y = 0; y + 1 < height; y += 2)
+        {
+            for (int x = 0; x + 1 < width; x += 2)
+            {
+                int corner = y * row + x * BytesPerPixel;
+                for (int at = corner; at < corner + BytesPerPixel; at++)
+                {
+                    int sum = pixels[at] + pixels[at + BytesPerPixel] + pixels[at + row] + pixels[at + row + BytesPerPixel];
+                    half[next++] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return half;
+    }
 
     private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }
