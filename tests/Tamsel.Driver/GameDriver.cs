@@ -84,7 +84,8 @@ public sealed class GameDriver : IDisposable
     /// <summary>Lets real seconds pass.</summary>
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
-    public void WaitUntil(Func<bool> condition, float timeout = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         double deadline = Clock.RealTime + timeout;
         while (!condition())

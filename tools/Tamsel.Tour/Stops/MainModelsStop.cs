@@ -31,7 +31,7 @@ internal sealed class MainModelsStop : ITourStop
         Shoot("poses", Poses.Select(pose => Hatted(1).Posed(pose.State, pose.Phase)), 5, new(2.2f, 2.6f), yaw: 130);
         Shoot("letters", Enumerable.Range('A', 26).Select(letter => Still(HuntItems.Letter((char)letter))), 9, new(1.5f, 1.9f));
         Shoot("items", Items(), 8, new(1.6f, 1.8f));
-        LineUp.Shoot(camera, $"{Name}-effects", EffectModels(), 5, new(5, 5), seconds: 0.25f);
+        LineUp.Shoot(camera, $"{Name}-effects", EffectModels(), 7, new(3.4f, 4), seconds: 0.25f);
     }
 
     private static IEnumerable<SceneObject> Rainbow()

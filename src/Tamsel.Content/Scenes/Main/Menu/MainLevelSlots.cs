@@ -64,7 +64,8 @@ internal static class MainLevelSlots
     private static (SceneObject Card, SceneObject Lock) KindCard(
         SceneObject parent, int index, string name, string goal, Sprite picture, Color color)
     {
-        var card = parent.Card(name, Widgets.GridCell(index, KindCards, KindCards, 190) + (0, 104), KindSize, color).Owner.Clickable();
+        var place = Widgets.GridCell(index, KindCards, KindCards, 190) + (0, 104);
+        var card = parent.Card(name, place, KindSize, color).Owner.Clickable();
         card.Picture(Frames.Rays, (0, 24), 166, UiColors.White.WithAlpha(0.7f)).Owner.Wheeling();
         card.Picture(picture, (0, 24), 152);
         card.Picture(Frames.Button(UiColors.Green), (0, -106), (150, 56)).Owner.Text("Play", (0, 4), 120, 28);
