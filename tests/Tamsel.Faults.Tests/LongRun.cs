@@ -13,5 +13,5 @@ internal static class LongRun
     public static bool DamagesEachMember => Read("FAULT_EACH_MEMBER") is not null;
 
     private static int? Read(string variable) =>
-        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : null;
+        Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : null;
 }

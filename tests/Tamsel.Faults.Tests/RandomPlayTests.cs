@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tamsel.Content;
 using Tamsel.Driver;
+using Tamsel.MainGame;
 using Xunit.Abstractions;
 
 namespace Tamsel.Faults.Tests;
@@ -41,6 +42,28 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
         output.WriteLine(string.Join('\n', coverage.Missed.Select(place => $"Missed: {place}")));
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
+    }
+
+    [Fact]
+    public void PlantedFaultsAreNoticed()
+    {
+        (string Complaint, Action Plant)[] faults =
+        [
+            ("without a win", () => RGameModels.SetCoin(1)),
+            ("owned twice", () => AlphabetModels.UnlockLevel(A_GameEnum.GameType.Alphabet)),
+            ("up twice", () => AlphabetModels.SetBossHealth(1)),
+            ("time runs at 0", () => Clock.TimeScale = 0),
+            ("nothing answers", () => Scenes.FindAll<Canvas>().ForEach(canvas => canvas.Owner.SetActive(false))),
+            ("(singleton)", () => _ = ControlScheme.Instance),
+            ("not a number", () => Camera.Main!.FieldOfView = float.NaN),
+        ];
+        foreach (var (complaint, plant) in faults)
+        {
+            using var player = new RandomPlayer(GameKind.Main, seed: 1).Start();
+            player.GoHome();
+            plant();
+            Assert.Contains(complaint, Assert.Throws<FaultException>(() => player.Game.Wait(20)).Message);
+        }
     }
 
     [Theory]

@@ -29,6 +29,9 @@ public static class SavedDocument
 
     public static void Save<T>(T document) => Preferences.SetString(Key, JsonUtils.ExportDataString(document));
 
+    /// <summary>A loaded count, kept from being negative or about to overflow.</summary>
+    public static int SafeCount(int count) => Math.Clamp(count, 0, int.MaxValue / 2);
+
     private static T? TryRead<T>(string text, out string problem) where T : class
     {
         problem = "a record is missing";

@@ -99,7 +99,7 @@ internal sealed class ClassicGuide(GameDriver game) : IGameGuide
         if (isMourned && (!hero.IsDeath || IsDecided))
             throw new FaultException("A hero who lives or has won is offered another life.");
 
-        if (!hero.IsDeath && IsDecided && Scenes.Find<LevelFight>() is null)
+        if (!hero.IsDeath && IsDecided)
             throw new FaultException("The level is won, and the hero plays on.");
 
         if (hero.IsDeath && !Coverage.OpenPopups().Any())

@@ -137,7 +137,8 @@ internal sealed class Fidgets(GameDriver game, Dice dice, Coverage coverage)
             Tap(Key.Space);
     }
 
-    private SceneObject? PickControl() => Sight.Reachable().MinBy(target => (coverage.UsesOf(target) + 1) * dice.Range(0.02f, 1f));
+    private SceneObject? PickControl() =>
+        Sight.Reachable().MinBy(target => (coverage.UsesOf(target) + 1) * dice.Range(0.02f, 1f));
 
     // Within one frame, in the next, or while the popup that the first click closed is still on its way out.
     private void ClickRepeatedly(SceneObject target, Vector2 point)

@@ -3,12 +3,13 @@ using Tamsel.Platform;
 
 namespace Tamsel.Driver;
 
-/// <summary>Stands between one run of the game and its services, where ads fail at random and the network comes and goes.</summary>
+/// <summary>The services of one run, with ads that fail at random and a network that comes and goes.</summary>
 internal sealed class FlakyServices : IMediation, IReachability
 {
     private const float BrokenForGood = 0.12f;
 
     private static readonly float[] FailureRates = [0, 0, 0.2f, 0.6f];
+    private static readonly int[] AdGaps = [0, 20, 90, 300];
     private static readonly float[] LoadSeconds = [0, 0.5f, 0.5f, 3, 12];
 
     private readonly IMediation _mediation = PlatformServices.Current.Mediation;
@@ -44,7 +45,7 @@ internal sealed class FlakyServices : IMediation, IReachability
 
     public bool IsReachable { get; set; } = true;
 
-    /// <summary>Settings under which some services are slow, and some fail throughout the run.</summary>
+    /// <summary>Settings under which ads come seldom or all the time, and some services fail throughout the run.</summary>
     public static GameSettings Upset(GameSettings settings, Dice dice)
     {
         bool Fails() => dice.Chance(BrokenForGood);
@@ -52,6 +53,9 @@ internal sealed class FlakyServices : IMediation, IReachability
 
         return settings with
         {
+            Mediation = settings.Mediation with { IsOff = dice.Chance(0.05f), InterstitialGapSeconds = dice.Pick(AdGaps) },
+            ForegroundAd = settings.ForegroundAd with { CappingSeconds = dice.Pick(AdGaps) },
+            SplashAd = settings.SplashAd with { FromLaunch = dice.Range(0, 4) },
             Cards = settings.Cards with { LoadSeconds = dice.Pick(LoadSeconds) },
             Failures = new(Point(), Point(), Point(), Point(), Point(), Point(), Fails(), Fails(), Fails(), Fails(), Fails()),
         };

@@ -47,6 +47,13 @@ internal sealed class HandOver(GameDriver game, IGameGuide guide, Dice dice)
     {
         if (dice.Chance(_restlessness))
             Fidgets.Tap(Key.Escape);
+
+        // Coming back may bring an ad, at a moment that the game did not choose.
+        if (dice.Chance(_restlessness / 20))
+        {
+            Runtime.SetForeground(false);
+            Runtime.SetForeground(true);
+        }
     }
 
     private void TakeOver()

@@ -21,6 +21,7 @@ internal sealed class Mishaps(GameDriver game, Dice dice)
         Runtime.SetForeground(false);
         game.Date += TimeSpan.FromMinutes(dice.Pick([0, 10, MinutesPerDay, MinutesPerDay, -MinutesPerDay]));
         Runtime.SetForeground(true);
+        game.Step();
     }
 
     public void LoseFocus()

@@ -41,17 +41,21 @@ internal sealed class ProgressWatch(IGameGuide guide)
         if (now.Owned.Count - before.Owned.Count > gained)
             throw new FaultException($"Something is owned twice: {string.Join(", ", now.Owned)}.");
 
-        foreach (var (name, value) in now.Tallies.Where(tally => tally.Value != before.Tallies[tally.Key]))
+        foreach (var (name, from, to) in Changes(before.Tallies, now.Tallies))
         {
-            if (value < before.Tallies[name] || !_raisedInScene.Add(name))
-                throw new FaultException($"\"{name}\" went from {before.Tallies[name]} to {value}: down, or up twice in a scene.");
+            if (to < from || !_raisedInScene.Add(name))
+                throw new FaultException($"\"{name}\" went from {from} to {to}: down, or up twice in a scene.");
         }
 
-        foreach (var (name, value) in now.Purse.Where(balance => balance.Value != before.Purse[balance.Key]))
+        // An ad pays in the frame in which it ends, and a level pays once.
+        foreach (var (name, from, to) in Changes(before.Purse, now.Purse))
         {
-            bool isEarned = value > before.Purse[name] && (_adFrame == Clock.Frame || (guide.IsInLevel && _raisedInScene.Add(name)));
+            bool isEarned = to > from && (_adFrame == Clock.Frame || (guide.IsInLevel && _raisedInScene.Add(name)));
             if (!isEarned && gained == 0)
-                throw new FaultException($"The {name} went from {before.Purse[name]} to {value} without a win, an ad or a purchase.");
+                throw new FaultException($"The {name} went from {from} to {to} without a win, an ad or a purchase.");
         }
     }
+
+    private static IEnumerable<(string, int, int)> Changes(Dictionary<string, int> before, Dictionary<string, int> now) =>
+        now.Keys.Where(name => now[name] != before[name]).Select(name => (name, before[name], now[name]));
 }

@@ -115,7 +115,7 @@ public sealed class RandomPlayer : IDisposable
             Do(LetAutopilotPlay);
     }
 
-    /// <summary>Quits and starts again, with other controls and other luck with the services. Nothing may be lost on the way.</summary>
+    /// <summary>Quits and starts again, with other controls and other luck with the services. Nothing may be lost.</summary>
     public void Restart()
     {
         string before = _guide.Document;

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tamsel.Driver;
 
-/// <summary>A preference file as a text editor might leave it: any entry, or any member of its document, can be given any value.</summary>
+/// <summary>A preference file in which any entry, or any member of the saved document, can be given any value.</summary>
 public sealed class SaveDamage
 {
     /// <summary>Stands for the member being left out.</summary>
@@ -18,7 +18,7 @@ public sealed class SaveDamage
         _file["strings"]!.AsObject().Remove(SavedDocument.Key);
     }
 
-    /// <summary>Every entry, and every member of the document at any depth. Of each list, the first item stands for all.</summary>
+    /// <summary>Every entry, and every member of the document at any depth. A list's first item stands for all.</summary>
     public List<JsonNode> Members => [.. _file.AsObject().SelectMany(table => Below(table.Value!)), .. Below(_document)];
 
     /// <param name="json">The new value, or <see cref="Missing"/>.</param>

@@ -1,6 +1,6 @@
 namespace Tamsel.Driver;
 
-/// <summary>Looks over the player's shoulder after every frame, and throws a <see cref="FaultException"/> at what it sees.</summary>
+/// <summary>Looks at the game after every frame, and throws a <see cref="FaultException"/> at what is wrong.</summary>
 internal sealed class Watchman
 {
     // Progress is followed frame by frame. The rest costs as much as many frames do.
@@ -13,7 +13,8 @@ internal sealed class Watchman
 
     public Watchman(GameDriver game, IGameGuide guide, Coverage coverage)
     {
-        (_picture, _traps, Progress, _coverage) = (new PictureWatch(game), new TrapWatch(guide), new ProgressWatch(guide), coverage);
+        (_picture, _traps, _coverage) = (new PictureWatch(game), new TrapWatch(guide), coverage);
+        Progress = new ProgressWatch(guide);
         game.Stepped += Watch;
     }
 

@@ -26,7 +26,6 @@ internal static class SaveRepair
         var game = config.GameData;
         game.MaxLevel = Math.Clamp(game.MaxLevel, 1, Constants.MaxLevel);
         game.Money = Math.Max(game.Money, 0);
-        game.EnderEyeAmount = Math.Max(game.EnderEyeAmount, 0);
         game.Leaderboards.RemoveAll(entry => !Enum.IsDefined((GameEnum.MonsterType)entry.MonsterId));
         if (!Enum.IsDefined(game.MonsterChoose))
             game.MonsterChoose = GameEnum.MonsterType.Steve;
@@ -42,5 +41,23 @@ internal static class SaveRepair
 
         config.SkinMonsterData.Owners.RemoveAll(owner => SkinMonsterModels.GetConfig(owner.MonsterType) is null);
         config.DailyRewardData.DayIndex = Math.Clamp(config.DailyRewardData.DayIndex, 0, DailyRewardModels.DataList.Count);
+        ClampCounts(config);
+    }
+
+    private static void ClampCounts(ZubConfig config)
+    {
+        Clamp(ref config.GameData.EnderEyeAmount);
+        Clamp(ref config.ChallengeData.OwnerOne.TotalTime);
+        Clamp(ref config.ChallengeData.OwnerTwo.TotalChest);
+        Clamp(ref config.ChallengeData.OwnerThree.TotalLevel);
+        config.SkinData.Owners.ForEach(owner => Clamp(ref owner.NumberWatchAds));
+        config.SkinMonsterData.Owners.ForEach(owner => Clamp(ref owner.NumberWatchAds));
+        foreach (var entry in config.GameData.Leaderboards)
+        {
+            Clamp(ref entry.Point);
+            Clamp(ref entry.TotalTime);
+        }
+
+        static void Clamp(ref int count) => count = SavedDocument.SafeCount(count);
     }
 }

@@ -27,7 +27,8 @@ internal static class DocumentRepair
     private static void RepairPlays(LevelData data)
     {
         data.NumberPlay = Math.Clamp(data.NumberPlay, 0, MostPlays);
-        data.LevelOwners ??= [];
+        foreach (var owner in data.LevelOwners ??= [])
+            (owner.Win, owner.Lose) = (SavedDocument.SafeCount(owner.Win), SavedDocument.SafeCount(owner.Lose));
     }
 
     private static void RepairProgress(AlphabetData data)

@@ -43,7 +43,9 @@ public abstract class WardrobeModels<TSelf, TConfig, TOwner>
     internal static void Repair()
     {
         var data = TSelf.GetData;
-        data.Owners ??= [];
+        foreach (var owner in data.Owners ??= [])
+            owner.NumberWatchAds = SavedDocument.SafeCount(owner.NumberWatchAds);
+
         if (GetConfig(data.EquipId) is null)
             data.EquipId = 0;
     }
