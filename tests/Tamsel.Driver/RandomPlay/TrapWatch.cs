@@ -39,7 +39,7 @@ internal sealed class TrapWatch(IGameGuide guide)
         if (Scenes.FindAll<AdPanel>().Exists(panel => panel.Owner.Name == "RectangleAd") && !hasPopup)
             return "the rectangle ad has outstayed its popup";
 
-        if (guide.IsInLevel && !hasPopup && !Controls.IsLive)
+        if (guide.IsInLevel && !hasPopup && !Controls.IsLive && Scenes.Find<Card>() is null)
             return "the controls are dead";
 
         return Controls.IsLive || HasSomethingToClick() ? null : "nothing answers";
