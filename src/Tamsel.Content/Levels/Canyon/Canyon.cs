@@ -5,9 +5,6 @@ namespace Tamsel.Content;
 /// <summary>The second world: banded rock over a green river. Its places vary it.</summary>
 public static class Canyon
 {
-    public static readonly Paint Quicksand =
-        Palette.SandDark.With(new Surface(new Pattern(0.11f, stagger: 0.37f), new(5, 0.7f), new(0.03f, 0.25f)));
-
     public static readonly Deck RedRock = Rock(Palette.Sand, Palette.Sandstone, Palette.Mesa);
 
     public static readonly Deck Timber =

@@ -6,6 +6,7 @@ namespace Tamsel.Content;
 internal static class Landscape
 {
     private const float SeaReach = 260;
+    private const float SeaChunkSize = 32;
     private const float SinkingDepth = 1.1f;
     private const float AreaPerProp = 3.5f;
     private const float AreaPerTuft = 4.5f;
@@ -21,8 +22,12 @@ internal static class Landscape
     public static void AddSea(this Course course)
     {
         var middle = Extent(course).Center with { Y = course.SeaLevel };
-        var sea = new Scenery();
-        sea.Decal(middle, new Vector2(2 * SeaReach), course.World.Sea, Faces.Top, layer: 0);
+        var sea = new Scenery(SeaChunkSize);
+        if (course.World.Crust is { } crust)
+            crust.Draw(sea, middle, SeaReach, course.World.Sea, course.Route, new Dice((ulong)course.Row.Number));
+        else
+            sea.Decal(middle, new Vector2(2 * SeaReach), course.World.Sea, Faces.Top, layer: 0);
+
         sea.AddTo(course.Root, "Sea");
 
         var zone = course.Root.AddChild("KillZone", middle - Vector3.UnitY * SinkingDepth);

@@ -27,6 +27,9 @@ public sealed record World
     /// <summary>What lies below everything and ends a fall: water, sand, mist or lava.</summary>
     public required Paint Sea { get; init; }
 
+    /// <summary>What has cooled on a sea of lava.</summary>
+    public Crust? Crust { get; init; }
+
     /// <summary>The band around whatever stands in the sea.</summary>
     public required Paint Shore { get; init; }
 

@@ -20,7 +20,7 @@ internal static class Level32
         Ground = Hearth,
         Mover = Girder,
         Frame = Palette.Copper,
-        Skyline = [VolcanoProps.Crust, ForgeModels.Chimney, ForgeModels.Chimney, VolcanoProps.Mountain],
+        Skyline = [ForgeModels.Chimney, ForgeModels.Chimney, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)

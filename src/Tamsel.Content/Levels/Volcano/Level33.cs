@@ -29,7 +29,7 @@ internal static class Level33
         Wood = Roadway,
         Frame = Palette.Blue,
         Depth = 8,
-        Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, BrokenArch, VolcanoProps.Mountain],
+        Skyline = [VolcanoProps.Crag, BrokenArch, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)

@@ -33,7 +33,7 @@ internal static class Level34
         Wood = Court,
         Frame = Jade,
         Wall = Jade.With(Surface.Bricks).Topped(Palette.Verdigris),
-        Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, Shrine],
+        Skyline = [VolcanoProps.Crag, Shrine],
     };
 
     public static void Lay(Course course)

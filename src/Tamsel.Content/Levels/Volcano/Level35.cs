@@ -16,7 +16,7 @@ internal static class Level35
         Depth = 5,
         Props = [VolcanoProps.Crystals(Palette.Lime), VolcanoProps.Vent],
         Tufts = [VolcanoProps.Pebble, VolcanoProps.Sprig(Palette.Lime)],
-        Skyline = [VolcanoProps.Crust],
+        Skyline = [VolcanoProps.Crag],
     };
 
     private static readonly Deck Shelf =

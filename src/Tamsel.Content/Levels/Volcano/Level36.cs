@@ -25,7 +25,7 @@ internal static class Level36
         Depth = 3,
         Props = [SpringModels.Cherry, SpringModels.Cherry, SpringModels.Lantern, VolcanoProps.Crystals(Palette.Pink)],
         Tufts = [SpringModels.Petals, VolcanoProps.Sprig(Palette.Pink)],
-        Skyline = [VolcanoProps.Crust, SpringModels.CherryRock, SpringModels.CherryRock, VolcanoProps.Mountain],
+        Skyline = [SpringModels.CherryRock, SpringModels.CherryRock, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)

@@ -34,7 +34,7 @@ internal static class Level38
         Stone = Walk,
         Wood = Drawbridge,
         Wall = Granite.With(Surface.Bricks).Topped(Palette.Stone),
-        Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, Outpost, VolcanoProps.Mountain],
+        Skyline = [VolcanoProps.Crag, Outpost, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)

@@ -28,7 +28,7 @@ internal static class Level40
         Wood = Shard,
         Frame = Palette.Plum,
         Depth = 2,
-        Skyline = [VolcanoProps.Crust, Amethyst, Amethyst, VolcanoProps.Mountain],
+        Skyline = [Amethyst, Amethyst, VolcanoProps.Mountain],
     };
 
     public static void Lay(Course course)

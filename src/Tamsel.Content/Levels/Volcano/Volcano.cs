@@ -30,7 +30,7 @@ public static class Volcano
         Shore = Palette.Ember.Glowing(),
         Props = [VolcanoProps.CharredTree, VolcanoProps.Crystals(Palette.Cyan), VolcanoProps.Clinker, VolcanoProps.Vent],
         Tufts = [VolcanoProps.Pebble, VolcanoProps.Pebble, VolcanoProps.Sprig(Palette.Cyan)],
-        Skyline = [VolcanoProps.Crust, VolcanoProps.Crag, VolcanoProps.OrganPipes, VolcanoProps.Mountain],
+        Skyline = [VolcanoProps.Crag, VolcanoProps.OrganPipes, VolcanoProps.Mountain],
         Brute = 3,
     };
 }

@@ -46,8 +46,8 @@ public static class FrontierTown
     {
         Ground = Street,
         Trail = Palette.Tan,
-        Sea = Canyon.Quicksand,
-        Shore = Palette.Sandstone,
+        Sea = Palette.Blue.Darker(0.2f).With(Surface.Water with { Flow = new(0.8f, 0) }),
+        Shore = Palette.Foam,
         Depth = 11,
         Props = [],
         Tufts = [],

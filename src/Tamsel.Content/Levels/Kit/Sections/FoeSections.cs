@@ -10,6 +10,18 @@ public static class FoeSections
     private const float LairDistance = 11;
     private const float GoalClearance = 5;
 
+    // It is flung far enough ahead of the idol to fly past a hero who is about to be caught.
+    private static readonly ParticleStyle Rubble = ParticleStyles.Chunks with
+    {
+        Colors = [Palette.Stone, Palette.StoneDark, Palette.StoneLight],
+        Burst = 12,
+        Life = 1,
+        Origin = new(0, 0.3f, 1.2f),
+        Area = new(1.8f, 0.1f, 0.2f),
+        Velocity = new(0, 6, 17),
+        Scatter = new(2.5f, 1.5f, 2),
+    };
+
     /// <summary>A guard who walks a round through points of the last floor, given as x and z. Two points make it to and fro.</summary>
     /// <param name="phase">The share of the round that is already behind the guard at the start.</param>
     public static Course Patrol(
@@ -93,6 +105,12 @@ public static class FoeSections
             Mask = Layers.Player,
         });
         idol.Add(new ChaserMotion { Follow = idol.Require<SplineFollower>(), Anim = idol.Require<Animator>() });
+        var dread = new ChaserDread
+        {
+            Follow = idol.Require<SplineFollower>(),
+            Rubble = idol.AddChild("Rubble").Add(new ParticleSystem(Rubble) { PlaysOnEnable = false }),
+        };
+        LevelPanels.AddChase(course.Root, idol.Add(dread));
         return course;
     }
 }

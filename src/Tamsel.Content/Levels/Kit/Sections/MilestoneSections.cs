@@ -6,6 +6,7 @@ namespace Tamsel.Content;
 public static class MilestoneSections
 {
     private const float TriggerHeight = 4;
+    private const float HaloScale = 0.55f;
 
     /// <summary>The first floor of a level.</summary>
     public static Course Start(this Course course, float length = 9, float width = 8, Deck? deck = null)
@@ -28,8 +29,10 @@ public static class MilestoneSections
         flag.AddMesh("Flag", CourseModels.Flag).Rocking(new Vector3(0, 16, 0), 0.7f);
 
         var point = course.AddRespawn("Checkpoint", 0, 0);
-        var halo = point.Owner.AddMesh("Halo", CourseModels.Halo).Hidden();
-        halo.AddEffect(Effects.Glint, scale: 2.5f);
+
+        // The halo rises round the flag, beside the way, and scaled down, so that it stays below the passing camera.
+        var halo = pole.AddChild("Low").Placed(default, scale: HaloScale).AddMesh("Halo", CourseModels.Halo).Hidden();
+        halo.AddEffect(Effects.Glint, scale: 1.4f);
         course.Cover("CheckpointTrigger").Add(new Item_CheckPoint
         {
             Point = point,

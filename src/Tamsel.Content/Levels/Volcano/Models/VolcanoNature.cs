@@ -28,16 +28,6 @@ public static class VolcanoNature
         foot, [new(radius, 0), new(radius * 0.62f, height * 0.45f), new(radius * 0.4f, height * 0.8f), new(0, height)],
         Palette.Basalt.With(Surface.Rock.Scaled(2)).Footed(), sides: 5, new(0, yaw, 0));
 
-    /// <summary>Plates of cooled lava that drift together.</summary>
-    public static MeshBuilder Crust(this MeshBuilder mesh, Dice dice) => mesh
-        .Patch(new(0, 0.04f, 0), Outlines.Oval(new(5, dice.Range(6f, 9)), 7), Palette.Lava.Glowing(), Faces.Top)
-        .Disc(new(0, 0.12f, 0), 3.6f, Palette.Ember.Glowing(), Faces.Top, sides: 7)
-        .Around(3, (side, _) =>
-        {
-            float radius = dice.Range(1.2f, 2.2f);
-            side.Lathe(new(0, 0, 2.3f), [new(radius, 0), new(radius - 0.2f, 0.4f), new(0, 0.45f)], Palette.Basalt, sides: 5);
-        });
-
     public static MeshBuilder Crystals(this MeshBuilder mesh, Vector3 foot, Color color, float size = 1) => mesh
         .Push(foot, new(0, foot.X * 53 + foot.Z * 31, 0), size)
         .Shard(1.5f, color.Lighter(0.2f), new(5, 0, 0))

@@ -20,11 +20,8 @@ public static class VolcanoProps
         new((mesh, dice) => mesh.Taper(default, new(0.4f, dice.Range(0.1f, 0.2f), 0.3f), new(0.2f), Palette.Basalt,
             omit: Faces.Bottom), 0.3f);
 
-    public static readonly CourseProp Crust = new((mesh, dice) => mesh.Crust(dice), 5);
-
     public static readonly CourseProp Crag = new(
         (mesh, dice) => mesh
-            .Disc(new(0, 0.05f, 0), 5.2f, Palette.Ember.Glowing(), Faces.Top, sides: 7)
             .Crag(default, 4, dice.Range(7f, 15))
             .Crag(new(2.6f, 0, 1), 2.4f, dice.Range(3f, 6), yaw: 30),
         5);
