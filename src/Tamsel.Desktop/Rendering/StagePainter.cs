@@ -47,15 +47,22 @@ internal sealed class StagePainter
 
         // What ends soonest goes first, so that the wide floors it stands on are not shaded behind it.
         queue.Opaque.Sort(static (a, b) => (a.Distance + a.Radius).CompareTo(b.Distance + b.Radius));
+
+        // Patterned faces are few and large, plain ones many and small. Once the first are sent off, a software driver
+        // fills them on its other threads while this one is still busy with the corners of the rest.
+        DrawAll(queue.Opaque, static mesh => mesh.HasPattern);
+        if (showsSky)
+            _gl.Flush();
+
+        DrawAll(queue.Opaque, static mesh => !mesh.HasPattern);
         DrawLoose(queue.Solid);
-        DrawAll(queue.Opaque);
         if (showsSky)
             DrawSky(queue, sky);
 
         _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
         queue.Translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        DrawAll(queue.Translucent);
+        DrawAll(queue.Translucent, static _ => true);
 
         // Shadows and lines lie on the ground and must win over it.
         _gl.Disable(EnableCap.CullFace);
@@ -87,10 +94,13 @@ internal sealed class StagePainter
         _gl.DepthRange(0, WorldDepth);
     }
 
-    private void DrawAll(List<MeshDraw> draws)
+    private void DrawAll(List<MeshDraw> draws, Predicate<Mesh> isWanted)
     {
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
+            if (!isWanted(draw.Mesh))
+                continue;
+
             SetObject(draw.Mesh.HasPattern ? _patterned : _plain, draw.Matrix, draw.Material);
             Meshes[draw.Mesh].DrawIndexed(0, draw.Mesh.Indices.Length);
         }

@@ -32,7 +32,7 @@ public sealed class Course
     public Dice Dice { get; }
 
     /// <summary>Everything that is drawn and never moves.</summary>
-    public Scenery Scenery { get; } = new(chunkSize: 24);
+    public Scenery Scenery { get; } = new(chunkSize: 14);
 
     public Spot Cursor { get; set; }
 

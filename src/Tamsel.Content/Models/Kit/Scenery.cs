@@ -1,13 +1,13 @@
 namespace Tamsel.Content;
 
 /// <summary>A builder for everything in a level that never moves: it merges the faces into chunks that are culled whole.</summary>
-public sealed class Scenery(float chunkSize = 16) : MeshBuilder
+public sealed class Scenery(float chunkSize = 8) : MeshBuilder
 {
-    /// <summary>Adds the chunks under one new child. See-through and flowing faces get chunks of their own.</summary>
+    /// <summary>Adds the chunks under one new child. See-through, patterned and flowing faces get chunks of their own.</summary>
     public SceneObject AddTo(SceneObject parent, string name = "Scenery")
     {
         var root = parent.AddChild(name);
-        foreach (var chunk in AllFaces.GroupBy(face => (Place: ChunkOf(face.Corner), face.IsTranslucent, face.Flow)))
+        foreach (var chunk in AllFaces.GroupBy(face => (ChunkOf(face.Corner), face.IsTranslucent, face.HasPattern, face.Flow)))
             root.Add(new MeshRenderer(Build(chunk)) { Material = Material.Plain with { Flow = chunk.Key.Flow } });
         return root;
     }

@@ -22,7 +22,7 @@ public sealed class Arena(SceneObject root)
     public SceneObject Looks { get; } = root.AddChild("Looks");
 
     /// <summary>For whatever is only drawn.</summary>
-    public Scenery Scenery { get; } = new(chunkSize: 13);
+    public Scenery Scenery { get; } = new();
 
     public static Rect Area(float west, float south, float east, float north) => new(new(west, south), new(east, north));
 
