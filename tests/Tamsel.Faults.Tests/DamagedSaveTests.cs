@@ -13,7 +13,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     private static readonly string[] WrongTypes = [SaveDamage.Missing, "null", "1e30", "\"x\"", "[]", "{}"];
 
     private static readonly string[] OddTexts =
-        ["\"\"", "\"NaN\"", "\"Friday, 31 December 9999\"", $"\"<b{new string('W', 5000)}\\u0000\""];
+        ["\"\"", "\"{0}\"", "\"Friday, 31 December 9999\"", $"\"<b{new string('W', 5000)}\\u0000\""];
 
     // Entries that the game reads, but that a short career does not write.
     private static readonly string[] RareEntries =

@@ -9,9 +9,12 @@ internal sealed class MainGuide(GameDriver game) : IGameGuide
     private const float FurthestFromFloor = 4;
     private const float LongestLevel = 100;
 
+    // The first tick comes a second after the start count.
+    private const float LongestTick = PopupStartGame.Seconds + 2;
+
     private static readonly GameType[] Kinds = [GameType.Alphabet, GameType.Generator, GameType.Notes];
 
-    private int _secondsLeft;
+    private (ILevelClock, int) _reading;
     private double _lastTick;
 
     public string MenuScene => RConstants.MenuScene;
@@ -113,9 +116,10 @@ internal sealed class MainGuide(GameDriver game) : IGameGuide
         if (Navigation.Sample(ArenaPilot.Position, FurthestFromFloor) is null && !Manager.IsEndGame)
             return "the player is outside the arena";
 
-        if (ChosenLevel.Clock.GetTotalTime != _secondsLeft || Manager.IsEndGame)
-            (_secondsLeft, _lastTick) = (ChosenLevel.Clock.GetTotalTime, Clock.Time);
+        var reading = (ChosenLevel.Clock, ChosenLevel.Clock.GetTotalTime);
+        if (reading != _reading || Manager.IsEndGame)
+            (_reading, _lastTick) = (reading, Clock.Time);
 
-        return Clock.Time - _lastTick > StartCount<PopupStartGame>.Seconds && !isPaused ? "the level's clock stands still" : null;
+        return Clock.Time - _lastTick > LongestTick ? "the level's clock stands still" : null;
     }
 }
