@@ -22,15 +22,20 @@ public sealed class CameraRig : Component
     private const float LongestLag = CharacterMovement.JumpHeight + 0.4f;
     private const float Clearance = 0.25f;
 
-    // With its back to a wall the camera rises over the character's head instead of going into it.
-    private const float CrampedDistance = 1.8f;
-    private const float CrampedLift = 1.1f;
+    // With its back to a wall the camera rises over the character instead of going into it, and tilts to keep it in sight.
+    private const float CrampedDistance = 3.5f;
+    private const float CrampedLift = 3;
+    private const float TiltRate = 9;
+
+    // In degrees below the middle of the picture.
+    private const float LowestHead = 17;
 
     private (CharacterMovement?, int) _shot;
     private Vector3 _goal;
     private Vector3 _anchor;
     private float _zoom;
     private float _pulledIn;
+    private float _tilt;
 
     /// <summary>In degrees.</summary>
     public float Yaw { get; set => field = Maths.DeltaAngle(0, value); }
@@ -53,15 +58,15 @@ public sealed class CameraRig : Component
 
         target.NoticeTeleport();
         var feet = target.Transform.Position;
-        if (_shot != (target, target.Placements))
+        bool isCut = _shot != (target, target.Placements);
+        if (isCut)
             (_shot, _goal, _anchor, _zoom, _pulledIn) = ((target, target.Placements), feet, feet, FollowDistance, 0);
 
         Follow(feet, target.IsGrounded, Clock.Delta);
         _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
 
         // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
-        var rotation = Maths.Euler(Pitch, Yaw, 0);
-        var back = rotation.Rotate(-Vector3.UnitZ);
+        var back = Maths.Euler(Pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
         var head = feet + Vector3.UnitY * (target.Height - target.Radius);
         var pivot = Reach(head, _anchor + Vector3.UnitY * PivotHeight);
         float room = Vector3.Distance(pivot, Reach(pivot, pivot + back * _zoom));
@@ -70,7 +75,12 @@ public sealed class CameraRig : Component
         float distance = MathF.Max(0, _zoom - _pulledIn);
         var eye = pivot + back * distance;
         float lift = CrampedLift * Maths.Progress(CrampedDistance, 0, distance);
-        Transform.Place(Reach(eye, eye + Vector3.UnitY * lift), rotation);
+        var lifted = Reach(eye, eye + Vector3.UnitY * lift);
+
+        // Held down by a ceiling it is too near the head for that to be worth looking at.
+        float tilt = lift > 0 ? TiltToShow(head - lifted) * (lifted.Y - eye.Y) / lift : 0;
+        _tilt = isCut ? tilt : float.Lerp(_tilt, tilt, Maths.Damp(TiltRate, Clock.RealDelta));
+        Transform.Place(lifted, Maths.Euler(Pitch + _tilt, Yaw, 0));
     }
 
     private static Vector3 Reach(Vector3 from, Vector3 to) =>
@@ -84,6 +94,9 @@ public sealed class CameraRig : Component
         float closed = Maths.Damp(rate, seconds);
         return goal + (follower - goalBefore) * (1 - closed) - (goal - goalBefore) * (closed / (rate * seconds));
     }
+
+    private float TiltToShow(Vector3 toHead) =>
+        MathF.Max(0, MathF.Atan2(-toHead.Y, toHead.Flat().Length()) * Maths.ToDegrees - LowestHead - Pitch);
 
     private void Follow(Vector3 feet, bool isGrounded, float seconds)
     {

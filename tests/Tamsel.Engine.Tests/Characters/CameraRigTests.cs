@@ -43,6 +43,23 @@ public sealed class CameraRigTests : PhysicsTest
         }
     }
 
+    [Theory]
+    [InlineData(0.41f)]
+    [InlineData(1.2f)]
+    [InlineData(2.5f)]
+    public void WithAWallBehindItStaysWellClearOfTheCharacterAndKeepsItInThePicture(float room)
+    {
+        (_rig.PivotHeight, _rig.Pitch) = (2.45f, 23);
+        Box(new(-room - 0.5f, 5, 0), new(1, 10, 10));
+
+        Play(1);
+
+        var toHead = Vector3.UnitY * 1.6f - Eye;
+        Assert.True(Eye.X > -room && toHead.Length() > 2.8f, $"The eye is at {Eye}.");
+        Assert.InRange(MathF.Acos(Vector3.Dot(toHead.Normalized(), _rig.Transform.Forward)) * Maths.ToDegrees, 0, 22);
+        Assert.Equal(23, _rig.Pitch);
+    }
+
     [Fact]
     public void ItComesInFrontOfAWallAtOnceAndBacksOutSlowlyButMindsNoBarrier()
     {
