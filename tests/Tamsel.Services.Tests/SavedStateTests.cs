@@ -70,6 +70,20 @@ public sealed class SavedStateTests : ServicesTest
     }
 
     [Fact]
+    public void TheBackupOfADocumentOutlastsWritesThatComeBeforeItIsRead()
+    {
+        File.WriteAllText(SavePath + ".bak", """{"strings":{"game":"whole"}}""");
+        File.WriteAllText(SavePath, """{"strings":{"game":"damaged"}}""");
+        StartEmpty();
+
+        Preferences.SetInt("launches", 1);
+        Game.Step();
+        Await(() => File.ReadAllText(SavePath).Contains("launches", StringComparison.Ordinal));
+
+        Assert.Equal("whole", Preferences.GetBackupString("game"));
+    }
+
+    [Fact]
     public void WithNoUsableBackupTheGameStartsAfreshAndEarlierWrecksAreKept()
     {
         File.WriteAllText(SavePath + ".bad", "first");

@@ -15,9 +15,13 @@ internal sealed class PreferenceFile(string path)
     /// <summary>Whether something unreadable still waits to be set aside by the next write.</summary>
     public bool NeedsRepair => !_rescues.IsEmpty;
 
+    /// <summary>The backup as <see cref="Load"/> found it. The one on the disk is replaced by the very next write.</summary>
+    public PreferenceEntries? Backup { get; private set; }
+
     /// <summary>The file's entries, or else the backup's, or else none.</summary>
     public PreferenceEntries Load()
     {
+        Backup = TryRead(_backupPath, out _);
         if (ReadOrSetAside(path) is { } entries)
             return entries;
 
@@ -29,8 +33,6 @@ internal sealed class PreferenceFile(string path)
 
         return backup ?? new PreferenceEntries();
     }
-
-    public PreferenceEntries? ReadBackup() => TryRead(_backupPath, out _);
 
     /// <returns>Where the next write will put the text.</returns>
     public string SetAside(string key, string text)

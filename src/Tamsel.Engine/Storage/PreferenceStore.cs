@@ -11,6 +11,8 @@ internal sealed class PreferenceStore : IDisposable
 
     public bool HasChanges { get; set; }
 
+    public PreferenceEntries? Backup => _file?.Backup;
+
     public bool TryOpen(string path)
     {
         path = Path.GetFullPath(path);
@@ -23,8 +25,6 @@ internal sealed class PreferenceStore : IDisposable
         HasChanges = _file.NeedsRepair;
         return true;
     }
-
-    public PreferenceEntries? ReadBackup() => _file?.ReadBackup();
 
     public string SetAside(string key, string text) => _file?.SetAside(key, text) ?? "";
 

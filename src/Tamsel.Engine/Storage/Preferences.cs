@@ -31,8 +31,8 @@ public static class Preferences
         Store.HasChanges = true;
     }
 
-    /// <summary>What the previous good file holds under a key, or empty.</summary>
-    public static string GetBackupString(string key) => Store.ReadBackup()?.Strings.GetValueOrDefault(key) ?? "";
+    /// <summary>What the previous good file held under a key when the run began, or empty.</summary>
+    public static string GetBackupString(string key) => Store.Backup?.Strings.GetValueOrDefault(key) ?? "";
 
     /// <summary>Moves a string that its owner cannot read to a file of its own, which nothing overwrites.</summary>
     /// <returns>The name of that file.</returns>
