@@ -15,7 +15,16 @@ public sealed class Stage
     public void Draw(DrawQueue queue)
     {
         foreach (var renderer in _renderers)
-            renderer.Draw(queue);
+        {
+            try
+            {
+                renderer.Draw(queue);
+            }
+            catch (Exception exception)
+            {
+                renderer.ReportFault(exception);
+            }
+        }
     }
 
     internal void Add(Renderer renderer)

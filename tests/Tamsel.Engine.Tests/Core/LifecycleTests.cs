@@ -38,6 +38,26 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AFaultWhileDrawingCostsOnlyItsOwnPicture()
+    {
+        Load(root =>
+        {
+            root.AddChild("line").Add(new LineRenderer { Points = null! });
+            root.AddChild("route").Add(new LineRenderer { Points = [Vector3.Zero, Vector3.UnitZ] });
+            var layer = root.AddChild("layer").Add(new Canvas()).Owner;
+            layer.AddChild("image without an area").Add(new Image());
+            layer.AddChild("image").Add(new UiRect(Vector2.One)).Owner.Add(new Image());
+        });
+        var (world, quads) = (new DrawQueue(), new QuadList());
+
+        Stage.World.Draw(world);
+        Ui.Draw(quads);
+
+        Assert.Equal((6, 4, 2), (world.Blended.Count, quads.Vertices.Length, Faults.Count));
+        Faults.Clear();
+    }
+
+    [Fact]
     public void WhatIsSwitchedOffOrMadeInTheMiddleOfAPhaseIsNeverCalledOutOfTurn()
     {
         var first = Scenes.Root.AddChild("a").Add(new Recorder(_calls));

@@ -25,7 +25,7 @@ internal struct UiPainter
         foreach (var component in item.Components)
         {
             if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic)
-                graphic.Paint(painter);
+                painter.Paint(graphic);
         }
 
         var outerClip = _quads.Clip;
@@ -61,6 +61,18 @@ internal struct UiPainter
         _quads.Add(ink.Texture, ink.IsText, a, b, c, d);
 
     public readonly void Preview(Preview preview, UiRect area) => _quads.Add(preview, ToPixels(area));
+
+    private readonly void Paint(Graphic graphic)
+    {
+        try
+        {
+            graphic.Paint(this);
+        }
+        catch (Exception exception)
+        {
+            graphic.ReportFault(exception);
+        }
+    }
 
     // Hover and press only change how the branch is drawn, so they never fight a tween over the button's transform.
     private void React(Button button)
