@@ -85,6 +85,6 @@ public sealed class Pool(string name) : Component
     private PooledObject Make(Template template)
     {
         var instance = Owner.AddChild(template.Build().Hidden());
-        return instance.Add(new PooledObject(this, template, instance.Transform.LocalScale));
+        return instance.Add(new PooledObject(this, template, instance));
     }
 }

@@ -1,8 +1,10 @@
 namespace Tamsel.Engine;
 
 /// <summary>Marks an instance as a pool's, and sees that nothing of one life reaches into the next.</summary>
-internal sealed class PooledObject(Pool pool, Template template, Vector3 scale) : Component
+internal sealed class PooledObject(Pool pool, Template template, SceneObject instance) : Component
 {
+    private readonly Vector3 _scale = instance.Transform.LocalScale;
+    private readonly List<TweenComponent> _animations = instance.FindAllBelow<TweenComponent>(includeInactive: true);
     private bool _isOut;
     private double _returnTime;
 
@@ -11,7 +13,10 @@ internal sealed class PooledObject(Pool pool, Template template, Vector3 scale) 
         _isOut = true;
         _returnTime = double.PositiveInfinity;
         Transform.Place(position, rotation);
-        Transform.LocalScale = scale;
+        Transform.LocalScale = _scale;
+        foreach (var animation in _animations)
+            animation.Rewind();
+
         Owner.SetActive(true);
     }
 

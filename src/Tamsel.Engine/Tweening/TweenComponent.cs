@@ -39,6 +39,14 @@ public abstract class TweenComponent : Component
         Tween?.Pause();
     }
 
+    /// <summary>Readies it for another life of a pooled object, whose tweens all ended with the last one.</summary>
+    internal void Rewind()
+    {
+        Tween = null;
+        if (HasStarted)
+            OnStart();
+    }
+
     protected abstract void Apply(float progress);
 
     protected override void OnStart()

@@ -93,6 +93,21 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void APooledObjectPlaysItsOwnAnimationInEveryLife()
+    {
+        var pool = Scenes.Root.Add(new Pool("Pool").Holding(new Template("Ball", ball =>
+            ball.AddChild("Core").Add(new TweenAnimation { To = Vector3.UnitX, Duration = 1 }))));
+        for (int life = 0; life < 3; life++)
+        {
+            var ball = pool.Spawn("Ball", default, Quaternion.Identity);
+            Play(0.25f * (life + 1));
+            Assert.Equal(0.25f * (life + 1), ball.Children[0].Transform.LocalPosition.X, 0.02f);
+            pool.Despawn(ball);
+            Step();
+        }
+    }
+
+    [Fact]
     public void APoolPassesOverInstancesThatWereDestroyedWhileIdle()
     {
         var pool = Scenes.Root.Add(new Pool("Pool").Holding(new Template("Spark", _ => { })));

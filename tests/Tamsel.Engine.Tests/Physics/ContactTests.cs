@@ -36,6 +36,56 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(["enter Dart", "enter Hero", "exit Dart", "exit Hero"], sheet.Heard.Order());
     }
 
+    [Theory]
+    [InlineData(3, 10, 2)]
+    [InlineData(3, 60, 2)]
+    [InlineData(4.5f, 10, 0)]
+    public void ASpinningBarHitsOnceATurnWhatItReachesAtAnyFrameRate(float distance, int framesPerSecond, int hits)
+    {
+        Floor();
+        Hero(Maths.Heading(54) * distance);
+        var bar = Box(Vector3.UnitY, new(0.05f, 0.05f, 4), isTrigger: true);
+        bar.Center = Vector3.UnitZ * 2;
+        var log = bar.Owner.Add<ContactLog>();
+        bar.Owner.Add(new TweenAnimation { Channel = TweenChannel.Rotation, To = new(0, 360, 0), Looping = Looping.Restart });
+
+        Play(2, framesPerSecond);
+
+        Assert.Equal(hits, log.Heard.Count(heard => heard == "enter Hero"));
+    }
+
+    [Fact]
+    public void WhatStartsAHairFromAThinTriggerDoesNotSkipIt()
+    {
+        var sheet = Box(default, new(20, 0.02f, 20), isTrigger: true).Owner.Add<ContactLog>();
+        var dart = Scenes.Root.AddChild("Dart", new(0, 0.13f, 0)).Add(new SphereCollider { Radius = 0.1f });
+        Step();
+
+        dart.Transform.Position = -Vector3.UnitY / 2;
+        Step(3);
+
+        Assert.Equal(["enter Dart", "exit Dart"], sheet.Heard);
+    }
+
+    [Fact]
+    public void APooledPickupThatComesStraightBackIsTakenAgain()
+    {
+        Floor();
+        Hero();
+        var pool = Scenes.Root.Add(new Pool("Pool").Holding(new Template("Coin", coin =>
+        {
+            coin.Add(new SphereCollider { IsTrigger = true });
+            coin.Add<ContactLog>().Entered = () => Pool.Named("Pool").Despawn(coin);
+        })));
+
+        for (int life = 0; life < 3; life++)
+        {
+            var coin = pool.Spawn("Coin", Vector3.UnitY, Quaternion.Identity);
+            Step();
+            Assert.False(coin.IsActive);
+        }
+    }
+
     [Fact]
     public void APickupThatDestroysItselfIsTakenOnceAndItsTakerStillHearsIt()
     {

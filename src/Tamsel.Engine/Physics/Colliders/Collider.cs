@@ -28,6 +28,7 @@ public abstract class Collider : Component
     /// <summary>The shape at the end of the last frame.</summary>
     internal Convex FormerShape { get; private set; }
 
+    /// <summary>New each time it is switched on, so that no contact of one life lasts into the next.</summary>
     internal int Id { get; private set; }
 
     internal ColliderProxy? Proxy { get; set; }
@@ -109,10 +110,9 @@ public abstract class Collider : Component
         Invalidate();
     }
 
-    protected override void OnCreate() => Id = ColliderTree.Current.NextId();
-
     protected override void OnEnable()
     {
+        Id = ColliderTree.Current.NextId();
         _isInWorld = Owner.FindAbove<Preview>() is null;
         Transform.Invalidated += _invalidate;
         Invalidate();

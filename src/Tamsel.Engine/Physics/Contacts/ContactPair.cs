@@ -6,9 +6,10 @@ internal readonly record struct ContactPair(Collider First, Collider Second, Vec
 {
     public bool IsTrigger { get; } = First.IsTrigger || Second.IsTrigger;
 
-    public (int, int) Key => KeyOf(First, Second);
+    public (int, int) Key { get; } = KeyOf(First, Second);
 
-    public bool IsAlive => First.IsRunning && Second.IsRunning && IsTrigger == (First.IsTrigger || Second.IsTrigger);
+    public bool IsAlive =>
+        First.IsRunning && Second.IsRunning && Key == KeyOf(First, Second) && IsTrigger == (First.IsTrigger || Second.IsTrigger);
 
     public static (int, int) KeyOf(Collider one, Collider other) => (Math.Min(one.Id, other.Id), Math.Max(one.Id, other.Id));
 

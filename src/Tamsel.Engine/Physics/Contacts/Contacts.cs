@@ -1,12 +1,11 @@
 namespace Tamsel.Engine;
 
-/// <summary>Finds out, once everything has moved, which colliders have met or parted, and only then tells their listeners.</summary>
+/// <summary>Finds out, once all has moved, which colliders have met or parted, and only then tells their listeners.</summary>
 internal sealed class Contacts
 {
     // Solids meet closer than they part, so that a touch does not flicker.
     private const float MeetingGap = 0.01f;
     private const float PartingGap = 0.05f;
-    private const float TriggerGap = 1e-4f;
     private const int Capacity = 256;
 
     private static readonly PerRun<Contacts> Instance = new(() => new Contacts());
@@ -88,21 +87,21 @@ internal sealed class Contacts
 
         float gap = pair.First.Shape.GapTo(pair.Second.Shape);
         if (pair.IsTrigger)
-            return gap <= TriggerGap;
+            return gap <= Passage.TriggerGap;
 
         if (WasTeleported(pair.First) || WasTeleported(pair.Second))
             return false;
 
-        return gap <= PartingGap || WasBumped(pair);
+        return gap <= PartingGap || IsAmong(_bumps, pair);
     }
 
     private bool WasTeleported(Collider collider) => collider.Walker is { } walker && _teleported.Contains(walker);
 
-    private bool WasBumped(ContactPair pair)
+    private static bool IsAmong(List<ContactPair> pairs, ContactPair pair)
     {
-        foreach (var bump in _bumps)
+        foreach (var other in pairs)
         {
-            if (bump.Key == pair.Key)
+            if (other.Key == pair.Key)
                 return true;
         }
 
@@ -111,15 +110,14 @@ internal sealed class Contacts
 
     private void FindNew(Collider collider)
     {
-        var bounds = collider.Shape.Bounds.Grown(MeetingGap);
-        foreach (var other in ColliderTree.Current.Near(bounds.Including(bounds.Moved(-collider.Travel)), Layers.All))
+        foreach (var other in ColliderTree.Current.Near(Passage.BoundsOf(collider).Grown(MeetingGap), Layers.All))
         {
             if (!CanMeet(collider, other) || _known.Contains(ContactPair.KeyOf(collider, other)))
                 continue;
 
             float gap = collider.Shape.GapTo(other.Shape, out var point, out var normal);
             var pair = new ContactPair(collider, other, point, normal);
-            if (pair.IsTrigger ? gap <= TriggerGap || HasPassedThrough(collider, other) : gap <= MeetingGap)
+            if (pair.IsTrigger ? gap <= Passage.TriggerGap || HasPassedThrough(pair) : gap <= MeetingGap)
             {
                 _known.Add(pair.Key);
                 _begun.Add(pair);
@@ -138,17 +136,8 @@ internal sealed class Contacts
         return (one.IsTrigger || other.IsTrigger) && (one.HasEverMoved || other.HasEverMoved);
     }
 
-    private static bool HasPassedThrough(Collider one, Collider other)
-    {
-        var travel = one.Travel - other.Travel;
-        if (travel.IsZero())
-            return false;
-
-        // To start inside is to be leaving.
-        var start = one.Shape.Moved(-travel);
-        return start.GapTo(other.Shape) > PartingGap
-            && start.Cast(other.Shape, travel.Normalized(), travel.Length(), out _, out _, out _);
-    }
+    // To have been touching is to be leaving.
+    private bool HasPassedThrough(ContactPair pair) => Passage.HaveMet(pair.First, pair.Second) && !IsAmong(_ended, pair);
 
     private void Announce()
     {
