@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 160;
     private const int SmallestHeight = 90;
+    private const float LargestShare = 0.9f;
 
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -29,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display, SDL falls back on a driver whose windows nobody can see.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (isVisible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!hasVideo || (isVisible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new LaunchException("No display was found. Start the game from a desktop session, or set DISPLAY.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -38,10 +40,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var flags = isVisible ? Flags : Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _window = SDL_CreateWindow(title, Screen.DefaultWidth, Screen.DefaultHeight, flags);
+        float scale = isVisible ? OpeningScale() : 1;
+        _window = SDL_CreateWindow(title, (int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale), flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new LaunchException("OpenGL 3.3 is not available. Install or update the graphics driver (on Debian: libgl1-mesa-dri).");
+        {
+            throw new LaunchException(
+                "OpenGL 3.3 is not available. Install or update the graphics driver (on Debian: libgl1-mesa-dri).");
+        }
 
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -92,5 +98,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Windows and X11 measure windows in pixels, so on a dense screen the usual size would be a postcard.
+    private static float OpeningScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return 1;
+
+        float fitting = LargestShare * MathF.Min((float)room.w / Screen.DefaultWidth, (float)room.h / Screen.DefaultHeight);
+        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), fitting));
     }
 }
