@@ -48,7 +48,8 @@ public static class Frames
         Paint(200, 200, p => p.Glow(Of("M100 98 87 0H113Z").Around(12, 100, 100), White, 100, 100, 99));
 
     /// <summary>White at the top, clear at the bottom.</summary>
-    public static Sprite Gradient { get; } = Paint(4, 128, p => p.Blend(Box(0, 0, 4, 128), White, White.WithAlpha(0)), density: 1);
+    public static Sprite Gradient { get; } =
+        Paint(4, 128, p => p.Blend(Box(0, 0, 4, 128), White, White.WithAlpha(0)), density: 1);
 
     public static Sprite Key { get; } = Paint(36, 36, border: 14, paint: p => p
         .Dark(Box(0.5f, 0.5f, 35, 35, 10))

@@ -29,7 +29,7 @@ public static class UiColors
     public static readonly Color White = Color.White;
 
     /// <summary>Outlines.</summary>
-    public static readonly Color Ink = Color.Hex(0x231A52);
+    public static readonly Color Ink = Label.UsualOutline;
 
     public static readonly Color Panel = Color.Hex(0x5A68E8);
     public static readonly Color Well = Color.Hex(0x3B41B4);

@@ -16,7 +16,8 @@ public static class ButtonWidgets
         var face = parent.Picture(Frames.Button(color), at, (width, height)).Named(text);
         float margin = MathF.Min(18, height * 0.22f);
         float iconSize = icon is null ? 0 : height * 0.62f;
-        var picture = icon is null ? null : face.Owner.Picture(icon, (margin + (iconSize - width) / 2, Frames.FaceLift), iconSize);
+        var picture =
+            icon is null ? null : face.Owner.Picture(icon, (margin + (iconSize - width) / 2, Frames.FaceLift), iconSize);
         float textSize = MathF.Min(TextSize.Title, height * 0.42f);
         var label = face.Owner.Text(text, (iconSize / 2, Frames.FaceLift + 1), width - iconSize - margin * 2 - 6, textSize);
         face.Owner.Clickable(onClick, key);
@@ -35,7 +36,8 @@ public static class ButtonWidgets
     {
         var sprite = isRound ? Frames.RoundButton(color ?? UiColors.Blue) : Frames.Button(color ?? UiColors.Blue);
         var face = parent.Picture(sprite, at, size).Named(name);
-        var picture = face.Owner.Picture(icon, (0, Frames.FaceLift + (caption is null ? 0 : 8)), size * (isRound ? 0.56f : 0.62f));
+        var picture = face.Owner.Picture(
+            icon, (0, Frames.FaceLift + (caption is null ? 0 : 8)), size * (isRound ? 0.56f : 0.62f));
         var label = caption is null ? null : face.Owner.Text(caption, (0, 22 - size / 2), MathF.Max(size - 14, 90), 21);
         face.Owner.Clickable(onClick, key);
         return new ButtonView(face, label!, picture);

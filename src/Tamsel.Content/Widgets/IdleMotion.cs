@@ -8,7 +8,8 @@ public static class IdleMotion
 
     /// <summary>Slides to and fro between its place and an offset from it.</summary>
     public static SceneObject Nudging(this SceneObject item, Xy by, float seconds = 0.45f) =>
-        item.Swinging(TweenChannel.Position, item.Transform.LocalPosition, item.Transform.LocalPosition + by.ToVector3(), seconds);
+        item.Swinging(
+            TweenChannel.Position, item.Transform.LocalPosition, item.Transform.LocalPosition + by.ToVector3(), seconds);
 
     /// <summary>Turns clockwise.</summary>
     public static SceneObject Wheeling(this SceneObject item, float secondsPerTurn = 14) => item.Add(

@@ -2,8 +2,4 @@ namespace Tamsel.Content;
 
 /// <summary>The parts of a built popup, whose <paramref name="Panel"/> is there to be filled.</summary>
 /// <param name="Title">Null on a popup without a ribbon.</param>
-public sealed record PopupView(PopupBase Base, SceneObject Panel, Label Title)
-{
-    /// <summary>The layer that holds dimmer and panel. It stays active while the popup is closed.</summary>
-    public SceneObject Root => Base.Owner;
-}
+public sealed record PopupView(PopupBase Base, SceneObject Panel, Label Title);

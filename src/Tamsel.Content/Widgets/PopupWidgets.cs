@@ -31,8 +31,10 @@ public static class PopupWidgets
         int order = UiOrder.Popup, Xy at = default, bool dims = true) where TRules : Component, IPopup
     {
         var layer = root.Canvas(rules.GetType().Name, order);
-        var dimmer = dims ? layer.Backdrop(UiColors.Dimmer.WithAlpha(Dimming), blocks: true).Named("Dimmer").Owner.Hidden() : null;
-        var panel = tween == PopupTweenType.Fade ? layer.Backdrop(UiColors.Dimmer).Named("Panel").Owner : layer.Group("Panel", at);
+        var dimmer =
+            dims ? layer.Backdrop(UiColors.Dimmer.WithAlpha(Dimming), blocks: true).Named("Dimmer").Owner.Hidden() : null;
+        var panel =
+            tween == PopupTweenType.Fade ? layer.Backdrop(UiColors.Dimmer).Named("Panel").Owner : layer.Group("Panel", at);
         panel.Hidden().Add<WantsPointer>();
 
         rules.PopupBase = layer.Add(new PopupBase

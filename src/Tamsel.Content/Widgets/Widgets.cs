@@ -8,10 +8,11 @@ public static class Widgets
         parent.AddChild(name).Add(new Canvas(order)).Owner;
 
     /// <summary>A group that stays on one of the <see cref="Anchors"/>. Its parent must be at the screen's middle.</summary>
-    public static SceneObject Pin(this SceneObject parent, Vector2 anchor, string name = "Pin") =>
-        parent.AddChild(name).Add(new ScreenAnchor(anchor)).Owner;
+    public static SceneObject Pin(this SceneObject parent, Vector2 anchor) =>
+        parent.AddChild("Pin").Add(new ScreenAnchor(anchor)).Owner;
 
-    public static SceneObject Group(this SceneObject parent, string name, Xy at = default) => parent.AddChild(name, at.ToVector3());
+    public static SceneObject Group(this SceneObject parent, string name, Xy at = default) =>
+        parent.AddChild(name, at.ToVector3());
 
     /// <summary>An unseen rectangle.</summary>
     public static SceneObject Area(this SceneObject parent, string name, Xy at, Xy size) =>

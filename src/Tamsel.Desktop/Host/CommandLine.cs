@@ -20,14 +20,21 @@ internal static class CommandLine
     /// <exception cref="LaunchException">An option is wrong.</exception>
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
-        var command = new RootCommand("Tamsel: two blocky 3D games.") { GameOption, ControlsOption, DataFolderOption, SettingsOption };
+        var command = new RootCommand("Tamsel: two blocky 3D games.")
+        {
+            GameOption, ControlsOption, DataFolderOption, SettingsOption,
+        };
         command.SetAction(parsed => play(ToOptions(parsed)));
 
         var result = command.Parse(arguments);
         if (result.Errors is [var error, ..])
-            throw new LaunchException($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd('.')}. Run with --help to see the options.");
+        {
+            string problem = error.Message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd('.');
+            throw new LaunchException($"{problem}. Run with --help to see the options.");
+        }
 
-        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        var plainly = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+        return result.Invoke(plainly);
     }
 
     private static Option<string> Choice(string name, string description, params string[] values) =>

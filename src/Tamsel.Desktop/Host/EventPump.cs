@@ -42,7 +42,8 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
-    private static int FingerNumber(in SDL_TouchFingerEvent finger) => InputEvent.Mouse + 1 + (int)((ulong)finger.fingerID & 0xFFFFFF);
+    private static int FingerNumber(in SDL_TouchFingerEvent finger) =>
+        InputEvent.Mouse + 1 + (int)((ulong)finger.fingerID & 0xFFFFFF);
 
     private static Vector2 FingerAt(in SDL_TouchFingerEvent finger) => new Vector2(finger.x, 1 - finger.y) * Screen.Size;
 

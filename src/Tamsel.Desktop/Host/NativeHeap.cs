@@ -16,8 +16,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        {
             return;
+        }
 
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThresholdOption, KeptBytes);

@@ -35,7 +35,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
         new(gl, sizeof(Vertex), (Float, 3), (Float, 3), (Byte, 4), (Float, 1), (Float, 2), (Byte, 4));
 
     /// <summary>Laid out for <see cref="QuadVertex"/>.</summary>
-    public static GpuGeometry ForQuads(GL gl) => new(gl, sizeof(QuadVertex), (Float, 3), (Float, 2), (Byte, 4), (Byte, 4), (Float, 1));
+    public static GpuGeometry ForQuads(GL gl) =>
+        new(gl, sizeof(QuadVertex), (Float, 3), (Float, 2), (Byte, 4), (Byte, 4), (Float, 1));
 
     public static GpuGeometry Of(GL gl, Mesh mesh)
     {
@@ -60,7 +61,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
     public void DrawIndexed(int firstIndex, int indexCount)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     public void DrawInOrder(int vertexCount)

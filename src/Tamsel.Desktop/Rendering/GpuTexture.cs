@@ -29,7 +29,8 @@ internal sealed class GpuTexture : IDisposable
         for (int level = 0; ; level++)
         {
             gl.TexImage2D(
-                TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             if (isDistanceField || level == MostHalvings || width < 2 || height < 2)
             {
                 gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, level);

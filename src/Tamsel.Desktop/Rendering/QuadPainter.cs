@@ -43,9 +43,11 @@ internal sealed class QuadPainter(GL gl)
     }
 
     private GpuCache<Texture, GpuTexture> NewCache(bool isDistanceField) =>
-        new(ScenesTexturesAreKept, texture => new GpuTexture(gl, texture.Width, texture.Height, Pixels(texture), isDistanceField));
+        new(ScenesTexturesAreKept, texture =>
+            new GpuTexture(gl, texture.Width, texture.Height, Pixels(texture), isDistanceField));
 
-    private GpuTexture? TextureOf(in QuadBatch batch) => batch.Texture is { } texture ? (batch.IsText ? Fonts : Pictures)[texture] : null;
+    private GpuTexture? TextureOf(in QuadBatch batch) =>
+        batch.Texture is { } texture ? (batch.IsText ? Fonts : Pictures)[texture] : null;
 
     private void Upload(QuadList quads)
     {

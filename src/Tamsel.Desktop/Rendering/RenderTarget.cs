@@ -54,7 +54,8 @@ internal sealed class RenderTarget : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

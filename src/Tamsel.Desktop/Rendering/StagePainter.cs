@@ -12,7 +12,8 @@ internal sealed class StagePainter
 
     // The upper half of an octahedron. Below the horizon the cleared colour is the sky.
     private static readonly Mesh Dome = new(
-        [.. new[] { Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX }.Select(at => new Vertex(at, at, 0))],
+        [.. new[] { Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX }
+            .Select(at => new Vertex(at, at, 0))],
         [0, 2, 1, 0, 3, 2, 0, 4, 3, 0, 1, 4]);
 
     private readonly GL _gl;

@@ -23,7 +23,8 @@ public sealed record AnimationController(string First)
     /// <summary>Lays a motion over every state so far: a tail that wags, a key that turns.</summary>
     public AnimationController WithExtra(Motion extra) => this with
     {
-        Clips = Clips.ToImmutableDictionary(state => state.Key, state => state.Value with { Motion = state.Value.Motion + extra }),
+        Clips = Clips.ToImmutableDictionary(
+            state => state.Key, state => state.Value with { Motion = state.Value.Motion + extra }),
     };
 
     /// <summary>The clip of a plain state.</summary>

@@ -22,8 +22,7 @@ public sealed class Animator(Figure figure, AnimationController controller) : Co
 
     public Figure Figure => figure;
 
-    /// <summary>Another controller takes over in the same state, so it must know that state.</summary>
-    public AnimationController Controller { get; set; } = controller;
+    public AnimationController Controller => controller;
 
     public string State => _onceState ?? _loopState;
 

@@ -23,7 +23,8 @@ public sealed class Blinker(Figure figure) : Component
         float phase = Maths.Progress(0, BlinkSeconds, -_untilBlink);
         float height = float.Lerp(1, ShutHeight, Curves.Hop(phase));
         eyes.Transform.LocalScale = new Vector3(1, height, 1);
-        eyes.Transform.LocalPosition = figure.Skeleton.Joints[_eyes].Offset + Vector3.UnitY * (mesh.Bounds.Center.Y * (1 - height));
+        eyes.Transform.LocalPosition =
+            figure.Skeleton.Joints[_eyes].Offset + Vector3.UnitY * (mesh.Bounds.Center.Y * (1 - height));
         if (phase >= 1)
             _untilBlink = Flair.Dice.Range(ShortestPause, LongestPause);
     }

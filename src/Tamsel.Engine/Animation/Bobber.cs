@@ -1,12 +1,13 @@
 namespace Tamsel.Engine;
 
-/// <summary>Floats its object up and down and turns it. It belongs on a pickup's model, not on the object with the trigger.</summary>
+/// <summary>Floats its object up and down and turns it. It belongs on a pickup's model, not beside the trigger.</summary>
 public sealed class Bobber : Component
 {
+    private const float Height = 0.12f;
+
     private Vector3 _rest;
     private float _seconds;
 
-    public float Height = 0.12f;
     public float Period = 1.8f;
 
     /// <summary>Degrees a second.</summary>

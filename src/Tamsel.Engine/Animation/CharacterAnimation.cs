@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Makes a figure show what a character is doing: it runs, flies, stretches and squashes. It may sit on any object.</summary>
+/// <summary>Makes a figure show what a character does: it runs, flies, stretches and squashes. It may sit anywhere.</summary>
 public sealed class CharacterAnimation(Character character, Animator animator) : Component
 {
     private const float LeastRunSpeed = 0.3f;

@@ -17,7 +17,7 @@ public static class Curves
             if (phase > keys[i].Phase)
                 continue;
             float share = Maths.Progress(keys[i - 1].Phase, keys[i].Phase, phase);
-            return float.Lerp(keys[i - 1].Value, keys[i].Value, share * share * (3 - 2 * share));
+            return float.Lerp(keys[i - 1].Value, keys[i].Value, Maths.Smooth(share));
         }
 
         return keys[^1].Value;

@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>How far each joint is from rest. Joints that the skeleton lacks are passed over, so figures can share motions.</summary>
+/// <summary>How far each joint is from rest. Joints the skeleton lacks are passed over, so figures can share motions.</summary>
 public sealed class Pose
 {
     private readonly Skeleton _skeleton;

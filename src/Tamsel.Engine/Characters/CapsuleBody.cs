@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>An upright capsule with its feet at its object's origin. It brings its own collider unless the object has one.</summary>
+/// <summary>An upright capsule with its feet at its object's origin. It brings a collider unless the object has one.</summary>
 public abstract class CapsuleBody : Walker
 {
     private protected CapsuleBody() { }

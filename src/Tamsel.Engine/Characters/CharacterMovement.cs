@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Runs, jumps, falls and rides platforms. Setting its position, or a parent's, teleports it and brings it to rest.</summary>
+/// <summary>Runs, jumps, falls and rides platforms. Setting its position, or a parent's, teleports it and stops it.</summary>
 public sealed class CharacterMovement : CapsuleBody
 {
     public const float RunSpeed = 6.5f;
@@ -146,7 +146,7 @@ public sealed class CharacterMovement : CapsuleBody
 
     private void Run(float seconds)
     {
-        var steering = Maths.MoveTowards(Vector3.Zero, MovementDirection.Flat(), 1);
+        var steering = MovementDirection.Flat().Limited(1);
         float grip = MathF.Max(MaxWalkSpeed, RunSpeed) / (steering.IsZero() ? TimeToStop : TimeToRun);
         var before = _run;
         _run = Maths.MoveTowards(_run, steering * MaxWalkSpeed, grip * (IsGrounded ? 1 : AirControl) * seconds);

@@ -5,5 +5,6 @@ public sealed record InputActions(Func<Vector2>? Move, Func<Vector2>? MouseLook,
 {
     private const float LookPerPixel = 0.06f;
 
-    public static readonly InputActions Standard = new(() => Controls.KeyMove, () => Controls.MouseLook * LookPerPixel, Key.Space);
+    public static readonly InputActions Standard =
+        new(() => Controls.KeyMove, () => Controls.MouseLook * LookPerPixel, Key.Space);
 }

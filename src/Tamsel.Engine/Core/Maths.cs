@@ -10,6 +10,12 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A share from 0 to 1 as the nearest of 256 steps.</summary>
+    public static byte ToByte(float share) => (byte)(Clamp01(share) * 255 + 0.5f);
+
+    /// <summary>Eases a share from 0 to 1 in and out.</summary>
+    public static float Smooth(float share) => share >= 1 ? 1 : share * share * (3 - 2 * share);
+
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 1 : Clamp01((value - from) / (to - from));
 
@@ -26,9 +32,6 @@ public static class Maths
 
     /// <summary>The shorter turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
-
-    public static float TurnTowards(float from, float to, float maxTurn) =>
-        from + Math.Clamp(DeltaAngle(from, to), -maxTurn, maxTurn);
 
     /// <summary>A critically damped spring that reaches its goal in about <paramref name="smoothTime"/> seconds.</summary>
     public static float Spring(float from, float to, ref float velocity, float smoothTime, float seconds)
@@ -64,6 +67,9 @@ public static class Maths
 
     /// <summary>The vector at unit length, or zero when it is too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.IsZero() ? Vector3.Zero : Vector3.Normalize(vector);
+
+    /// <summary>The vector, shortened if it is longer than a length.</summary>
+    public static Vector3 Limited(this Vector3 vector, float length) => MoveTowards(Vector3.Zero, vector, length);
 
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 

@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Static state that lasts for one run of the program and starts afresh with the next <see cref="Runtime.Start"/>.</summary>
+/// <summary>Static state that lasts for one run and starts afresh with the next <see cref="Runtime.Start"/>.</summary>
 public sealed class PerRun<T>(Func<T>? create = null)
 {
     private T _value = default!;

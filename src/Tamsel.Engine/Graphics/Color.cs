@@ -13,7 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Vector3 Rgb => new(R, G, B);
 
     /// <summary>Four bytes, red first in memory.</summary>
-    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+    public uint Packed => (uint)(Maths.ToByte(R) | Maths.ToByte(G) << 8 | Maths.ToByte(B) << 16 | Maths.ToByte(A) << 24);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
@@ -27,6 +27,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, (this * Dusk).WithAlpha(A), amount);
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
-    private static uint Byte(float part) => (uint)(Maths.Clamp01(part) * 255 + 0.5f);
 }

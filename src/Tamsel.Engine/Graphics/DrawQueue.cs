@@ -30,7 +30,8 @@ public sealed class DrawQueue
         var m = ViewProjection = viewpoint.ViewProjection(aspect, farPlane);
         Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
         Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
-        (_frustum[0], _frustum[1], _frustum[2], _frustum[3], _frustum[4]) = (new(w + x), new(w - x), new(w + y), new(w - y), new(w - z));
+        ReadOnlySpan<Plane> sides = [new(w + x), new(w - x), new(w + y), new(w - y), new(w - z)];
+        sides.CopyTo(_frustum);
 
         Opaque.Clear();
         Translucent.Clear();

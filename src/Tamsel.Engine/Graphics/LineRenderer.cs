@@ -44,8 +44,9 @@ public sealed class LineRenderer : Renderer
                 var place = Points[i - 1] + leg.Normalized() * distance + Vector3.UnitY * Lift;
                 var notch = new Vertex(place, Vector3.UnitY, color.Packed, Glow: 1);
                 var tip = notch with { Position = place + ahead };
-                queue.Blended.AddRange((ReadOnlySpan<Vertex>)
-                    [notch, notch with { Position = place - side - ahead / 2 }, tip, notch, tip, notch with { Position = place + side - ahead / 2 }]);
+                var left = notch with { Position = place - side - ahead / 2 };
+                var right = notch with { Position = place + side - ahead / 2 };
+                queue.Blended.AddRange((ReadOnlySpan<Vertex>)[notch, left, tip, notch, tip, right]);
             }
 
             distance -= leg.Length();

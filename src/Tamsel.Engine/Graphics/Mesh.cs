@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Triangles that never change. A triangle a, b, c faces the way of Cross(b - a, c - a): clockwise from outside.</summary>
+/// <summary>Triangles that never change. A triangle a, b, c faces along Cross(b - a, c - a): clockwise from outside.</summary>
 public sealed class Mesh
 {
     public Mesh(Vertex[] vertices, int[] indices)

@@ -21,7 +21,8 @@ internal struct Particle
         float share = Age / Life;
         float reach = Size / 2 * Curves.Keys(share, (0, 0.3f), (GrownAt, 1), (ShrinksFrom, 1), (1, 0));
         float angle = style.Spin * Maths.ToRadians * Age;
-        var ink = new Vertex(default, Vector3.UnitY, Color.Lerp(Color, style.EndColor ?? Color, share * share).Packed, style.Glow);
+        var color = Color.Lerp(Color, style.EndColor ?? Color, share * share);
+        var ink = new Vertex(default, Vector3.UnitY, color.Packed, style.Glow);
         var rotation = style.Shape == ParticleShape.Sparkle
             ? queue.Viewpoint.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * SpinAxis.X)
             : Quaternion.CreateFromAxisAngle(SpinAxis, angle + 1);

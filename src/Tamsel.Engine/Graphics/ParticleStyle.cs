@@ -9,7 +9,7 @@ public sealed record ParticleStyle(params IReadOnlyList<Color> Colors)
     /// <summary>How many are thrown out at each play.</summary>
     public int Burst { get; init; }
 
-    /// <summary>How many more follow in each second, until the system is stopped.</summary>
+    /// <summary>How many more follow in each second, until the system is switched off.</summary>
     public float Rate { get; init; }
 
     /// <summary>The longest life in seconds. Life, size and speed all vary below their figures.</summary>

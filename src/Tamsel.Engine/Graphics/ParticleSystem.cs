@@ -21,10 +21,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     public int Count { get; private set; }
 
     /// <summary>Plays every system on its object and below it.</summary>
-    public void Play() => SetPlaying(Owner, true);
-
-    /// <summary>Lets no more particles out of those systems. Those in the air live out their lives.</summary>
-    public void Stop() => SetPlaying(Owner, false);
+    public void Play() => PlayBranch(Owner);
 
     public override void Draw(DrawQueue queue)
     {
@@ -68,12 +65,12 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         Fly(seconds, scale);
     }
 
-    private static void SetPlaying(SceneObject branch, bool isPlaying)
+    private static void PlayBranch(SceneObject branch)
     {
         foreach (var component in branch.Components)
-            (component as ParticleSystem)?.SetPlaying(isPlaying);
+            (component as ParticleSystem)?.SetPlaying(true);
         foreach (var child in branch.Children)
-            SetPlaying(child, isPlaying);
+            PlayBranch(child);
     }
 
     private void SetPlaying(bool isPlaying) => (_isEmitting, _owed) = (isPlaying, isPlaying ? style.Burst : 0);

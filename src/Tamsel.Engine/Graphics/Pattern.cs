@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
+using static Tamsel.Engine.Maths;
 
 namespace Tamsel.Engine;
 
-/// <summary>How the shader draws a grid of cells on a face: tiles, planks, bricks and turf all come from these four figures.</summary>
+/// <summary>How the shader draws a grid of cells on a face: tiles, planks, bricks and turf all come from four figures.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Pattern
 {
@@ -16,9 +17,7 @@ public readonly record struct Pattern
     /// <param name="stagger">How far each row is shifted against the last, in cells.</param>
     /// <param name="checker">How much darker every other cell is.</param>
     public Pattern(float variation, float seams = 0, float stagger = 0, float checker = 0) =>
-        (_variation, _seams, _stagger, _checker) = (Byte(variation), Byte(seams), Byte(stagger), Byte(checker));
+        (_variation, _seams, _stagger, _checker) = (ToByte(variation), ToByte(seams), ToByte(stagger), ToByte(checker));
 
     public bool IsPlain => (_variation | _seams | _checker) == 0;
-
-    private static byte Byte(float share) => (byte)(Maths.Clamp01(share) * 255 + 0.5f);
 }

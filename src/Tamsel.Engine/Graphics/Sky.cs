@@ -27,6 +27,6 @@ public sealed record Sky
     /// <summary>Nothing further away than this is drawn.</summary>
     public float FogEnd { get; init; } = 120;
 
-    /// <summary>Clouds, stars and moon, some 100 from the origin: drawn around the eye, unlit, unfogged, behind all else.</summary>
+    /// <summary>Clouds, stars and moon, some 100 from the origin: drawn around the eye, unlit, unfogged, behind all.</summary>
     public Mesh? Backdrop { get; init; }
 }

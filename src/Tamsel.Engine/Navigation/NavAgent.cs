@@ -82,7 +82,7 @@ public sealed class NavAgent : Walker
             return false;
 
         NoticeTeleport();
-        if (_surface is not { IsRunning: true } || _surface.Grid != _grid)
+        if (_surface is not { IsRunning: true })
         {
             _surface = Navigation.Surfaces.Count > 0 ? Navigation.SurfaceNear(Transform.Position) : null;
             _grid = _surface?.Grid;
@@ -113,7 +113,7 @@ public sealed class NavAgent : Walker
             drive = heading * MathF.Min(share, toCorner.Length() / (Speed * seconds));
         }
 
-        var way = Maths.MoveTowards(Vector3.Zero, drive + Avoidance(heading, remaining), 1);
+        var way = (drive + Avoidance(heading, remaining)).Limited(1);
         if (way.IsZero())
             return;
 
@@ -122,7 +122,7 @@ public sealed class NavAgent : Walker
             Transform.Yaw += Maths.DeltaAngle(Transform.Yaw, (way + heading).Yaw()) * Maths.Damp(TurnRate, seconds);
     }
 
-    /// <summary>A push away from agents that are too close, and to the side of those in its way, as a share of its speed.</summary>
+    /// <summary>A push away from agents too close, and to the side of those in its way, as a share of its speed.</summary>
     private Vector3 Avoidance(Vector3 heading, float remaining)
     {
         var push = Vector3.Zero;
@@ -145,6 +145,6 @@ public sealed class NavAgent : Walker
                 push += right * (aside > 0 ? -1 : 1) * (1 - MathF.Abs(aside) / room) * (1 - ahead / (room + LookAhead));
         }
 
-        return Maths.MoveTowards(Vector3.Zero, push, StrongestPush);
+        return push.Limited(StrongestPush);
     }
 }

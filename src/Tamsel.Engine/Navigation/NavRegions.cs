@@ -1,6 +1,6 @@
 namespace Tamsel.Engine;
 
-/// <summary>Takes away the ground that cannot be walked to, such as the tops of walls, so that every path search succeeds.</summary>
+/// <summary>Takes away the ground that cannot be walked to, such as wall tops, so that every path search succeeds.</summary>
 internal static class NavRegions
 {
     /// <summary>Keeps the connected region nearest the seed, or else the largest.</summary>

@@ -18,9 +18,6 @@ public sealed class NavSurface : Component
 
     internal NavGrid Grid => _grid ??= NavBaker.Bake(WorldArea, Clearance, Seed is { } seed ? Transform.ToWorld(seed) : null);
 
-    /// <summary>Has the ground baked anew, after the scenery has changed.</summary>
-    public void Invalidate() => _grid = null;
-
     protected override void OnEnable() => Navigation.Surfaces.Add(this);
 
     // Every start has run by now, and the cost still falls into the loading of the scene.

@@ -14,7 +14,7 @@ public static class Navigation
     public static Vector3? Sample(Vector3 point, float radius) =>
         SurfaceNear(point)?.Grid.Snap(point) is { } nearest && Vector3.Distance(point, nearest) <= radius ? nearest : null;
 
-    /// <summary>Fills a list with the corners of the way to the walkable point nearest a goal. The start is not among them.</summary>
+    /// <summary>Fills a list with the corners of the way to the walkable point nearest a goal. The start is left out.</summary>
     /// <returns>False when the scene has no walkable ground.</returns>
     public static bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {

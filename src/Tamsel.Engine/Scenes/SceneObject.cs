@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tamsel.Engine;
 
-/// <summary>A named node of the scene tree that holds components. It sleeps until it is put under an object of the scene.</summary>
+/// <summary>A named node of the scene tree that holds components. It sleeps until it is put into the scene.</summary>
 public sealed class SceneObject
 {
     private readonly List<SceneObject> _children = [];

@@ -56,7 +56,9 @@ internal sealed class Scheduler
         return phases;
     }
 
-    private static FramePhase[] FindOverriddenPhases(Type type) => Array.FindAll(
-        Enum.GetValues<FramePhase>(),
-        phase => type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+    private static bool Overrides(Type type, FramePhase phase) =>
+        type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+
+    private static FramePhase[] FindOverriddenPhases(Type type) =>
+        Array.FindAll(Enum.GetValues<FramePhase>(), phase => Overrides(type, phase));
 }

@@ -9,7 +9,6 @@ public sealed class Transform
     private Matrix4x4 _matrix;
     private bool _isStale = true;
     private bool _isIsolated;
-    private int _version;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -67,8 +66,6 @@ public sealed class Transform
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     /// <summary>From local space to the world.</summary>
@@ -78,16 +75,6 @@ public sealed class Transform
         {
             Recompute();
             return ref _matrix;
-        }
-    }
-
-    /// <summary>Changes whenever the placement in the world may have, so that others can skip work while it has not.</summary>
-    public int Version
-    {
-        get
-        {
-            Recompute();
-            return _version;
         }
     }
 
@@ -134,6 +121,5 @@ public sealed class Transform
             _matrix *= parent.Matrix;
 
         _isStale = false;
-        _version++;
     }
 }

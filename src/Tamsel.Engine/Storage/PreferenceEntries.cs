@@ -34,7 +34,7 @@ internal sealed class PreferenceEntries
             {
                 Ints = ReadTable(root, IntsName, value => value.GetInt32()),
                 Floats = ReadTable(root, FloatsName, ReadFloat),
-                Strings = ReadTable(root, StringsName, value => value.GetString() ?? throw new FormatException("A string is null.")),
+                Strings = ReadTable(root, StringsName, ReadString),
             };
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
@@ -87,6 +87,9 @@ internal sealed class PreferenceEntries
             writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static float ReadFloat(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? float.Parse(value.GetString()!, CultureInfo.InvariantCulture) : value.GetSingle();
+    private static float ReadFloat(JsonElement value) => value.ValueKind == JsonValueKind.String
+        ? float.Parse(ReadString(value), CultureInfo.InvariantCulture)
+        : value.GetSingle();
+
+    private static string ReadString(JsonElement value) => value.GetString() ?? throw new FormatException("A string is null.");
 }

@@ -11,9 +11,9 @@ public static class Preferences
     /// <returns>False when another running program has that file open.</returns>
     public static bool TryOpen(string path) => Runtime.Own(Store).TryOpen(path);
 
-    public static int GetInt(string key, int fallback = 0) => Store.Entries.Ints.GetValueOrDefault(key, fallback);
+    public static int GetInt(string key) => Store.Entries.Ints.GetValueOrDefault(key);
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Entries.Floats.GetValueOrDefault(key, fallback);
+    public static float GetFloat(string key) => Store.Entries.Floats.GetValueOrDefault(key);
 
     public static string GetString(string key) => Store.Entries.Strings.GetValueOrDefault(key, "");
 

@@ -14,8 +14,6 @@ public sealed class Polyline
             _distances[i] = _distances[i - 1] + Vector3.Distance(_points[i - 1], _points[i]);
     }
 
-    public IReadOnlyList<Vector3> Points => _points;
-
     public float Length => _distances[^1];
 
     /// <summary>The point a share of the length along, from 0 to 1.</summary>

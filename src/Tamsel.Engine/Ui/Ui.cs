@@ -4,7 +4,7 @@ namespace Tamsel.Engine;
 public static class Ui
 {
     /// <summary>The units that are on screen whatever the window's shape; a wider or taller window shows more.</summary>
-    public static readonly Vector2 ReferenceSize = new(1280, 720);
+    public static readonly Vector2 ReferenceSize = new(Screen.DefaultWidth, Screen.DefaultHeight);
 
     private static readonly PerRun<UiInput> Pointers = new(() => new UiInput());
 

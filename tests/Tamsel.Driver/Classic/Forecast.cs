@@ -80,8 +80,6 @@ public sealed class Forecast
             {
                 case TweenPath { Tween: { IsPaused: false } tween } path:
                     position = path.Path.At(tween.ProgressIn(seconds));
-                    if (path.LookAhead > 0)
-                        rotation = Maths.LookRotation(path.Path.DirectionAt(tween.ProgressIn(seconds), path.LookAhead));
                     break;
                 case TweenAnimation { Tween: { IsPaused: false } tween, Channel: TweenChannel.Position } slide:
                     position = Vector3.Lerp(slide.From, slide.To, tween.ProgressIn(seconds));

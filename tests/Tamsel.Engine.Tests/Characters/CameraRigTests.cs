@@ -10,7 +10,8 @@ public sealed class CameraRigTests : PhysicsTest
     {
         Floor();
         _hero = Hero();
-        _rig = Scenes.Root.AddChild("Camera").Add(new CameraRig { Target = _hero, FollowDistance = 8, BeginYaw = 90, BeginPitch = 0 });
+        _rig = Scenes.Root.AddChild("Camera")
+            .Add(new CameraRig { Target = _hero, FollowDistance = 8, BeginYaw = 90, BeginPitch = 0 });
         Step();
     }
 

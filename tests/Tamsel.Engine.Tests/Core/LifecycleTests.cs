@@ -71,7 +71,8 @@ public sealed class LifecycleTests : EngineTest
 
         Step();
 
-        Assert.Equal("a start, b start, a update, b disable, c create, c enable, c start, a move, c move, a late, c late", Take());
+        Assert.Equal(
+            "a start, b start, a update, b disable, c create, c enable, c start, a move, c move, a late, c late", Take());
     }
 
     private string Take()

@@ -5,7 +5,7 @@ public sealed class ParticleTests : EngineTest
     private static readonly ParticleStyle Burst = new(Color.White) { Burst = 5, Life = 0.5f };
 
     [Fact]
-    public void PlayReachesChildrenAndAStoppedLoopDiesOut()
+    public void PlayReachesChildrenAndALoopEndsWhenSwitchedOff()
     {
         var burst = new ParticleSystem(Burst) { PlaysOnEnable = false };
         var loop = new ParticleSystem(Burst with { Burst = 0, Rate = 40 }) { PlaysOnEnable = false };
@@ -20,7 +20,8 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(0, burst.Count);
         Assert.InRange(loop.Count, 10, 20);
 
-        burst.Stop();
+        loop.Owner.SetActive(false);
+        loop.Owner.SetActive(true);
         Play(0.6f);
         Assert.Equal(0, loop.Count);
     }

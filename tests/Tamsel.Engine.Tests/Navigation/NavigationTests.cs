@@ -143,7 +143,8 @@ public sealed class NavigationTests : PhysicsTest
     public void AFollowerKeepsAnEvenPaceAndLoopsOrStopsAtTheEnd(bool isLooping)
     {
         Vector3[] points = [new(0, 0, 0), new(0, 0, 10), new(3, 0, 10), new(3, 0, 0)];
-        var follower = Scenes.Root.AddChild("Guard").Add(new SplineFollower { Points = points, Speed = 6, IsLooping = isLooping });
+        var follower = Scenes.Root.AddChild("Guard")
+            .Add(new SplineFollower { Points = points, Speed = 6, IsLooping = isLooping });
         var last = follower.Transform.Position;
         Play(isLooping ? 10 : 3, 60, () =>
         {

@@ -27,7 +27,7 @@ public static class Effects
         Scatter = new(5, 0.4f, 5),
     });
 
-    /// <summary>Twinkles around its origin until it is stopped.</summary>
+    /// <summary>Twinkles around its origin until it is switched off.</summary>
     public static readonly Template Glint = Of("Glint", default, Sparks with
     {
         Burst = 0,

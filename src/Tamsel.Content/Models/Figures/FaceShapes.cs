@@ -53,7 +53,8 @@ public static class FaceShapes
             .Patch(new(0, 0.04f, 0), HalfOval(new(0.17f, -0.07f)), Palette.Tooth, layer: 2),
         MouthShape.BuckTeeth => mesh.Curve(0.04f)
             .Mirrored(half => half.Decal(new(0.034f, -0.065f, 0), new(0.058f, 0.08f), Palette.Tooth, layer: 2)),
-        MouthShape.Tongue => mesh.Patch(new(0.03f, -0.02f, 0), HalfOval(new(0.06f, -0.11f)), Palette.Tongue).Curve(0.04f, layer: 2),
+        MouthShape.Tongue => mesh.Patch(new(0.03f, -0.02f, 0), HalfOval(new(0.06f, -0.11f)), Palette.Tongue)
+            .Curve(0.04f, layer: 2),
         MouthShape.Fangs => mesh.Patch(new(0, 0.06f, 0), HalfOval(new(0.26f, -0.18f)), Palette.Mouth)
             .Teeth(new(0, 0.06f, 0), 0.44f, -0.09f, 4),
         _ => mesh,

@@ -32,7 +32,7 @@ internal static class BlockFont
 
     public static int WidthOf(char letter) => GlyphOf(letter)[0].Length;
 
-    /// <summary>The letter as convex pieces, clockwise, with the origin at its bottom left: one piece to each run of a row.</summary>
+    /// <summary>The letter as clockwise convex pieces, one to each run of a row, with the origin at its bottom left.</summary>
     public static IEnumerable<Vector2[]> PiecesOf(char letter)
     {
         string[] glyph = GlyphOf(letter);

@@ -54,11 +54,13 @@ public static class BoxShapes
         mesh.Taper(foot, size, new Vector2(size.X, 0), paint, new Vector2(0, size.Z / 2), turn);
 
     /// <summary>A square bar between two points, which may thin toward its end: ropes, rails, branches, horns.</summary>
-    public static MeshBuilder Beam(this MeshBuilder mesh, Vector3 from, Vector3 to, float thickness, Paint paint, float? tip = null)
+    public static MeshBuilder Beam(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float thickness, Paint paint, float? tip = null)
     {
         var span = to - from;
         var turn = new Vector3(MathF.Atan2(span.Flat().Length(), span.Y) * Maths.ToDegrees, span.Yaw(), 0);
-        return mesh.Taper(from, new Vector3(thickness, span.Length(), thickness), new Vector2(tip ?? thickness), paint, turn: turn);
+        return mesh.Taper(
+            from, new Vector3(thickness, span.Length(), thickness), new Vector2(tip ?? thickness), paint, turn: turn);
     }
 
     private static MeshBuilder Bevelled(this MeshBuilder mesh, Vector3 size, in Paint paint, float bevel, Faces omit)
@@ -79,8 +81,8 @@ public static class BoxShapes
                 if (!omit.HasFlag((Faces)(1 << (axis * 2 + side))))
                 {
                     mesh.Polygon(
-                        [Point(n - b - c, axis), Point(n - b + c, axis), Point(n + b + c, axis), Point(n + b - c, axis)], n, paint,
-                        size.Y);
+                        [Point(n - b - c, axis), Point(n - b + c, axis), Point(n + b + c, axis), Point(n + b - c, axis)],
+                        n, paint, size.Y);
                 }
             }
 
@@ -88,8 +90,8 @@ public static class BoxShapes
             {
                 var edge = b * quadrant.X + c * quadrant.Y;
                 mesh.Polygon(
-                    [Point(edge - a, second), Point(edge + a, second), Point(edge + a, third), Point(edge - a, third)], edge, paint,
-                    size.Y);
+                    [Point(edge - a, second), Point(edge + a, second), Point(edge + a, third), Point(edge - a, third)],
+                    edge, paint, size.Y);
             }
         }
 

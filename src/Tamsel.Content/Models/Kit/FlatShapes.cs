@@ -19,7 +19,8 @@ public static class FlatShapes
         });
 
     public static MeshBuilder Decal(
-        this MeshBuilder mesh, Vector3 center, Vector2 size, Paint paint, Faces facing = Faces.Front, float roll = 0, int layer = 1)
+        this MeshBuilder mesh, Vector3 center, Vector2 size, Paint paint, Faces facing = Faces.Front,
+        float roll = 0, int layer = 1)
     {
         var half = size / 2;
         return mesh.Patch(center, [-half, new(-half.X, half.Y), half, new(half.X, -half.Y)], paint, facing, roll, layer);
@@ -44,8 +45,8 @@ public static class FlatShapes
     /// <summary>A cut-out in x and y, thick along z. Its centre must see all of its outline: stars, hearts, wings.</summary>
     /// <param name="bulge">How far the middle of each side swells out, which gives it facets.</param>
     public static MeshBuilder Plate(
-        this MeshBuilder mesh, Vector3 center, ReadOnlySpan<Vector2> outline, float thickness, Paint paint, Vector3 turn = default,
-        float bulge = 0)
+        this MeshBuilder mesh, Vector3 center, ReadOnlySpan<Vector2> outline, float thickness, Paint paint,
+        Vector3 turn = default, float bulge = 0)
     {
         Vector3 depth = Vector3.UnitZ * (thickness / 2), hub = depth + Vector3.UnitZ * bulge;
         mesh.Push(center, turn);

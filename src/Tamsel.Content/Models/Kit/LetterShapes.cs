@@ -49,7 +49,8 @@ public static class LetterShapes
 
     /// <summary>Letters painted on a face. On a floor they read for somebody who looks along +z.</summary>
     public static MeshBuilder Print(
-        this MeshBuilder mesh, Vector3 center, string text, float height, Paint paint, Faces facing = Faces.Front, int layer = 1) =>
+        this MeshBuilder mesh, Vector3 center, string text, float height, Paint paint, Faces facing = Faces.Front,
+        int layer = 1) =>
         mesh.PushOnto(center, facing).EachLetter(text, height, FlatShapes.Lift * layer, letter =>
         {
             foreach (var piece in BlockFont.PiecesOf(letter))

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tamsel.Content;
 
-/// <summary>Gathers flat-shaded faces into a mesh. The shapes are in the *Shapes classes; turns are pitch, yaw and roll.</summary>
+/// <summary>Gathers flat-shaded faces into a mesh. The *Shapes classes add to it; turns are pitch, yaw and roll.</summary>
 public class MeshBuilder
 {
     // A face counts as a top, and takes a floor's pattern, when its normal rises more steeply than this.
@@ -16,7 +16,8 @@ public class MeshBuilder
     protected IReadOnlyList<Face> AllFaces => _faces;
 
     /// <summary>Places, turns and scales all that is added until the matching <see cref="Pop"/>.</summary>
-    public MeshBuilder Push(Vector3 position, Vector3 turn = default, float scale = 1) => Push(position, turn, new Vector3(scale));
+    public MeshBuilder Push(Vector3 position, Vector3 turn = default, float scale = 1) =>
+        Push(position, turn, new Vector3(scale));
 
     public MeshBuilder Push(Vector3 position, Vector3 turn, Vector3 scale)
     {
@@ -75,7 +76,8 @@ public class MeshBuilder
 
         bool isBackwards = Vector3.Dot(area, outward) < 0;
         var normal = Vector3.Normalize(isBackwards ? -area : area);
-        var (color, surface) = normal.Y > TopSlope && paint.Top is { } top ? (top, paint.TopSurface) : (paint.Color, paint.Surface);
+        var (color, surface) =
+            normal.Y > TopSlope && paint.Top is { } top ? (top, paint.TopSurface) : (paint.Color, paint.Surface);
         var (across, along) = CellAxes(normal, surface);
         bool isReversed = isBackwards != _matrix.GetDeterminant() < 0;
 
@@ -135,5 +137,6 @@ public class MeshBuilder
     }
 
     /// <summary>A run of vertices that make one polygon, and what decides the mesh it may share.</summary>
-    protected readonly record struct Face(int First, int Count, Vector3 Corner, bool IsTranslucent, bool HasPattern, Vector2 Flow);
+    protected readonly record struct Face(
+        int First, int Count, Vector3 Corner, bool IsTranslucent, bool HasPattern, Vector2 Flow);
 }

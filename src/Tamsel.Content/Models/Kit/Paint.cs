@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>How a shape is coloured. A plain colour converts to one; <see cref="Paints"/> starts richer ones from a colour.</summary>
+/// <summary>How a shape is coloured. A plain colour converts to one; <see cref="Paints"/> starts richer ones.</summary>
 public readonly record struct Paint(Color Color)
 {
     public const float UsualFootShade = 0.3f;

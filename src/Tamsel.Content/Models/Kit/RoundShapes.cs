@@ -38,7 +38,8 @@ public static class RoundShapes
     public static MeshBuilder Ring(
         this MeshBuilder mesh, Vector3 foot, float inner, float outer, float height, Paint paint, int sides = 12,
         Vector3 turn = default) =>
-        mesh.Lathe(foot, [new(inner, 0), new(outer, 0), new(outer, height), new(inner, height), new(inner, 0)], paint, sides, turn);
+        mesh.Lathe(
+            foot, [new(inner, 0), new(outer, 0), new(outer, height), new(inner, height), new(inner, 0)], paint, sides, turn);
 
     /// <summary>Spins a profile of (radius, height) points, given from the bottom up along the outside.</summary>
     /// <param name="stripe">The paint of every other side: tents, balloons, lollipops.</param>

@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>A builder for everything in a level that never moves: it merges the faces into chunks that are culled whole.</summary>
+/// <summary>A builder for all in a level that never moves: it merges the faces into chunks that are culled whole.</summary>
 public sealed class Scenery(float chunkSize = 8) : MeshBuilder
 {
     /// <summary>Adds the chunks under one new child. See-through, patterned and flowing faces get chunks of their own.</summary>
@@ -12,5 +12,6 @@ public sealed class Scenery(float chunkSize = 8) : MeshBuilder
         return root;
     }
 
-    private (int X, int Z) ChunkOf(Vector3 point) => ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
+    private (int X, int Z) ChunkOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
 }

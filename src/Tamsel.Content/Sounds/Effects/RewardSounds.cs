@@ -15,7 +15,8 @@ public static class RewardSounds
         new("sfx_coin_collect", Phrase(Chime, 0.04f, "a5 e6 a6"), Level: -2),
         new("sfx_chest_collect_coin", Coins(15, 0.75f), Level: -1, Room: 0.3f),
         new("sfx_buy", Till + Phrase(Chime, 0.08f, ". g6 c7 - -") + Coins(5, 0.25f).At(0.2f).Gain(0.35f), Room: 0.3f),
-        new("sfx_equip_skin", Swish(0.2f) + Phrase(Marimba, 0.06f, ". . d5 a5") + Phrase(Chime, 0.06f, ". . . . d6 -"), Room: 0.3f),
+        new("sfx_equip_skin", Swish(0.2f) + Phrase(Marimba, 0.06f, ". . d5 a5") + Phrase(Chime, 0.06f, ". . . . d6 -"),
+            Room: 0.3f),
         new("sfx_claim_item", Ping(0.16f, 320, 760, 900) + Phrase(Marimba, 0.06f, ". g5 d6"), Level: -1),
         new("sfx_put_item", Ping(0.18f, 260, 150) + Phrase(Chime, 0.055f, "c5 g5 c6 e6 - -"), Room: 0.4f),
         new("sfx_check_point", Phrase(Marimba, 0.08f, "f5 a5 c6") + Phrase(Chime, 0.08f, ". . . f6 - - -"), Room: 0.5f),
@@ -44,7 +45,8 @@ public static class RewardSounds
         + (Drum.Crash.Sound + Drum.Tom.Sound + Sparkle).At(1.05f);
 
     private static Sound Defeat =>
-        Phrase(Clarinet, 0.13f, "eb5 - c5 - ab4 - f4 g4") + Phrase(BassInstruments.Tuba, 0.13f, "ab2 - - . f2 - g2 . c2 - - - - -")
+        Phrase(Clarinet, 0.13f, "eb5 - c5 - ab4 - f4 g4")
+        + Phrase(BassInstruments.Tuba, 0.13f, "ab2 - - . f2 - g2 . c2 - - - - -")
         + Tone(Square, 0.85f, 311, 311, 305, 262).LowPass(1100, 500).Fade(0.02f, 0.35f).Vibrato(5.5f, 0.5f).At(1.04f);
 
     private static Sound Swish(float seconds) => Noise(seconds).BandPass(2, 600, 3800).Fade(seconds * 0.7f, seconds * 0.3f);

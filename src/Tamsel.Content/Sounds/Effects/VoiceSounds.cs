@@ -9,7 +9,8 @@ public static class VoiceSounds
     [
         // The chasers' roar and screech.
         new("sfx_blue_scream_0", Growl("uaaao", 1.1f, 85, 135, 125, 110, 70), Level: -1, Room: 0.8f),
-        new("sfx_blue_scream_1", Growl("ia", 0.25f, 170, 260) + Growl("ieaau", 0.8f, 200, 330, 290, 150).At(0.27f), -1, Room: 0.8f),
+        new("sfx_blue_scream_1", Growl("ia", 0.25f, 170, 260) + Growl("ieaau", 0.8f, 200, 330, 290, 150).At(0.27f),
+            -1, Room: 0.8f),
 
         // Dismay, alarm and bafflement, for a fall or for being spotted.
         new("sfx_famous_4", Say("uo", 0.18f, 400, 450) + Say("oou", 0.55f, 360, 330, 220).Vibrato(7, 0.6f).At(0.24f), Room: 0.2f),
@@ -19,7 +20,8 @@ public static class VoiceSounds
         // At the finish. The lovestruck sigh starts late, because the cheer is cued at the same moment.
         new("sfx_famous_7", Cheer, Room: 0.4f),
         new("sfx_monster_easy", Boast, Room: 0.4f),
-        new("sfx_troll_1", Say("uoou", 0.7f, 330, 520, 470, 350).Vibrato(6, 0.5f).At(0.7f) + Kiss.At(1.45f), Level: -1, Room: 0.4f),
+        new("sfx_troll_1", Say("uoou", 0.7f, 330, 520, 470, 350).Vibrato(6, 0.5f).At(0.7f) + Kiss.At(1.45f),
+            Level: -1, Room: 0.4f),
 
         // Defeats.
         new("sfx_troll_2", Snigger, Room: 0.3f),
@@ -42,7 +44,8 @@ public static class VoiceSounds
 
     private static Sound Breath => Noise(0.05f).BandPass(1, 1700).Fade(0.02f, 0.03f).Gain(0.25f);
 
-    private static Sound Kiss => Ping(0.1f, 700, 2400).Gain(0.7f) + Phrase(StruckInstruments.Chime, 0.07f, ". e6 g#6 b6").Gain(0.2f);
+    private static Sound Kiss =>
+        Ping(0.1f, 700, 2400).Gain(0.7f) + Phrase(StruckInstruments.Chime, 0.07f, ". e6 g#6 b6").Gain(0.2f);
 
     // Two throats slightly apart, fluttering, with breath between them.
     private static Sound Growl(string vowels, float seconds, params float[] pitch) =>

@@ -10,11 +10,13 @@ public sealed record Drum(Sound Sound, float Level, float Pan = 0, float Room = 
     public static Drum Kick { get; } =
         new(Ping(0.26f, 170, 68, 54, 48, 46) + Noise(0.03f).Struck().LowPass(2500).Gain(0.25f), Level: -6, Room: 0);
 
-    public static Drum Snare { get; } = new(Noise(0.22f).Struck().BandPass(0.6f, 3200, 2000) + Ping(0.13f, 230, 175).Gain(0.6f), -8);
+    public static Drum Snare { get; } =
+        new(Noise(0.22f).Struck().BandPass(0.6f, 3200, 2000) + Ping(0.13f, 230, 175).Gain(0.6f), -8);
 
     public static Drum Brush { get; } = new(Noise(0.25f).Struck().Fade(0.012f, 0.02f).BandPass(0.7f, 3600), -14, 0.15f);
 
-    public static Drum Rim { get; } = new(Ping(0.06f, 1650) + Ping(0.08f, 480) + Noise(0.025f).Struck().HighPass(2000), -14, -0.2f);
+    public static Drum Rim { get; } =
+        new(Ping(0.06f, 1650) + Ping(0.08f, 480) + Noise(0.025f).Struck().HighPass(2000), -14, -0.2f);
 
     public static Drum Clap { get; } =
         new((Noise(0.04f) + Noise(0.04f).At(0.011f) + Noise(0.2f).At(0.022f)).Struck().BandPass(1.3f, 1400), -10, 0.1f);

@@ -16,7 +16,8 @@ public static class HeldInstruments
         + Noise(0.14f).Struck().Fade(0.015f, 0.02f).BandPass(3, hertz * 2).Gain(0.5f);
 
     public static Sound Clarinet(float hertz, float seconds) =>
-        Tone(Waveform.Square, seconds + 0.03f, hertz).LowPass(hertz * 3.2f).Decay(0.2f, 0.7f).Fade(0.02f, 0.06f).Vibrato(5, 0.08f);
+        Tone(Waveform.Square, seconds + 0.03f, hertz).LowPass(hertz * 3.2f)
+            .Decay(0.2f, 0.7f).Fade(0.02f, 0.06f).Vibrato(5, 0.08f);
 
     public static Sound Oboe(float hertz, float seconds) =>
         Tone(Waveform.Pulse, seconds + 0.03f, hertz).LowPass(2300).Decay(0.2f, 0.7f).Fade(0.018f, 0.06f).Vibrato(6, 0.22f);
@@ -38,7 +39,8 @@ public static class HeldInstruments
         Tone(Drawbars, seconds + 0.02f, hertz).Fade(0.008f, 0.06f).Tremolo(6.3f, 0.25f).Vibrato(6.3f, 0.06f);
 
     public static Sound SquareLead(float hertz, float seconds) =>
-        Pair(Waveform.Square, seconds + 0.02f, hertz).LowPass(3200, 2000).Decay(0.1f, 0.55f).Fade(0.005f, 0.05f).Vibrato(6, 0.15f);
+        Pair(Waveform.Square, seconds + 0.02f, hertz).LowPass(3200, 2000)
+            .Decay(0.1f, 0.55f).Fade(0.005f, 0.05f).Vibrato(6, 0.15f);
 
     public static Sound SawLead(float hertz, float seconds) =>
         Pair(Waveform.Saw, seconds + 0.03f, hertz).LowPass(3400, 1900).Decay(0.12f, 0.6f).Fade(0.006f, 0.06f).Vibrato(6, 0.12f);

@@ -26,7 +26,8 @@ public static class StruckInstruments
         + Ping(0.2f, hertz * 4.02f).Gain(0.12f) + Mallet(hertz);
 
     public static Sound ElectricPiano(float hertz, float seconds) =>
-        Tone(Tine, seconds + 0.08f, hertz).Decay(0.4f).Fade(0.004f, 0.08f).Tremolo(4.5f, 0.2f) + Ping(0.12f, hertz * 7).Gain(0.08f);
+        Tone(Tine, seconds + 0.08f, hertz).Decay(0.4f).Fade(0.004f, 0.08f).Tremolo(4.5f, 0.2f)
+        + Ping(0.12f, hertz * 7).Gain(0.08f);
 
     public static Sound Pizzicato(float hertz, float seconds) =>
         Tone(Gut, 0.4f, hertz).Struck().Fade(0.005f, 0.02f).LowPass(hertz * 6, hertz * 1.5f, hertz);

@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>The description of a sound as layers. Sounds add up with +, and each shaping word applies to all the layers.</summary>
+/// <summary>A sound described as layers. Sounds add up with +, and each shaping word applies to all the layers.</summary>
 public sealed class Sound(params SoundLayer[] layers)
 {
     private const float HalvingsWhenStruck = 7;

@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>One oscillator, or noise, through a filter and an envelope that starts and ends at zero. Times are in seconds.</summary>
+/// <summary>One oscillator, or noise, through a filter and an envelope that starts and ends at zero. Times in seconds.</summary>
 /// <param name="Wave">Null for noise.</param>
 public sealed record SoundLayer(Waveform? Wave, float Seconds, Sweep Pitch)
 {
@@ -61,12 +61,10 @@ public sealed record SoundLayer(Waveform? Wave, float Seconds, Sweep Pitch)
         return float.Lerp(cycle[index], cycle[index + 1], place - index);
     }
 
-    private static float Smooth(float share) => share >= 1 ? 1 : share * share * (3 - 2 * share);
-
     private float HertzAt(float progress)
     {
         float time = progress * Seconds;
-        float semitones = Vibrato.Semitones * Smooth(time / VibratoOnset) * MathF.Sin(MathF.Tau * Vibrato.Hertz * time);
+        float semitones = Vibrato.Semitones * Maths.Smooth(time / VibratoOnset) * MathF.Sin(MathF.Tau * Vibrato.Hertz * time);
         return Pitch.At(progress) * MathF.Pow(2, semitones / 12);
     }
 
@@ -74,6 +72,6 @@ public sealed record SoundLayer(Waveform? Wave, float Seconds, Sweep Pitch)
     {
         float decay = float.Lerp(Sustain, 1, MathF.Pow(0.5f, time / HalfLife));
         float flutter = 1 - Tremolo.Depth * (1 - MathF.Cos(MathF.Tau * Tremolo.Hertz * time)) / 2;
-        return Gain * Smooth(time / Attack) * decay * flutter * Smooth((Seconds - time) / Release);
+        return Gain * Maths.Smooth(time / Attack) * decay * flutter * Maths.Smooth((Seconds - time) / Release);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>The raw materials of every sound. Lengths are in seconds and pitches in hertz; several pitches make a glide.</summary>
+/// <summary>The raw materials of every sound. Lengths are in seconds, pitches in hertz; several pitches make a glide.</summary>
 public static class Synth
 {
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Mixer.SampleRate);

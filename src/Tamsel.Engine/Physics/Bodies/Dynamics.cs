@@ -59,13 +59,13 @@ internal sealed class Dynamics : IDisposable
         }
     }
 
-    public SolverBody CreateLoose(in Convex shape, bool isSolid, float mass)
+    public SolverBody CreateLoose(in Convex shape, bool isSolid)
     {
         var body = Create(shape, MotionType.Dynamic);
         if (isSolid)
             body.AddShape(ShapeOf(shape));
 
-        body.SetMassInertia(mass);
+        body.SetMassInertia(RigidBody.Mass);
         body.EnableCcd = isSolid;
         return body;
     }
@@ -115,7 +115,7 @@ internal sealed class Dynamics : IDisposable
         var crate = new Convex(Vector3.Zero, Quaternion.Identity, Vector3.One, 0);
         using var stage = new Dynamics();
         stage.Create(crate, MotionType.Static).AddShape(ShapeOf(crate), MassInertiaUpdateMode.Preserve);
-        stage.CreateLoose(crate.Moved(Vector3.UnitY * 3), isSolid: true, mass: 1).Velocity = -Vector3.UnitY * Gravity;
+        stage.CreateLoose(crate.Moved(Vector3.UnitY * 3), isSolid: true).Velocity = -Vector3.UnitY * Gravity;
         for (int i = 0; i < RehearsedSteps; i++)
             stage.World.Step(Clock.FixedStep, multiThread: false);
     }

@@ -5,7 +5,9 @@ namespace Tamsel.Engine;
 /// <summary>Lets its object fall, tumble and come to rest on the scenery, in the shape of its first solid collider.</summary>
 public sealed class RigidBody : Mover
 {
-    public float Mass = 1;
+    /// <summary>In kilograms. Every body weighs the same, so a force is also an acceleration.</summary>
+    internal const float Mass = 1;
+
     public bool UseGravity = true;
 
     private const float FastestSpin = 10;
@@ -41,12 +43,12 @@ public sealed class RigidBody : Mover
     }
 
     /// <summary>Applies a force for the length of one physics step.</summary>
-    public void AddForce(Vector3 force) => Push(force * Clock.FixedStep / Mass, Vector3.Zero, isAdded: true);
+    public void AddForce(Vector3 force) => Push(force * Clock.FixedStep, Vector3.Zero, isAdded: true);
 
     /// <summary>Applies a torque for the length of one physics step.</summary>
     public void AddTorque(Vector3 torque) => AddTorqueImpulse(torque * Clock.FixedStep);
 
-    public void AddTorqueImpulse(Vector3 impulse) => Push(Vector3.Zero, impulse / Mass, isAdded: true);
+    public void AddTorqueImpulse(Vector3 impulse) => Push(Vector3.Zero, impulse, isAdded: true);
 
     internal void BeforeStep(Dynamics dynamics)
     {
@@ -106,7 +108,7 @@ public sealed class RigidBody : Mover
 
         NoticeTeleport();
         _velocity = isAdded ? _velocity + velocity : velocity;
-        _spin = Maths.MoveTowards(Vector3.Zero, isAdded ? _spin + spin : spin, FastestSpin);
+        _spin = (isAdded ? _spin + spin : spin).Limited(FastestSpin);
         _isPushed = true;
     }
 
@@ -118,7 +120,7 @@ public sealed class RigidBody : Mover
         var shape = (solid ?? Get<Collider>())?.Measure() ?? new Convex(Transform.Position, Transform.Rotation, default, 0);
         _centerOffset = -shape.ToLocal(Transform.Position);
         _before = _after = (shape.Center, shape.Rotation);
-        (_solved, _solid, _isPushed) = (dynamics.CreateLoose(shape, solid is not null, Mass), solid, true);
+        (_solved, _solid, _isPushed) = (dynamics.CreateLoose(shape, solid is not null), solid, true);
     }
 
     private void Halt()

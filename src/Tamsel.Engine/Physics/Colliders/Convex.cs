@@ -56,7 +56,7 @@ internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vect
             ? (Vector3)normal * (depth + Radius + other.Radius)
             : Vector3.UnitY * Radius;
 
-    /// <summary>Moves this shape along a unit direction until it touches another. One that it starts deep inside is not hit.</summary>
+    /// <summary>Moves this shape along a unit direction until it touches another. One it starts deep in is not hit.</summary>
     public bool Cast(in Convex other, Vector3 direction, float reach, out float distance, out Vector3 point, out Vector3 normal)
     {
         (distance, point, normal) = (0, default, default);

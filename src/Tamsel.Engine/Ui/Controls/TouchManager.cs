@@ -13,7 +13,8 @@ public sealed class TouchManager : Component
         var manager = Current.Value;
         var area = LookArea.Current;
         var look = area?.TakeLook() ?? Vector2.Zero;
-        bool isLive = manager is not null && area is not null && !Clock.IsSuspended && UiPicker.IsUncovered(area.Require<UiRect>());
+        bool isLive = manager is not null && area is not null && !Clock.IsSuspended
+            && UiPicker.IsUncovered(area.Require<UiRect>());
 
         Controls.IsLive = isLive;
         Controls.CapturesPointer = isLive && manager!.UsesMouseLook && Input.HasFocus && !WantsPointer.IsAnyShown;

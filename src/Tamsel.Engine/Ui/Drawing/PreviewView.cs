@@ -3,8 +3,6 @@ namespace Tamsel.Engine;
 /// <summary>Shows a live 3D preview in its area.</summary>
 public sealed class PreviewView(Preview preview) : Graphic
 {
-    public Preview Preview => preview;
-
     internal override void Paint(in UiPainter painter)
     {
         if (preview.IsRunning)

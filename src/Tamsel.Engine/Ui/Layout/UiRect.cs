@@ -11,7 +11,7 @@ public sealed class UiRect(Vector2 size = default) : Component
     /// <summary>Takes the size of the screen in place of <see cref="Size"/>.</summary>
     public bool FillsScreen;
 
-    /// <summary>Keeps the pointer from what lies behind. Together with <see cref="FillsScreen"/> it makes a layer modal.</summary>
+    /// <summary>Keeps the pointer from what lies behind. With <see cref="FillsScreen"/> it makes a layer modal.</summary>
     public bool BlocksPointer;
 
     internal bool IsModal => BlocksPointer && FillsScreen;

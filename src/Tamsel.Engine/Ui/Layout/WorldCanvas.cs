@@ -1,10 +1,9 @@
 namespace Tamsel.Engine;
 
-/// <summary>Draws the labels and images below its object in the world, readable from a camera that looks along their +z.</summary>
+/// <summary>Draws the labels and images below its object in the world, readable by a camera looking along their +z.</summary>
 public sealed class WorldCanvas : Renderer
 {
-    /// <summary>Beyond this distance from the eye it is left out.</summary>
-    public float DrawDistance = 60;
+    private const float DrawDistance = 60;
 
     public override void Draw(DrawQueue queue)
     {

@@ -51,7 +51,8 @@ internal sealed class UiInput
             case InputEventKind.Text:
                 TextField.Focused?.Insert(input.Text);
                 break;
-            case InputEventKind.KeyDown or InputEventKind.KeyRepeat when TextField.Focused is { } field && input.Key != Key.Escape:
+            case InputEventKind.KeyDown or InputEventKind.KeyRepeat
+                when TextField.Focused is { } field && input.Key != Key.Escape:
                 field.Edit(input.Key);
                 break;
             case InputEventKind.KeyDown:

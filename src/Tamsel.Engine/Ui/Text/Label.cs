@@ -7,6 +7,8 @@ public sealed class Label(Font font) : Graphic
     private const float OutlineWidth = 0.095f;
     private const float OutlineDrop = 0.035f;
 
+    public static readonly Color UsualOutline = Color.Hex(0x231A52);
+
     public string Text = "";
     public float Size = 32;
     public TextAlign Align;
@@ -15,7 +17,7 @@ public sealed class Label(Font font) : Graphic
     /// <summary>Shows tags as they are typed: for text that a player wrote.</summary>
     public bool IsPlain;
 
-    public Color Outline = Color.Hex(0x231A52);
+    public Color Outline = UsualOutline;
 
     private readonly TextLayout _layout = new(font);
     private (string Text, bool IsPlain, float Size, Rect Area, TextAlign Align, bool Wraps) _arranged;
