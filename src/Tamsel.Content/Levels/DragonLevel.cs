@@ -3,7 +3,7 @@ using static Tamsel.Classic.GameEnum;
 
 namespace Tamsel.Content;
 
-/// <summary>An island under the stars: the caged egg in its middle, four fires on four towers, and the dragon circling above.</summary>
+/// <summary>An island under the stars: the caged egg in its middle, four fires on four towers and the dragon above.</summary>
 internal static class DragonLevel
 {
     private const float Width = 32;
@@ -13,6 +13,9 @@ internal static class DragonLevel
     private const float CameraPitch = 11;
     private const float CageRadius = 2.4f;
     private const int Explosions = 4;
+
+    // The blinking steps are taken up and down again, so they come and go together.
+    private const float BlinkSeconds = 3.4f;
 
     private static readonly Deck Moor = new(
         Palette.Mint, Surface.Turf, Palette.Teal, Palette.Basalt.With(Surface.Rock), Underside.Floating)
@@ -68,8 +71,8 @@ internal static class DragonLevel
                 .Turn(45).Ramp(8, 2, width: 1.6f, course.World.Stone).Stone(2.2f, rise: 1).Gap(2.2f, rise: 1)
                 .Tower(level)).Via(13.5f, 0)
             .SideTrip(trip => trip
-                .Turn(135).Gap(1.8f, rise: 1).Blinker().Gap(1.8f, rise: 1).Blinker(lag: 0.6f).Gap(1.8f, rise: 1)
-                .Tower(level));
+                .Turn(135).Gap(1.8f, rise: 1).Blinker(BlinkSeconds).Gap(1.8f, rise: 1).Blinker(BlinkSeconds)
+                .Gap(1.8f, rise: 1).Tower(level));
 
         var egg = course.Prize("Egg", 0, 0, Meshes.Of(Egg));
         egg.Add(new Item_Egg { Dragon = course.AddDragon(), Explosion = Effects.Blast });

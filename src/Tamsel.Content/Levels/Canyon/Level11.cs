@@ -45,7 +45,9 @@ internal static class Level11
         .Gap(2.5f, rise: -0.8f).Island(8)
         .Turn(45).Ground(7, 1.6f, Clay).KeepBare().Coins(3)
         .Gap(2.6f, rise: -1).Island(9).Checkpoint()
-        .Turn(45).LooseCap(2.4f, rise: -0.8f).Coin()
+
+        // Away from the rim, or the goal would lie within a leap of the start.
+        .Turn(-45).LooseCap(2.4f, rise: -0.8f).Coin()
         .LooseCap(2.4f, rise: -0.8f, side: -1.5f).Coin()
         .Hoodoo(2.6f, rise: -0.8f, side: -1, width: 2.8f)
         .LooseCap(2.5f, rise: -0.8f, side: 1.5f).Coin()

@@ -34,7 +34,7 @@ internal static class Level16
         .Right().Gap(0.4f).Ferry(9, rise: -2, seconds: 2.8f).Coin()
         .Gap(0.4f).Rooftop(7, 7, Palette.Lilac).Heart().Prop(Urn, -2.6f, 2.6f)
         .Right().Canopy(2.2f, -1, Palette.Teal).Coin()
-        .Gap(2.2f, rise: -1).Rooftop(6, 6, Palette.Adobe).Coin();
+        .Gap(2.2f, rise: -1).Rooftop(6, 6, Palette.Adobe).Checkpoint();
 
     private static Course EastRound(Course course) => course
         .Right(z: -4).Canopy(2, 0, Palette.Indigo).Coin()

@@ -22,7 +22,7 @@ internal static class Level19
         // The tail, which both ways have to take.
         .Left().Knuckle(2.4f).Coin().Knuckle(2.4f, side: 1.2f).Coin()
         .Gap(2.4f, side: 1).Spine(6).Coins(2)
-        .Island(9).Spinner(seconds: -4.5f, arms: 3)
+        .Island(9).Spinner(seconds: -6, arms: 3)
         .Turn(45).Knuckle(2.4f).Coin().Knuckle(2.5f, side: -1.2f).Coin()
         .Gap(2.5f).Goal().InSea(Skull, -11, 10, yaw: 140, scale: 0.7f)
         .Stratify();

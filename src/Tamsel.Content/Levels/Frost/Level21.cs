@@ -4,7 +4,7 @@ using static Tamsel.Content.FrostSkyline;
 
 namespace Tamsel.Content;
 
-/// <summary>Over the polar sea on drifting floes: past the icebound ship, around the penguins' berg and across the whales.</summary>
+/// <summary>Over the sea on drifting floes: past the icebound ship, around the penguins' berg and over the whales.</summary>
 internal static class Level21
 {
     private static readonly Deck Shelf = Frost.Snow with { Under = Palette.IceDeep.With(Surface.Ice), Trim = null };
@@ -50,7 +50,7 @@ internal static class Level21
         // Up the gangplank and along the ship, whose chest lies on a floe to port.
         .Turn(45).Ramp(6, 1.8f)
         .Ground(20, 7, ShipDeck).Fenced(Palette.Cream).Prop(PolarModels.Mast, 0, -3).Prop(PolarModels.Mast, 0, 4.5f)
-        .Prop(Stores, 2, -7, yaw: 90).Prop(PolarModels.Helm, -0.6f, 9, yaw: 180).Twin(Lamp, 2.8f, -9.3f)
+        .Prop(Stores, 2, -7, yaw: 90).Prop(PolarModels.Helm, -0.6f, 9, yaw: 180).Flanked(Lamp, 2.8f, -9.3f)
         .Coins(4, x: -1.6f, z: -3).Via(-1.6f, -5).Via(-1.6f, 0)
         .SideTrip(trip => trip
             .Left(z: 0.7f).Ramp(5, -1.8f, width: 2.4f)
@@ -76,5 +76,5 @@ internal static class Level21
         .Gap(1.9f).Island(6)
         .Turn(-45).Stone(2.6f, width: 3.2f).Coin()
         .Stone(2.8f, side: 1, width: 3.2f).Coin()
-        .Gap(2.6f).Goal().Twin(Penguin, 2.6f, 3);
+        .Gap(2.6f).Goal().Flanked(Penguin, 2.6f, 3);
 }

@@ -54,8 +54,9 @@ internal static class Level22
         .Left().Stone(2.4f, rise: 0.8f, width: 3).Coin()
         .Right().Gap(0.8f).Funicular(new(6, 3, 0), seconds: 2.6f)
         .Gap(0.8f).Funicular(new(7, 3, 0), seconds: 2.6f, phase: 0.5f)
-        .Gap(0.8f).Ground(4, 4).Twin(Lamp, 1.6f, 1.5f)
-        .GroundAside(-7, 12, 26).FrozenFall(-2, 12).Via(7, -3).Checkpoint().Gorge().Prop(BlueChalet, 6.5f, 3.6f, yaw: 180, scale: 0.8f)
+        .Gap(0.8f).Ground(4, 4).Flanked(Lamp, 1.6f, 1.5f)
+        .GroundAside(-7, 12, 26).FrozenFall(-2, 12).Via(7, -3).Checkpoint().Gorge()
+        .Prop(BlueChalet, 6.5f, 3.6f, yaw: 180, scale: 0.8f)
         .Waymark(4, -1.5f, yaw: -65).Coins(3, x: -5, z: 2, yaw: -65).Via(-9, 3.5f).Waymark(-9, 4.2f, yaw: 0)
 
         // The last: a stair of hoists that each rise as the next one sinks.
@@ -68,5 +69,5 @@ internal static class Level22
         .Gap(0.8f).Ground(4, 4).Waymark(0, 0, yaw: -90).Prop(Lamp, 1.5f, 1.5f)
         .Left().Ground(3, 3.6f, Span).Rails()
         .GroundAside(-8, 8, 24).FrozenFall(-1, 12).Gorge().Via(8, -1.5f).Waymark(5, -1, yaw: -70).Coins(2, 1.5f, 0.5f, yaw: -60)
-        .Shift(-1).Goal(deck: Frost.Ice).Twin(Crystals, 3, 3.5f);
+        .Shift(-1).Goal(deck: Frost.Ice).Flanked(Crystals, 3, 3.5f);
 }

@@ -26,7 +26,7 @@ internal static class Level24
 
     public static void Lay(Course course) => course
         .Start()
-        .Ground(8, 7).Coins(3).Twin(Lamp, 2.6f, 2)
+        .Ground(8, 7).Coins(3).Flanked(Lamp, 2.6f, 2)
         .Bridge(9, 4).Rails()
         .Cavern(Inside)
         .Bridge(10, 4).Rails().Coins(3)
@@ -41,12 +41,12 @@ internal static class Level24
 
         // The hall where the icicles drop, with the chest in a grotto behind it.
         .Left().Paving(20, 9).Icefall(0, -6).Icefall(-2.2f, -2, 0.3f).Icefall(2.2f, -2, 0.3f).Icefall(0, 1, 0.6f)
-        .Icefall(-2.4f, 4, 0.1f).Icefall(2.4f, 4, 0.1f).Icefall(0, 6.5f, 0.4f).Coin(0, -3).Coin(0, 3.6f).Twin(Crystals, 3.8f, -8)
-        .Via(0, 3.6f)
+        .Icefall(-2.4f, 4, 0.1f).Icefall(2.4f, 4, 0.1f).Icefall(0, 6.5f, 0.4f).Coin(0, -3).Coin(0, 3.6f)
+        .Flanked(Crystals, 3.8f, -8).Via(0, 3.6f)
         .Island(6, Floor).Waymark(-0.8f, 0, yaw: -90)
         .SideTrip(trip => trip
             .Right().Stone(2.2f, width: 3, deck: Frost.Ice).Icefall(0, 0)
-            .Gap(2.2f).Island(6, Floor).Chest().Twin(Amethysts, 2, 1.2f))
+            .Gap(2.2f).Island(6, Floor).Chest().Flanked(Amethysts, 2, 1.2f))
         .Left().Stone(2.4f, width: 3.4f, deck: Frost.Ice).Icefall(0, 0, 0.5f)
         .Stone(2.4f, side: 1.2f, width: 3.4f, deck: Frost.Ice).Coin()
         .Stone(2.4f, side: -1.2f, width: 3.4f, deck: Frost.Ice).Icefall(0, 0)

@@ -28,8 +28,15 @@ internal static class Level25
             .Start().Snowing()
             .Ground(10, 16).Coins(4).Prop(BlueChalet, 5.4f, 0, yaw: -110).Prop(PinkHut, -5, 1, yaw: 120).Festoon(-3, 4, 3, 4)
             .Stone(2.4f, width: 3.4f).Coin()
+            .Gap(1.5f).Floe(sweep: 6, seconds: 3).Coin()
+            .Gap(1.5f).Ground(14, 12).Coins(4).Prop(TealHut, 4, 2, yaw: -120).Prop(FestiveTree, -4, 1).Festoon(-3, 6, 3, 6)
+            .Bridge(9, 3).Rails().Coins(3)
+            .Island(7).Flanked(Lamp, 2.4f, 1)
+            .Gap(1.5f).Floe(sweep: 7, seconds: 3).Coin()
+            .Gap(1.5f).Floe(sweep: 7, seconds: 3, phase: 0.5f).Coin()
+            .Stone(1.5f, width: 3.4f).Coin()
             .Gap(2.4f).Ground(12, 18).Checkpoint().Prop(Chalet, -6.2f, 2.5f, yaw: 110).Prop(Sledge, 4, 3.5f, yaw: 30)
-            .Prop(Snowman, 6, 4, yaw: -140).Twin(Lamp, 2.2f, 5.3f)
+            .Prop(Snowman, 6, 4, yaw: -140).Flanked(Lamp, 2.2f, 5.3f)
             .Islet(
                 new(0, -PierHeight, 7 + LakeWidth / 2), LakeWidth, LakeWidth, ice => Furnish(ice.Remember(out lake)), Lake,
                 isRound: true)
@@ -46,9 +53,9 @@ internal static class Level25
         .Prop(Den, Shore, 0, yaw: -90).Spawner(15.5f, 0, count: 2).Fighter(15, -4, speed: 3.4f).Fighter(13, -7)
         .Prop(PinkHut, -6.5f, 3, yaw: 150).Prop(TealHut, 6.5f, 3, yaw: -150).Prop(FestiveTree, 0, 9)
         .Prop(FishingHole, -7, -13).Prop(FishingHole, 6, -11).Prop(FishingHole, -6, 8)
-        .Twin(Lamp, 7.5f, -18.5f).Twin(Lamp, 18.5f, -7.5f).Twin(Lamp, 18.5f, 7.5f).Twin(Lamp, 7.5f, 18.5f)
+        .Flanked(Lamp, 7.5f, -18.5f).Flanked(Lamp, 18.5f, -7.5f).Flanked(Lamp, 18.5f, 7.5f).Flanked(Lamp, 7.5f, 18.5f)
         .Festoon(-8, 5.5f, -1.5f, 11).Festoon(8, 5.5f, 1.5f, 11)
-        .Twin(Snowman, 13.5f, -13).Twin(Spruce, 13.5f, 13.2f)
+        .Flanked(Snowman, 13.5f, -13).Flanked(Spruce, 13.5f, 13.2f)
         .Islet(new(0, PierHeight, LakeWidth / 2 + 5), 10, 22, shore => shore
             .Prop(Chalet, -7, 0, yaw: 170).Prop(BlueChalet, 0, 1, yaw: 180).Prop(Chalet, 7, 0, yaw: 190));
 

@@ -2,7 +2,7 @@ using static Tamsel.Content.FrostProps;
 
 namespace Tamsel.Content;
 
-/// <summary>Three hedge mazes under snow. Balloons show where the hearts are, and not every figure in a lane is a snowman.</summary>
+/// <summary>Three hedge mazes under snow. Balloons mark the hearts, and not every figure in a lane is a snowman.</summary>
 internal static class Level26
 {
     private const string Forecourt =
@@ -21,7 +21,7 @@ internal static class Level26
         ### #########
         #L o X o#3 o#
         # ##### ### #
-        #C#o S o o X#
+        #C#F S o o X#
         ### ####### #
         #2#X o L o#o#
         # # ##### ###
@@ -81,7 +81,7 @@ internal static class Level26
 
     public static void Lay(Course course) => course
         .Start().Snowing()
-        .Paving(9, 6).Twin(Topiary, 2.3f, -3).Twin(Lamp, 2.4f, 3.5f).Coins(3)
+        .Paving(9, 6).Flanked(Topiary, 2.3f, -3).Flanked(Lamp, 2.4f, 3.5f).Coins(3)
         .Maze(Lawn, Forecourt)
         .Paving(4, 3.4f)
         .Island(8, Terrace).Checkpoint()
@@ -96,6 +96,6 @@ internal static class Level26
         .Via(-3.2f, -2.5f).Via(-3.2f, 2.5f).BalloonHeart(0, 3.8f)
         .Gap(2.4f).Paving(7, 6).Checkpoint(flagOnRight: true)
         .Maze(Lawn with { Top = Palette.Peach.Lighter(0.3f) }, Gauntlet)
-        .Paving(9, 8).HeartGate(1).Twin(Topiary, 3, -2.5f)
+        .Paving(9, 8).HeartGate(1).Flanked(Topiary, 3, -2.5f)
         .Goal();
 }

@@ -24,9 +24,9 @@ internal static class Level27
 
     public static void Lay(Course course) => course
         .Start(9, 12).Prop(FrostBuildings.TealHut, -4.2f, 2, yaw: 110)
-        .Paving(8, 7).Coins(3).Twin(Lamp, 2.8f, -3).BridgeTower()
+        .Paving(8, 7).Coins(3).Flanked(Lamp, 2.8f, -3).BridgeTower()
         .GlassBridge("LRRL")
-        .Island(11, Rotunda).Spinner(seconds: 5.5f).Coin(-3, 0).Coin(3, 0)
+        .Paving(3, 7).Island(11, Rotunda).Spinner(seconds: 6.5f).Coin(-3, 0).Coin(3, 0)
         .GlassSweeper(row: 2, side: 1, seconds: -7).GlassBridge("RRLLR")
         .Paving(8, 7).Checkpoint().BridgeTower()
         .Island(9, Pier).Prop(Snowman, -2.2f, 3, yaw: 160).Coins(3, 0.8f, 0.8f, yaw: 45).Waymark(-0.8f, -0.8f, yaw: 45)
@@ -34,20 +34,20 @@ internal static class Level27
         // A short span leads out to the lookout.
         .SideTrip(trip => trip
             .Left().GlassBridge("RL")
-            .Island(7, Rotunda).Chest(0, 1).Twin(Lamp, 2.4f, 1))
+            .Island(7, Rotunda).Chest(0, 1).Flanked(Lamp, 2.4f, 1))
         .Turn(45).Paving(3, 7).Coin()
-        .GlassSweeper(row: 1, side: -1, seconds: 6).GlassSweeper(row: 4, side: 1, seconds: -6, phase: 0.2f).GlassBridge("LRLLRL")
+        .GlassSweeper(row: 1, side: -1, seconds: 7).GlassSweeper(row: 4, side: 1, seconds: -7, phase: 0.2f).GlassBridge("LRLLRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
-        .Island(12, Rotunda).Spinner(seconds: -5.5f, arms: 3).Coin(3.3f, 0)
+        .Island(12, Rotunda).Spinner(seconds: -7, arms: 3).Coin(3.3f, 0)
         .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 1.5f, 0).Prop(FrostBuildings.Pennants(6.4f), 0, 2)
-        .Twin(Lamp, 3, -3)
-        .GlassSweeper(row: 2, side: 1, seconds: -7.5f, arms: 2).GlassBridge("RLRRL")
+        .Flanked(Lamp, 3, -3)
+        .GlassSweeper(row: 2, side: 1, seconds: -9, arms: 2).GlassBridge("RLRRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
 
         // The last span has a sweeper on every stretch.
-        .GlassSweeper(row: 1, side: -1, seconds: 5.5f)
-        .GlassSweeper(row: 3, side: 1, seconds: -5.5f, phase: 0.65f)
-        .GlassSweeper(row: 5, side: -1, seconds: 5.5f, phase: 0.3f)
+        .GlassSweeper(row: 1, side: -1, seconds: 7)
+        .GlassSweeper(row: 3, side: 1, seconds: -7, phase: 0.65f)
+        .GlassSweeper(row: 5, side: -1, seconds: 7, phase: 0.3f)
         .GlassBridge("LLRLRRL")
         .Paving(8, 7).Coins(3).BridgeTower()
         .Goal();

@@ -4,7 +4,7 @@ using static Tamsel.Content.IcePrisonModels;
 
 namespace Tamsel.Content;
 
-/// <summary>Out of the prison on the ice: through the cells and the canteen, along the upper floor, and away over the roofs.</summary>
+/// <summary>Out of the prison on the ice: through the cells and the canteen, along the upper floor and over the roofs.</summary>
 internal static class Level28
 {
     private const float CellPitch = 4;
@@ -41,13 +41,13 @@ internal static class Level28
         .Start(10, 7, Downstairs).Walled().Prop(OpenCell, 0, -2.7f).Snowing()
 
         // The ground floor. The green cells are open, to wait in while a guard goes by.
-        .Paving(26, 13).Walled().Cells(-1, "#.##.#").Cells(1, "##.##.").Coins(3, z: -9).Draw(mesh => Lamplight(mesh, 6))
-        .Patrol([(0, -6), (0, 10)], speed: 2.4f)
-        .Via(0, -9).Via(-2, -6).Via(-4.2f, -6).Via(-2.2f, -6).Via(-2.2f, 6).Via(-4.2f, 6).Coin(-4.2f, 6).Via(-2.2f, 6).Via(-2, 10)
+        .Paving(26, 13).Walled().Cells(-1, "#.#.##").Cells(1, "##.#.#").Coins(3, z: -9).Draw(mesh => Lamplight(mesh, 6))
+        .Patrol([(0, -9.5f), (0, 10)], speed: 2.6f, phase: 0.05f, sight: 4.5f)
+        .Via(0, -9).Via(-2, -6).Via(-4.6f, -6).Via(-2.2f, -6).Via(-2.2f, 2).Via(-4.6f, 2).Coin(-4.6f, 2).Via(-2.2f, 2).Via(-2, 10)
         .Paving(8, 8).Walled().Checkpoint().Prop(Lamp, 2.8f, 2.8f).Waymark(2.4f, 0, yaw: 90)
         .Right().Ground(22, 16, Downstairs with { Top = Palette.Mint, Surface = Surface.Checker }).Walled()
         .Prop(Table, -3.5f, -2).Prop(Table, 3.5f, -2).Prop(Table, -3.5f, 4).Prop(Table, 3.5f, 4).Wall(0, -2, 0, 4)
-        .Twin(Lamp, 2.6f, 9.8f).Twin(Lamp, 2.6f, -9.8f)
+        .Flanked(Lamp, 2.6f, 9.8f).Flanked(Lamp, 2.6f, -9.8f)
         .Patrol([(-6, -6), (-6, 8), (6, 8), (6, -6)], speed: 2.6f)
         .Patrol([(-6, -6), (-6, 8), (6, 8), (6, -6)], speed: 2.6f, phase: 0.5f)
         .Via(-1.3f, -5).Via(-1.3f, 1).Via(-1.3f, 7).Coins(4, x: -1.3f, z: 1).Coins(4, x: 1.3f, z: 1)
@@ -67,13 +67,13 @@ internal static class Level28
 
         // The roofs, the chimneys, and the supply car down to the shore.
         .Ground(7, 8, Roof).Checkpoint()
-        .Gap(2.4f).Ground(20, 12, Roof).Smoking(0, -3).Smoking(0, 4).Twin(Skylight, 4.4f, -7.5f).Twin(Skylight, 4.4f, 8)
+        .Gap(2.4f).Ground(20, 12, Roof).Smoking(0, -3).Smoking(0, 4).Flanked(Skylight, 4.4f, -7.5f).Flanked(Skylight, 4.4f, 8)
         .Patrol([(-3, -4.5f), (-3, 5.5f), (0, 7), (3, 5.5f), (3, -4.5f), (0, -6)], speed: 2.8f)
         .Via(-2.5f, -5).Via(-2.5f, 6).Coins(4, x: -2.5f)
         .Gap(2.4f, rise: 0.7f).Ground(3, 3, Chimney).Coin()
         .Left().Gap(2.6f, rise: 0.7f).Ground(2.6f, 2.6f, Chimney).Coin()
         .Gap(2.6f, side: 1.5f).Ground(2.6f, 2.6f, Chimney).Coin()
-        .Gap(2.6f, rise: -1.4f).Ground(7, 7, Roof).Checkpoint().Twin(Lamp, 2.5f, 3).Waymark(0, 2.5f, yaw: 0)
+        .Gap(2.6f, rise: -1.4f).Ground(7, 7, Roof).Checkpoint().Flanked(Lamp, 2.5f, 3).Waymark(0, 2.5f, yaw: 0)
         .Gap(0.4f).Funicular(new(0, -Storey, 18), seconds: 4)
         .Gap(0.4f).Ground(6, 6).Prop(Sledge, 2, 0)
         .Goal(isEscape: true);

@@ -4,7 +4,7 @@ using static Tamsel.Content.SummitSections;
 
 namespace Tamsel.Content;
 
-/// <summary>Above the clouds: around the shoulder of the mountain on ledges that drop, over the ridge, and around its summit.</summary>
+/// <summary>Above the clouds on ledges that drop: around the mountain's shoulder, over its ridge, around its summit.</summary>
 internal static class Level29
 {
     // Each round is an octagon with a landing at every corner. These are the widths of the crags inside them.

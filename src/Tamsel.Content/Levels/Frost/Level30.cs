@@ -37,12 +37,12 @@ internal static class Level30
         .SideTrip(trip => trip
             .Right().Stone(2.6f).Coin()
             .Stone(2.6f, rise: 0.7f).Coin()
-            .Gap(2.6f).Island(7, Court).Chest().Twin(Swan, 2.3f, 1))
+            .Gap(2.6f).Island(7, Court).Chest().Flanked(Swan, 2.3f, 1))
         .Ground(18, 4.5f, Royal).Spikes(-5, phase: 0.3f).Spikes(0, phase: 0.15f).Spikes(5).Coin(0, -2.5f).Coin(0, 2.5f)
         .Gap(2.4f).Paving(3, 4.5f)
         .Stairs(1.5f, 4.5f)
         .Island(9, Court).Checkpoint(flagOnRight: true)
-        .Left().Ground(7, Wide, Blue).Twin(Swan, 2.5f, 0)
+        .Left().Ground(7, Wide, Blue).Flanked(Swan, 2.5f, 0)
         .Paving(8, 8).Chase(side: -1, IdolSpeed, Galleries, lair => lair.InSea(Turret, -7, -4).InSea(Turret, -7, 4))
         .Goal(deck: Marble).InSea(Keep, 0, 11).InSea(Turret, -8, 7).InSea(Turret, 8, 7);
 

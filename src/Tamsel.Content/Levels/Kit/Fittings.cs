@@ -21,7 +21,7 @@ public static class Fittings
         return owner;
     }
 
-    /// <summary>Makes a box of the object kill. Keep it a little smaller than what is drawn, so that no death feels unfair.</summary>
+    /// <summary>Makes a box of the object kill. Keep it a little smaller than its look, so that no death feels unfair.</summary>
     public static SceneObject Deadly(this SceneObject owner, Vector3 foot, Vector3 size)
     {
         _ = owner.Get<Obstacles>() ?? owner.Add<Obstacles>();
@@ -37,7 +37,7 @@ public static class Fittings
 
     /// <summary>Goes to and fro between its place and an offset from it.</summary>
     /// <param name="seconds">The time for one way.</param>
-    /// <param name="phase">The share of the round trip that is already over at the start: at 0.5 it starts from the far end.</param>
+    /// <param name="phase">The share of the round trip that is over at the start: at 0.5 it starts from the far end.</param>
     public static SceneObject Sliding(this SceneObject owner, Vector3 by, float seconds, float phase = 0, Ease ease = Ease.Dwell)
     {
         var from = owner.Transform.LocalPosition;

@@ -34,6 +34,8 @@ internal static class Level01
         .Stone(2, rise: -0.5f, side: -1.5f, width: 3.6f).Coin()
         .Stone(2.2f, rise: -0.5f, side: -1.5f, width: 3.6f).Coin()
         .InSea(MeadowLandmarks.Boat, 10, 4, yaw: 50)
+        .Gap(2.2f).Ground(10, 8).CoinArc().Prop(Sheep, -2.8f, 1, yaw: 110)
+        .Stone(2.2f, width: 3.6f).Coin()
         .Gap(2.2f).Island(8).Turn(-45).Bridge(9).Rails().Coins(4).Hint(CourseHint.Goal, z: -3)
         .Goal();
 }

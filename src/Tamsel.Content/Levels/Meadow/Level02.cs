@@ -6,7 +6,7 @@ namespace Tamsel.Content;
 /// <summary>Over the river and back, by stepping stones, by ferry, and at last from ferry to ferry under the waterfall.</summary>
 internal static class Level02
 {
-    private const int Outfit = 1;
+    private const int Outfit = 5;
 
     public static void Lay(Course course) => course
         .Start().InSea(Reeds, 5, 4).InSea(Lilies, -6, 8).InSea(Ducks, 6, 13, yaw: -50)

@@ -34,7 +34,7 @@ internal static class Level03
         .Right().Ground(10, 1.4f, Scaffold).Coins(4).Ground(Landing, Landing, Corner)
 
         // Away over the treetops.
-        .Gap(2.4f, rise: -1.5f).Island(8, Meadow.Turf.Afloat).Spinner(seconds: 5.5f, arms: 3)
+        .Gap(2.4f, rise: -1.5f).Ground(6, 3, Scaffold).Coins(2).Island(9, Meadow.Turf.Afloat).Spinner(seconds: 6.5f)
         .Turn(-45).Gap(2.4f, rise: -2).Island(5, Meadow.Turf.Afloat).Coin()
         .Gap(2.4f, rise: -2).Island(5, Meadow.Turf.Afloat).Coin()
         .Gap(2.4f, rise: -2).Goal();

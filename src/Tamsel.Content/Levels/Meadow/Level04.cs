@@ -2,7 +2,7 @@ using static Tamsel.Content.MeadowBuildings;
 
 namespace Tamsel.Content;
 
-/// <summary>A saw and a bed of spikes in the lane, then three aisles of them in the barn, and a trap in front of the chest.</summary>
+/// <summary>A saw and a bed of spikes in the lane, three aisles of them in the barn, and a trap before the chest.</summary>
 internal static class Level04
 {
     private const float BarnLength = 24;
@@ -26,8 +26,8 @@ internal static class Level04
             .HiddenTrap(0, -0.3f).Coin(2.2f, -0.3f).Via(2.1f, -2.4f).Via(2.1f, 1.6f).Chest(0, 2.8f))
 
         // Along the hay loft's catwalk.
-        .Right().Stairs(2.5f).Bridge(11, 4).Saw(-2.5f, 1.3f).Saw(2.5f, 1.3f, phase: 0.5f).Coin()
-        .Gap(2.2f).Ground(6, 6, Meadow.Boards).Prop(HayBale, -1.9f, -1.8f)
+        .Right().Stairs(2.5f).Bridge(11, 5).Saw(-2.5f, 1.8f).Saw(2.5f, 1.8f, phase: 0.5f).Coin()
+        .Gap(2.2f).Ground(6, 6, Meadow.Boards).Prop(HayBale, -1.9f, -1.8f).Checkpoint()
         .SideTrip(trip => trip.Turn(0).Bridge(6, 2.4f).Thorns().Ground(4, 4, Meadow.Boards).Eye())
         .Right().Gap(2.2f).Bridge(12, 3.5f).Spikes(-3.5f).Spikes(0, phase: -0.15f).Spikes(3.5f, phase: -0.3f)
         .Gap(2.2f, rise: -1.2f).Ground(6, 6).Prop(Haystack, 2, 1.5f, scale: 0.6f).Coin()
@@ -47,5 +47,5 @@ internal static class Level04
         .Coins(2, Aisle, 8.5f);
 
     private static Course AisleSaw(this Course course, float x, float z, float phase) =>
-        course.Saw(new Vector2(x - 1.6f, z), new Vector2(x + 1.6f, z), 1.5f, phase);
+        course.Saw(new Vector2(x - 1.6f, z), new Vector2(x + 1.6f, z), 2, phase);
 }

@@ -15,7 +15,8 @@ internal static class Level05
     public static void Lay(Course course)
     {
         Slab yard = null!;
-        course.Start(8, 8, Meadow.Boards).Prop(HayBale, -2.8f, 2.6f, yaw: 70).Prop(Lantern, 3.4f, 3.4f)
+        Lane(course).Ground(8, 8, Meadow.Boards).Checkpoint(flagOnRight: true)
+            .Prop(HayBale, -2.8f, 2.6f, yaw: 70).Prop(Lantern, 3.4f, 3.4f)
             .Islet(new(0, -LoftHeight, 23), YardWidth, YardWidth, ground => Furnish(ground.Remember(out yard)), Yard)
             .SideTrip(trip => trip.Right(z: 0).Stone(2).Stone(2.2f, side: 1.5f).Gap(2).Island(5).Chest())
             .Bridge(12, 2.6f).Coins(4, z: 2).Gap(3).Enter(yard)
@@ -24,6 +25,14 @@ internal static class Level05
             .Coins(4, 2, 14.5f, yaw: 90).Via(13, 14).Via(15, 6).Coins(3, 14.5f).Tnt(13.5f, -8)
             .Via(6, -4).SafeZone(0, 4);
     }
+
+    private static Course Lane(Course course) => course
+        .Start().Ground(14, 9).Coins(4).Drifting(MeadowSections.Fireflies)
+        .Prop(Scarecrow, -3, 3, yaw: 150).Prop(Lantern, 2.6f, 5.5f)
+        .Stone(2.2f, rise: -0.8f, width: 3.4f).Coin()
+        .Stone(2.2f, rise: -0.8f, side: 1.5f, width: 3.4f).Coin()
+        .Gap(2.2f).Ground(12, 10).Coins(3).Prop(Haystack, 3.4f, 1).Prop(Cart, -3.2f, 0, yaw: 15).Flanked(Lantern, 2.4f, 5)
+        .Bridge(12).Rails().Coins(4).Stairs(1.6f, 3, Meadow.Boards);
 
     private static void Furnish(Course course) => course
         .Arena().Fenced(Palette.Cream).Draw(Tracks)

@@ -14,13 +14,13 @@ internal static class Level06
         .Island(18, course.World.Stone).Prop(Fountain, 0, 0).Drifting(MeadowSections.Petals)
         .SideTrip(HedgeWalk).SideTrip(Pavilion).SideTrip(Pond).SideTrip(Lawn)
         .Turn(0).Paving(8, 6).HeartGate()
-        .Stairs(1.5f).Paving(6).Coins(3).Goal();
+        .Stairs(1.5f).Paving(4).Coins(2).Goal();
 
     private static void HedgeWalk(Course course) => course
         .Turn(-90).Paving(3, 3.4f).Ground(13, 13).KeepBare().Walled(Hedge)
         .Wall(-2.8f, -2.8f, 6, -2.8f, Hedge).Wall(-2.8f, -2.8f, -2.8f, 2.6f, Hedge).Wall(-2.8f, 2.6f, 2.6f, 2.6f, Hedge)
         .Via(0, -4.5f).Via(-4.5f, -4.5f).Coins(3, -4.5f).Via(-4.5f, 4.4f).Coins(3, 0, 4.4f, yaw: 90).Via(4.4f, 4.4f).Via(4.4f, 0)
-        .Heart();
+        .Heart(2, 0);
 
     private static void Pavilion(Course course) => course
         .Turn(-45).Paving(8, 3).Stairs(2.6f, 3).Gap(2).Island(7.5f, course.World.Stone).Prop(Gazebo, 0, 0).Checkpoint()
@@ -36,6 +36,7 @@ internal static class Level06
 
     // The gardeners stand still, and the sprinkler does not.
     private static void Lawn(Course course) => course
-        .Turn(90).Paving(2, 3.4f).Ground(7, 8).Standing(-1, -0.5f).Standing(2.8f, 1.5f).Via(0.9f, -1.5f).Via(0.9f, 2)
-        .Island(9).Spinner(seconds: 4.5f, arms: 1).Heart(0, 3.2f);
+        .Turn(90).Paving(2, 3.4f).QuietCheckpoint()
+        .Ground(7, 8).Standing(-1, -0.5f).Standing(2.8f, 1.5f).Via(0.9f, -1.5f).Via(0.9f, 2)
+        .Paving(1.5f, 3.4f).Island(9).Sweeper(0, 0, reach: 4.2f, seconds: 6.5f, arms: 1).Heart(-1.6f, -1.8f);
 }

@@ -2,10 +2,10 @@ using static Tamsel.Classic.GameEnum;
 
 namespace Tamsel.Content;
 
-/// <summary>Autumn, and the old boardwalk is rotten: one plank, then a run of them, then runs that break off, bend and climb.</summary>
+/// <summary>Autumn, and the old boardwalk is rotten: one plank, then a run, then runs that break off, bend and climb.</summary>
 internal static class Level07
 {
-    private const int Outfit = 3;
+    private const int Outfit = 9;
 
     public static void Lay(Course course) => course
         .Start().Bank(new(-15, 1, 14), 36, 10, MeadowProps.Maple)
@@ -24,7 +24,9 @@ internal static class Level07
         .Gap(1.8f, side: -2).Plank(3, 3).Coin()
         .Gap(1.8f).Ground(9, 9).Checkpoint(flagOnRight: true).Drifting(MeadowSections.FallingLeaves)
         .SideTrip(trip => trip.Right(z: 0).Planks(3, width: 1.6f).Island(5).Chest())
-        .Left().In(course.World, Uphill).Goal();
+        .Left().In(course.World, Uphill)
+        .Ground(8, 7).Coins(2).Drifting(MeadowSections.FallingLeaves).FalsePlank().Ground(3, 3, Meadow.Boards)
+        .Planks(3).Coin().Gap(2).Plank(3, 3).Coin().Gap(2).Goal();
 
     /// <summary>Uphill, and round a corner that will not wait.</summary>
     public static void Uphill(Course course) => course

@@ -22,7 +22,9 @@ internal static class Level08
 
         // Along the top of the wall, where the last defences are.
         .Right(z: 9).Stairs(3).Paving(6, 6).Checkpoint().Prop(WatchTower, -5, 2)
-        .Paving(14, 3.5f).Thorns(-3).Spikes(3.5f).Gap(2.4f).Paving(5, 5).Coin().Prop(WatchTower, 4.5f, 1)
+        .Paving(14, 3.5f).Thorns(-3).Spikes(3.5f, seconds: 1.7f).Gap(2.4f).Paving(5, 5).Coin().Lamps(2, 2)
+        .Bridge(9, 2.4f).Coins(3).Gap(2.2f).Paving(11, 3.5f).Thorns(1)
+        .Paving(5, 5).Coin().Prop(WatchTower, 4.5f, 1)
         .Left().Stone(2.2f, rise: -1.8f).Coin().Stone(2.3f, rise: -1.8f, side: -1).Coin()
         .Gap(2.2f, rise: -1.8f).Bridge(6).Goal(isEscape: true).InSea(Boat, 7, 1, yaw: 15);
 

@@ -13,7 +13,7 @@ internal static class Level10
         .SideTrip(trip => trip.Left(z: -1).Stone(2.2f).Stone(2.2f, rise: 0.8f).Gap(2.2f, rise: 0.8f).Island(5).Chest())
         .Bridge(9, 3).Swing(seconds: 1.9f).Ground(8, 8)
         .SideTrip(trip => trip.Left().Paving(6, 3).Spikes().Paving(5, 5).Eye().Prop(Pillar, -1.7f, 1.7f).Prop(Pillar, 1.7f, 1.7f))
-        .Paving(8, 6).Checkpoint().Paving(6, 5).Prop(RuinArch, 0, -2)
+        .Paving(8, 6).Checkpoint().Paving(10, 5).Prop(RuinArch, 0, -2)
         .Paving(6, 6).Chase(side: 1, IdolSpeed, Flight, lair => lair.Prop(Shrine, 9.3f, 0, yaw: -90))
         .Goal();
 

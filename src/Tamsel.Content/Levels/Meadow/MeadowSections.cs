@@ -2,7 +2,7 @@ using Tamsel.Classic;
 
 namespace Tamsel.Content;
 
-/// <summary>Pieces that only the meadow's levels use.</summary>
+/// <summary>Pieces of the meadow's levels.</summary>
 public static class MeadowSections
 {
     public static readonly ParticleStyle Fireflies = new(Palette.Lemon, Palette.Lime)
@@ -27,10 +27,6 @@ public static class MeadowSections
     public static readonly ParticleStyle FallingLeaves = Petals with { Colors = [Palette.Orange, Palette.Red], Size = 0.2f };
 
     private const float TreePitch = 4.5f;
-
-    /// <summary>Stands a prop in the sea, in the measures of the last floor.</summary>
-    public static Course InSea(this Course course, CourseProp prop, float x, float z, float yaw = 0, float scale = 1) =>
-        course.Prop(prop, x, z, yaw, scale, y: course.SeaLevel - course.Last.Middle.Position.Y);
 
     /// <summary>A windmill on the last floor, with its sails toward the near edge.</summary>
     /// <param name="axle">How far the sails stand out from the tower's axis.</param>

@@ -38,7 +38,7 @@ internal static class Level32
         .Bridge(11, Line).Hammer(0, side: 1, seconds: 1.8f).Coins(2, z: 3.5f)
         .Ground(7, 7).Prop(ForgeModels.GreatAnvil, 0, 10, yaw: 180).Prop(ForgeModels.Ingots, -2.3f, 2.3f).Right()
         .Bridge(16, Line).Hammer(-3, side: -1).Hammer(3, side: 1, phase: 0.7f).Coin()
-        .Gap(2.4f).Island(10, Turntable).Spinner(5.5f).Prop(ForgeModels.Crucible, 10, 0, yaw: -90)
+        .Gap(2.4f).Island(10, Turntable).Spinner(6.5f).Prop(ForgeModels.Crucible, 10, 0, yaw: -90)
         .Gap(2.4f).Ground(7, 7).Checkpoint().Prop(ForgeModels.Furnace, 0, 9).Left();
 
     private static void Beams(Course course) => course
@@ -53,7 +53,7 @@ internal static class Level32
     private static void HammerLine(Course course) => course
         .Bridge(22, Line).Repeat(4, i => course.Hammer(4.4f * i - 6.6f, side: i % 2 * 2 - 1, phase: 1 - 0.24f * i))
         .Coins(1).Coin(z: -4.4f).Coin(z: 4.4f)
-        .Gap(2.4f, rise: 0.8f).Island(11, Turntable).Spinner(-6, arms: 3).Prop(ForgeModels.Crucible, 11, 0, yaw: -90)
+        .Gap(2.4f, rise: 0.8f).Island(11, Turntable).Spinner(-7, arms: 3).Prop(ForgeModels.Crucible, 11, 0, yaw: -90)
         .Gap(2.4f, rise: 0.8f).Ground(8, 8).Checkpoint().Prop(ForgeModels.GreatAnvil, 0, 11, yaw: 180)
         .SideTrip(trip => trip.Left().Beam(6).Island(4.5f, Turntable).Skin(Outfit, SkinClaimType.Direct))
         .Right();
@@ -63,7 +63,7 @@ internal static class Level32
         .Gap(1).Ferry(8, deck: Girder).Coin().Prop(ForgeModels.Crucible, -7, -4, yaw: 90)
         .Prop(ForgeModels.Crucible, 7, -4, yaw: -90)
         .Gap(1).Ground(16, 5).GeyserRow(-3.5f).GeyserRow(3.5f, phase: 0.7f).Coins(2)
-        .Gap(2.4f).Island(11, Turntable).Spinner(5, arms: 3).Prop(ForgeModels.Furnace, -12, 0)
+        .Gap(2.4f).Island(11, Turntable).Spinner(6, arms: 3).Prop(ForgeModels.Furnace, -12, 0)
         .Gap(2.4f).Ground(7, 7).Checkpoint().Prop(ForgeModels.Furnace, 0, 9).Left();
 
     private static void Finishing(Course course) => course
@@ -71,6 +71,6 @@ internal static class Level32
         .Gap(1).TurningBridge(10, seconds: 10, width: 2.6f).Prop(ForgeModels.Furnace, 12, 0)
         .Gap(1).Ground(5, 7).Coin()
         .Bridge(12, Line).Hammer(-2.5f, side: 1, seconds: 1.2f).Hammer(2, side: -1, phase: 0.72f, seconds: 1.2f)
-        .Gap(2.6f, rise: -1).Island(10, Turntable).Spinner(4.2f)
+        .Gap(2.6f, rise: -1).Island(10, Turntable).Spinner(5)
         .Gap(2.6f, rise: -1).Goal().Flanked(ForgeModels.Furnace, 8, 4);
 }

@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>Five hearts on the blossoming islands around a pagoda, joined by rafts that each move in a way of their own.</summary>
+/// <summary>Five hearts on the blossoming islands around a pagoda, joined by rafts that each move in their own way.</summary>
 internal static class Level36
 {
     private static readonly Deck Garden = Volcano.Cinders with
@@ -72,7 +72,8 @@ internal static class Level36
 
     private static void Wheel(Course course) => course
         .Gap(1).TurningBridge(11, seconds: -10)
-        .Gap(1).Island(10).Prop(SpringModels.Pool, -2.8f, 0, scale: 0.8f).Heart(0.5f, 0).Prop(SpringModels.Gateway, 0, 3.6f)
+        .Gap(1).Island(10).Prop(SpringModels.Pool, -2.8f, 0, scale: 0.8f).Checkpoint(flagOnRight: true)
+        .Heart(0, 2).Prop(SpringModels.Gateway, 0, 3.6f)
         .Gap(1).Ferry(7, rise: 3, phase: 0.3f).Coin()
         .Gap(1).Island(11).Checkpoint().Prop(SpringModels.Cherry, 1, 4.4f, scale: 1.2f)
         .SideTrip(trip => trip.Turn(-45).Stone(2.4f, rise: 0.6f).Coin().Gap(2.4f, rise: 0.6f).Island(6).Chest())

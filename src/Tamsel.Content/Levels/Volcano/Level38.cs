@@ -43,13 +43,15 @@ internal static class Level38
         Ramparts(course);
         InnerWard(course);
         Keep(course);
+        Breach(course);
+        Armoury(course);
         course.Smouldering();
     }
 
     private static void OuterWard(Course course) => course
         .Start(9, 8, Volcano.Cinders)
         .Islet(new Vector3(27, -2.8f, 44), 8, 8, rock => rock.Siren(yaw: 30, scale: 0.8f), Volcano.Cinders, isRound: true)
-        .Bridge(13, 4).Saw(-1.5f, seconds: 1.8f).Coins(2, z: 3).Gatehouse(4.5f)
+        .Bridge(13, 4.6f).Saw(-1.5f, seconds: 1.8f).Coins(2, z: 3).Gatehouse(4.5f)
         .Ward(20, 16).Prop(Barracks, 0, 0)
         .Patrol([(-4.5f, -5.5f), (-4.5f, 5.5f), (4.5f, 5.5f), (4.5f, -5.5f)], speed: 2.6f, phase: 0.25f)
         .Via(0, -8.5f).Via(-4.5f, -5.5f).Via(-4.5f, 5.5f).Coins(4, x: -4.5f).Via(0, 8.5f)
@@ -59,8 +61,8 @@ internal static class Level38
     private static void Ramparts(Course course) => course
         .Rampart(16).Saw(-4).Saw(0, phase: 0.3f).Saw(4, phase: 0.6f).Coin(z: -2).Coin(z: 2)
         .Paving(7, 7).Prop(GreatTower, -1, 7).Prop(VolcanoRelics.Cannon, -2.4f, 2.6f, yaw: -45)
-        .SideTrip(trip => trip.Left().Rampart(9).Saw(seconds: 1.2f).Paving(5, 6).Chest().Prop(Tower, 0, 4.4f))
-        .Right().Rampart(9).Thorns().Gap(2.6f).Rampart(10).Saw(1, seconds: 1.2f)
+        .SideTrip(trip => trip.Left().Rampart(9).Saw(seconds: 1.5f).Paving(5, 6).Chest().Prop(Tower, 0, 4.4f))
+        .Right().Rampart(9).Thorns().Gap(2.6f).Rampart(10).Saw(1, seconds: 1.5f)
         .Stairs(-2.6f).Paving(7, 7).Checkpoint();
 
     private static void InnerWard(Course course) => course
@@ -73,14 +75,32 @@ internal static class Level38
         .Rampart(6).Paving(7, 7).Checkpoint().Prop(GreatTower, 0, 6.9f).Right();
 
     private static void Keep(Course course) => course
-        .Bridge(12, 4).Saw(-1.5f, seconds: 1.3f).Gatehouse(4)
+        .Bridge(12, 4.6f).Saw(-1.5f, seconds: 1.6f).Gatehouse(4)
         .Ward(30, 19).Prop(Barracks, 0, -5.5f, yaw: 90).Prop(Barracks, 0, 6, yaw: 90)
         .Patrol([(-5.5f, -10), (-5.5f, -1.5f), (5.5f, -1.5f), (5.5f, -10)], speed: 3, phase: 0.3f, sight: 5)
         .Patrol([(5.5f, 2), (5.5f, 10), (-5.5f, 10), (-5.5f, 2)], speed: 3, phase: 0.3f, sight: 5)
         .Saw(new Vector2(-8, -5.5f), new Vector2(-3.8f, -5.5f)).Saw(new Vector2(8, 6), new Vector2(3.8f, 6))
         .Via(0, -13).Via(-5.5f, -10).Via(-5.5f, -1).Via(5.5f, 1.5f).Coins(3, z: 0.25f, yaw: 90).Via(5.5f, 10).Via(0, 13)
+        .Bridge(5, 4).Gatehouse(-0.5f).Paving(7, 7).Checkpoint().Prop(GreatTower, 0, 6.9f).Left();
+
+    // The wall has fallen here, and only two of its piers still stand.
+    private static void Breach(Course course) => course
+        .Stairs(2).Rampart(10).Thorns()
+        .Gap(2.6f, side: 1).Paving(3.4f, 3.4f).Coin()
+        .Gap(2.6f, side: -2).Paving(3.4f, 3.4f).Coin()
+        .Gap(2.6f, side: 1).Rampart(11).Saw(1.5f, seconds: 1.5f)
+        .Stairs(-2).Paving(7, 7).Checkpoint(flagOnRight: true).Prop(GreatTower, 0, 6.9f).Right();
+
+    // The inner ward over again, but a saw runs through the bay in which the hero has to wait.
+    private static void Armoury(Course course) => course
+        .Rampart(7).Ward(28, 16).Screen(-3.5f).Screen(3.5f)
+        .Patrol([(-5.5f, -7.5f), (5.5f, -7.5f)], speed: 2.8f, sight: 5)
+        .Saw(new Vector2(-6, 0), new Vector2(6, 0), seconds: 2.2f)
+        .Patrol([(-5.5f, 7.5f), (5.5f, 7.5f)], speed: 3, phase: 0.4f, sight: 5)
+        .Via(0, 1.9f).Via(-4, 1.9f).Coin(-4, 1.9f).Coin(4, 1.9f).Via(0, 1.9f).Coin(z: 11)
+        .Flanked(VolcanoRelics.Cannon, 3.8f, 12.3f)
         .Bridge(5, 4).Gatehouse(-0.5f).Paving(7, 7).Checkpoint()
-        .Rampart(14).Saw(-3, seconds: 1.2f).Saw(3, seconds: 1.2f, phase: 0.5f).Coin()
+        .Rampart(14).Saw(-3, seconds: 1.5f).Saw(3, seconds: 1.5f, phase: 0.5f).Coin()
         .Gap(2.6f).Goal(isEscape: true, Volcano.Cinders);
 
     private static Course Ward(this Course course, float length, float width) => course

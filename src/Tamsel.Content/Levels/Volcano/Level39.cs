@@ -10,7 +10,8 @@ internal static class Level39
     private const int LakeSides = 14;
 
     // The borrowed lands are dense with plants, so the skyline is a thin one.
-    public static readonly World World = Volcano.World with { Depth = 3.5f, Skyline = [VolcanoProps.Crag, VolcanoProps.Mountain] };
+    public static readonly World World =
+        Volcano.World with { Depth = 3.5f, Skyline = [VolcanoProps.Crag, VolcanoProps.Mountain] };
 
     public static void Lay(Course course) => course
         .OnLake(Meadow.World, MeadowLeg, terrace: 1)
@@ -48,7 +49,8 @@ internal static class Level39
 
     private static void VolcanoLeg(Course course)
     {
-        course.Turn(0).Stone(2.4f, rise: -0.5f, width: 3.4f).Coin().Stone(2.4f, rise: -0.5f, width: 3.4f).Coin().Turn(45)
+        course.Checkpoint().Turn(0)
+            .Stone(2.4f, rise: -0.5f, width: 3.4f).Coin().Stone(2.4f, rise: -0.5f, width: 3.4f).Coin().Turn(45)
             .Gap(2.4f, rise: -1).Ground(12, 10).Checkpoint().Gate("VOLCANO", Palette.Plum, z: 5);
         Level31.BoilingBend(course);
         course.Goal().Flanked(VolcanoProps.Gargoyle(Palette.Basalt, Palette.LavaBright), 9, 2);
@@ -57,7 +59,7 @@ internal static class Level39
     private static void Wood(Course course) => course
         .Prop(FrostProps.Spruce, -2, 1, scale: 1.8f).Prop(FrostProps.Spruce, 2.4f, -0.5f, scale: 1.3f);
 
-    /// <summary>Lays a leg in its world's look and floods the lava below it. Lakes overlap, so each lies a terrace higher.</summary>
+    /// <summary>Lays a leg in its world's look over a lake of its own. Lakes overlap, so each lies a terrace higher.</summary>
     private static Course OnLake(this Course course, World world, Action<Course> leg, int terrace)
     {
         int first = course.Route.Slabs.Count;

@@ -92,25 +92,8 @@ public static class VolcanoSections
             .Draw(mesh => HazardModels.WarningStripes(mesh, course.Last.At(0, z), new Vector2(head.Z, head.X)));
     }
 
-    /// <summary>Lets sparks drift up from the lava all along the way that has been laid.</summary>
-    public static Course Smouldering(this Course course)
-    {
-        List<Vector3> sources = [];
-        foreach (var place in course.Route.Slabs.Select(slab => slab.Middle.Position))
-        {
-            if (sources.Exists(source => Vector3.Distance(source, place) < EmberPitch))
-                continue;
-
-            sources.Add(place);
-            course.Root.AddChild("Embers", place - Vector3.UnitY * 2).Add(new ParticleSystem(Embers));
-        }
-
-        return course;
-    }
-
-    /// <summary>The same prop on both sides of the last floor, each turned toward it.</summary>
-    public static Course Flanked(this Course course, CourseProp prop, float x, float z, float y = 0) =>
-        course.Prop(prop, -x, z, yaw: 90, y: y).Prop(prop, x, z, yaw: -90, y: y);
+    /// <summary>Lets sparks drift up from the lava all along the way.</summary>
+    public static Course Smouldering(this Course course) => course.AlongTheWay(Embers, EmberPitch, y: -2);
 
     /// <summary>Draws around a point of the lava, given in the measures of the last floor.</summary>
     public static Course InLava(this Course course, float x, float z, Action<MeshBuilder> draw, float yaw = 0) =>

@@ -85,7 +85,7 @@ public static class CanyonMine
             .Mirrored(side => side.At(new(reach + 0.6f, 0, 0), end => TunnelMouth(end, depth), yaw: -90))));
     }
 
-    /// <summary>A pit prop with a lamp on each side of the last floor. No beam joins them, since the camera passes there.</summary>
+    /// <summary>A pit prop with a lamp on each side of the last floor. No beam joins them: the camera passes there.</summary>
     public static Course PitLamps(this Course course, float z) => course.Draw(mesh => mesh.Mirrored(side => side
         .At(new(course.Last.Width / 2 + 0.1f, 0, z), post => post
             .Block(new(0, -1, 0), new(0.35f, 3.6f, 0.35f), Palette.WoodDark.Footed())

@@ -20,7 +20,8 @@ public static class CanyonOasis
             Trim = (mesh, size) => mesh
                 .Decal(default, size * 0.55f, Palette.Cream, Faces.Top, roll: 45)
                 .Decal(default, size * 0.45f, Palette.Magenta, Faces.Top, roll: 45, layer: 2)
-                .Around(4, (corner, _) => corner.Cone(new(size.X / 2, -0.75f, size.Y / 2), 0.18f, 0.65f, Palette.Brass, sides: 4)),
+                .Around(4, (corner, _) =>
+                    corner.Cone(new(size.X / 2, -0.75f, size.Y / 2), 0.18f, 0.65f, Palette.Brass, sides: 4)),
         };
 
     public static readonly CourseProp Cupola = new((mesh, _) => mesh

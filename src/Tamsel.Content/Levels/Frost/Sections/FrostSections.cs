@@ -24,18 +24,7 @@ public static class FrostSections
     };
 
     /// <summary>Lets it snow all along the way.</summary>
-    public static Course Snowing(this Course course) => course.Later(() =>
-    {
-        List<Vector3> places = [];
-        foreach (var place in course.Route.Points.Select(point => point.Position))
-        {
-            if (places.Exists(other => Vector3.Distance(other, place) < FlurryPitch))
-                continue;
-
-            places.Add(place);
-            course.Root.AddChild("Flurry", place).Add(new ParticleSystem(Flurry));
-        }
-    });
+    public static Course Snowing(this Course course) => course.AlongTheWay(Flurry, FlurryPitch);
 
     /// <summary>Wide ground that the way enters off its middle, which lies some way to the right of the cursor.</summary>
     public static Course GroundAside(this Course course, float x, float length, float width, Deck? deck = null)
@@ -47,10 +36,6 @@ public static class FrostSections
         course.Last = last;
         return course.Enter(ground);
     }
-
-    /// <summary>The same prop on both sides of the last floor, each facing its middle line.</summary>
-    public static Course Twin(this Course course, CourseProp prop, float x, float z) =>
-        course.Prop(prop, -x, z, yaw: 90).Prop(prop, x, z, yaw: -90);
 
     /// <summary>Chevrons on the last floor that point the way on.</summary>
     public static Course Waymark(this Course course, float x, float z, float yaw) => course.Reserve(x, z, 1.5f).Draw(mesh => mesh
@@ -76,7 +61,7 @@ public static class FrostSections
         });
     }
 
-    /// <summary>An icicle that grows, drops onto a marked spot and grows again. The floor must be thick enough to swallow it.</summary>
+    /// <summary>An icicle that keeps growing and dropping onto a marked spot. The floor must be thick enough to hide it.</summary>
     public static Course Icefall(this Course course, float x, float z, float phase = 0, float seconds = 2.8f)
     {
         var root = course.Put("Icefall", x, z).AddChild("Root");

@@ -10,6 +10,8 @@ public static class MazeSections
     private const float HedgeHeight = 1.65f;
     private const float BarrierHeight = 4;
     private const float HedgeThickness = 1.1f;
+    private const float PadWidth = 3;
+    private const float PadHeight = 0.08f;
 
     // Whatever stands in a lane stands this far toward one corner of its cell, and the way keeps as far toward the other.
     private const float Dodge = 0.8f;
@@ -23,6 +25,7 @@ public static class MazeSections
     /// <summary>
     /// A floor with a maze on it, entered at the bottom of its plan and left at the top. In the plan # is hedge, o a coin,
     /// X a standing enemy, S a snowman and L a lamp. The digits are hearts and C the chest, which the way visits in order.
+    /// F is a checkpoint, in a lane that the way passes once.
     /// </summary>
     public static Course Maze(this Course course, Deck deck, string plan)
     {
@@ -38,7 +41,11 @@ public static class MazeSections
         {
             foreach (var cell in Lanes(rows, from, stop))
             {
-                course.Via(Place(rows, cell).X - Dodge, Place(rows, cell).Z - Dodge);
+                var place = Place(rows, cell);
+                if (Mark(cell) == 'F')
+                    course.Islet(place with { Y = PadHeight }, PadWidth, PadWidth, pad => pad.Checkpoint(), course.World.Stone);
+                else
+                    course.Via(place.X - Dodge, place.Z - Dodge);
             }
 
             from = stop;

@@ -4,8 +4,9 @@ namespace Tamsel.Content;
 public static class MusicSections
 {
     /// <summary>How long every chime stays, and stays away.</summary>
-    public const float Bar = 2.25f;
+    public const float Bar = 2.85f;
 
+    // A little longer than the hop from one chime to the next, so that the wave never outruns the hero.
     private const float Beat = Bar / 3;
     private const float KeyWidth = 1;
 

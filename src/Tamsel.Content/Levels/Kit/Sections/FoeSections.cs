@@ -22,7 +22,7 @@ public static class FoeSections
         Scatter = new(2.5f, 1.5f, 2),
     };
 
-    /// <summary>A guard who walks a round through points of the last floor, given as x and z. Two points make it to and fro.</summary>
+    /// <summary>A guard who walks a round through points of the last floor, or to and fro between two.</summary>
     /// <param name="phase">The share of the round that is already behind the guard at the start.</param>
     public static Course Patrol(
         this Course course, (float X, float Z)[] round, float speed = 2.2f, float phase = 0, float sight = 5.5f)

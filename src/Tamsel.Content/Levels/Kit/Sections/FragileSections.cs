@@ -5,7 +5,7 @@ namespace Tamsel.Content;
 /// <summary>Floors that drop, blink or break.</summary>
 public static class FragileSections
 {
-    private const float Grace = 0.6f;
+    private const float Grace = 0.75f;
     private const float TimeBack = 3;
     private const float PaneSize = 2.3f;
     private const float PaneSpread = 1.55f;

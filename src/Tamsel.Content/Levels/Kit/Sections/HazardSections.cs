@@ -24,7 +24,7 @@ public static class HazardSections
         return course.Sweeper(0, 0, reach - 0.1f, seconds, arms, phase).Via(side, -reach * 0.4f).Via(side, reach * 0.4f);
     }
 
-    /// <summary>Turning arms whose hub stands anywhere, even beside the floor on a post of its own. The way is not changed.</summary>
+    /// <summary>Turning arms whose hub stands anywhere, even on a post beside the floor. The way is not changed.</summary>
     public static Course Sweeper(
         this Course course, float x, float z, float reach, float seconds = 5, int arms = 2, float phase = 0)
     {

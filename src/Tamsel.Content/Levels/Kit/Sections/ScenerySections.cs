@@ -34,6 +34,28 @@ public static class ScenerySections
             .Draw(mesh => mesh.At(foot, placed => prop.Draw(placed, course.Dice), yaw, scale));
     }
 
+    /// <summary>The same prop on both sides of the last floor, each turned toward it.</summary>
+    public static Course Flanked(this Course course, CourseProp prop, float x, float z, float y = 0) =>
+        course.Prop(prop, -x, z, yaw: 90, y: y).Prop(prop, x, z, yaw: -90, y: y);
+
+    /// <summary>Stands a prop in the sea, in the measures of the last floor.</summary>
+    public static Course InSea(this Course course, CourseProp prop, float x, float z, float yaw = 0, float scale = 1) =>
+        course.Prop(prop, x, z, yaw, scale, y: course.SeaLevel - course.Last.Middle.Position.Y);
+
+    /// <summary>Puts weather all along the way, once that is known: sources of particles that lie a pitch apart.</summary>
+    public static Course AlongTheWay(this Course course, ParticleStyle style, float pitch, float y = 0) => course.Later(() =>
+    {
+        List<Vector3> sources = [];
+        foreach (var place in course.Route.Points.Select(point => point.Position))
+        {
+            if (sources.Exists(source => Vector3.Distance(source, place) < pitch))
+                continue;
+
+            sources.Add(place);
+            course.Root.AddChild("Weather", place + Vector3.UnitY * y).Add(new ParticleSystem(style));
+        }
+    });
+
     /// <summary>A wall from one point to another. It blocks the hero, the camera and the sight of guards.</summary>
     public static Course Wall(
         this Course course, float x1, float z1, float x2, float z2, float height = WallHeight, Paint? paint = null,

@@ -69,7 +69,7 @@ public static class WaySections
         return course;
     }
 
-    /// <summary>Takes the way back onto a floor that was laid before, and lies beside the last one or within a jump of it.</summary>
+    /// <summary>Takes the way back onto an earlier floor that lies beside the last one or within a jump of it.</summary>
     public static Course Rejoin(this Course course, Slab slab)
     {
         var near = course.Last.Middle.ToWorld(
