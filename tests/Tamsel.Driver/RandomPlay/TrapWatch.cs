@@ -11,6 +11,7 @@ internal sealed class TrapWatch(IGameGuide guide)
 
     private string? _oddity;
     private double _since;
+    private Card? _card;
 
     public void Check()
     {
@@ -20,9 +21,10 @@ internal sealed class TrapWatch(IGameGuide guide)
                 throw new FaultException($"The scene lacks what it asked for: {item.Name}.");
         }
 
-        if (Scenes.Find<Card>() is not null && HasSomethingToClick())
+        // Time under a card does not count, unless that very card never lets go.
+        if (Scenes.Find<Card>() is { } card && (card != _card || HasSomethingToClick()))
         {
-            _since = Clock.RealTime;
+            (_card, _since) = (card, Clock.RealTime);
             return;
         }
 
