@@ -20,6 +20,12 @@ internal static class GameLoop
             using var audio = new AudioDevice();
             Play(window);
         }
+        catch (Exception fault) when (fault is not LaunchException)
+        {
+            // Left unhandled it would end the process on the spot, with nothing in the log and the last changes unsaved.
+            Log.Fault("the game loop", fault);
+            throw new LaunchException($"The game had to stop. The log in {options.DataFolder} says why.");
+        }
         finally
         {
             Runtime.Stop();

@@ -67,8 +67,8 @@ public sealed class MeshBuilderTests
         scenery.Block(new(2.3f, 0, 2), new(2), Red.With(Surface.Tiles), omit: Faces.Bottom)
             .Block(new(4.3f, 0, 2.7f), new(2), Red.With(Surface.Tiles))
             .Block(new(70, 0, 2), new(2), Red)
-            .Block(new(8, 0, 2), new(2), Palette.Glass.WithAlpha(0.5f))
-            .Block(new(8, 0, 8), new(2), Palette.Water.With(Surface.Water));
+            .Block(new(6, 0, 2), new(2), Palette.Glass.WithAlpha(0.5f))
+            .Block(new(6, 0, 6), new(2), Palette.Water.With(Surface.Water));
 
         var chunks = scenery.AddTo(new SceneObject("Level")).FindAllBelow<MeshRenderer>();
 
