@@ -9,25 +9,15 @@ public static partial class Icons
 {
     public static Sprite Cross { get; } = Sign(() => Line("M26 26 74 74", 21).Mirrored());
 
-    public static Sprite Plus { get; } = Sign(() => Line("M50 20V80M20 50H80", 21));
-
     public static Sprite Pause { get; } = Sign(() => Shape.Box(20, 16, 22, 68, 7).Mirrored());
 
     public static Sprite Play { get; } = Sign(() => Of("M30 20 80 50 30 80Z").Puffed(7));
-
-    public static Sprite Skip { get; } = Sign(() => Of("M18 25 58 50 18 75Z").Puffed(6) + Shape.Box(70, 18, 17, 64, 6));
 
     public static Sprite Home { get; } = Sign(() => Of("M50 15 87 50H76V83H24V50H13Z").Puffed(4) - Shape.Box(40, 58, 20, 40, 7));
 
     public static Sprite Replay { get; } = Sign(() => Line("M78 62A30 30 0 1 1 67 28", 16) + Of("M83 15V43H55Z").Puffed(4));
 
-    public static Sprite ArrowUp { get; } = Sign(() => Arrow(0));
-
-    public static Sprite ArrowRight { get; } = Sign(() => Arrow(90));
-
-    public static Sprite ArrowDown { get; } = Sign(() => Arrow(180));
-
-    public static Sprite ArrowLeft { get; } = Sign(() => Arrow(270));
+    public static Sprite ArrowUp { get; } = Sign(() => Of("M50 14 82 50H62V84H38V50H18Z").Puffed(4));
 
     public static Sprite Next { get; } = Sign(() => Line("M38 21 67 50 38 79", 20));
 
@@ -37,8 +27,6 @@ public static partial class Icons
 
     public static Sprite Gear { get; } =
         Sign(() => Shape.Box(40, 8, 20, 30, 5).Around(8) + Circle(50, 50, 31) - Circle(50, 50, 15));
-
-    public static Sprite Question { get; } = Sign(() => Text("?", 50, 49, 98).Puffed(1));
 
     public static Sprite Camera { get; } =
         Sign(() => Shape.Box(9, 26, 58, 50, 11) + Of("M62 51 88 32V70Z").Puffed(3) - Circle(37, 51, 12));
@@ -51,15 +39,11 @@ public static partial class Icons
 
     public static Sprite MusicOn { get; } = Sign(Notes);
 
-    public static Sprite MusicOff { get; } = StruckOut(Notes);
-
     public static Sprite SoundOn { get; } = Sign(() => Speaker() + Line("M65 37Q73 50 65 63M77 24Q96 50 77 76", 8));
 
-    public static Sprite SoundOff { get; } = StruckOut(() => Speaker().Moved(14, 0));
-
-    public static Sprite Wifi { get; } = Sign(Waves);
-
-    public static Sprite WifiOff { get; } = StruckOut(Waves);
+    public static Sprite WifiOff { get; } = Icon(p => p
+        .Solid(Waves(), Grey.Lighter(0.4f))
+        .Solid(Line("M18 18 82 82", 9), Red, 4));
 
     public static Sprite Person { get; } = Sign(() => Circle(50, 29, 18) + Of("M19 85Q19 57 50 57T81 85Z").Puffed(3));
 
@@ -91,12 +75,6 @@ public static partial class Icons
         .Solid(Shape.Box(46, 20, 8, 14, 4), Blue, 3));
 
     private static Sprite Sign(Func<Shape> shape) => Icon(p => p.Solid(shape(), White));
-
-    private static Sprite StruckOut(Func<Shape> shape) => Icon(p => p
-        .Solid(shape(), Grey.Lighter(0.4f))
-        .Solid(Line("M18 18 82 82", 9), Red, 4));
-
-    private static Shape Arrow(float degrees) => Of("M50 14 82 50H62V84H38V50H18Z").Puffed(4).Turned(degrees);
 
     private static Shape Bang() => Line("M50 28V52", 13) + Circle(50, 70, 7.5f);
 

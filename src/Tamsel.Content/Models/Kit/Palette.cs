@@ -79,7 +79,6 @@ public static class Palette
 
     // The school.
     public static readonly Color Plaster = Color.Hex(0xFFEFD0);
-    public static readonly Color Skirting = Color.Hex(0x8F5F4A);
     public static readonly Color Linoleum = Color.Hex(0x9BD9CF);
     public static readonly Color Parquet = Color.Hex(0xE6B06B);
     public static readonly Color Carpet = Color.Hex(0x8A78D6);

@@ -35,8 +35,6 @@ public static class LetterMonsters
 
     public static int Count => Looks.Length;
 
-    public static Look Look(int id) => Looks[id];
-
     public static SceneObject Build(int id) => AddTo(new SceneObject($"Monster_{(char)('A' + id)}"), id).Owner;
 
     /// <summary>Makes an object that has other components the monster itself.</summary>
