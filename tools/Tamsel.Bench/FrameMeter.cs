@@ -20,6 +20,7 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
     private long _startBytes;
     private SceneObject? _scene;
     private double _loadMs;
+    private bool _isLevel;
 
     /// <summary>The median frame of the window when it is only cleared.</summary>
     public static double MeasureEmpty(GameWindow empty)
@@ -45,6 +46,7 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
         game.Step(SettlingFrames);
 
         double loadMs = _loadMs;
+        _isLevel = Controls.IsLive;
         _frames.Clear();
         _steps.Clear();
         _bytes = 0;
@@ -70,11 +72,15 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
         renderer.Draw();
         window.Present();
         double frame = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
-        _bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
-
-        _steps.Add(step);
-        _frames.Add(frame);
         if (_scene != Scenes.Root)
             (_scene, _loadMs) = (Scenes.Root, frame);
+
+        // In a level, steady play is when the player steers: not the popups that open at its end.
+        if (_isLevel && !Controls.IsLive)
+            return;
+
+        _bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
+        _steps.Add(step);
+        _frames.Add(frame);
     }
 }

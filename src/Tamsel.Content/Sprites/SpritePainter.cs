@@ -19,14 +19,14 @@ public sealed class SpritePainter
         var info = new SKImageInfo((int)(width * density), (int)(height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
         return new Sprite(new PaintedTexture(info.Width, info.Height, Pixels), new Vector2(width, height), border);
 
-        byte[] Pixels()
+        void Pixels(Span<byte> pixels)
         {
             using var bitmap = new SKBitmap(info);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Scale(density);
             paint(new SpritePainter(canvas));
-            return bitmap.Bytes;
+            bitmap.GetPixelSpan().CopyTo(pixels);
         }
     }
 

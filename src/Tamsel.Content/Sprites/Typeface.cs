@@ -52,23 +52,20 @@ public static class Typeface
             (left, rowHeight) = (left + box.Width, Math.Max(rowHeight, box.Height));
         }
 
-        var texture = new PaintedTexture(AtlasSize, AtlasSize, () => PaintAtlas(cells));
+        var texture = new PaintedTexture(AtlasSize, AtlasSize, pixels => PaintAtlas(cells, pixels));
         return new Font(texture, glyphs, font.Metrics.CapHeight / PixelsPerEm, Spread / PixelsPerEm);
     }
 
-    private static byte[] PaintAtlas(List<Cell> cells)
+    private static void PaintAtlas(List<Cell> cells, Span<byte> pixels)
     {
-        var pixels = new byte[AtlasSize * AtlasSize * 4];
         foreach (var (character, box, left, top) in cells)
         {
             using var outline = Outline(character.ToString(), PixelsPerEm);
             outline.Offset(-box.Left, -box.Top);
             var field = new DistanceField(outline, box.Width, box.Height, Spread);
             for (int y = 0; y < box.Height; y++)
-                field.WriteRow(y, pixels.AsSpan(((top + y) * AtlasSize + left) * 4));
+                field.WriteRow(y, pixels[(((top + y) * AtlasSize + left) * 4)..]);
         }
-
-        return pixels;
     }
 
     private static string Between(char first, char last) =>

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Tamsel.Engine.Texture;
 
 namespace Tamsel.Desktop;
 
@@ -21,7 +20,7 @@ public sealed class FrameRenderer
     {
         _gl = window.Gl;
         _stages = new StagePainter(_gl);
-        _quads = new QuadPainter(_gl) { Pixels = PixelsOf };
+        _quads = new QuadPainter(_gl, Photograph);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -35,10 +34,10 @@ public sealed class FrameRenderer
     public void Draw() => Draw(RenderTarget.Window);
 
     /// <summary>The frame as RGBA bytes, top row first.</summary>
-    public byte[] Capture() => RenderTarget.Capture(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, Draw);
+    public byte[] Capture() => CaptureScreen(Draw);
 
     /// <summary>The world from anywhere, without fog or interface, as RGBA bytes, top row first.</summary>
-    public byte[] CaptureFrom(Viewpoint viewpoint) => RenderTarget.Capture(_gl, (int)Screen.Size.X, (int)Screen.Size.Y, result =>
+    public byte[] CaptureFrom(Viewpoint viewpoint) => CaptureScreen(result =>
         DrawWorld(Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach }, viewpoint).ResolveInto(result));
 
     private static (int X, int Y, uint Width, uint Height) InPixels(Rect area)
@@ -144,19 +143,25 @@ public sealed class FrameRenderer
         _gl.Enable(EnableCap.Blend);
     }
 
-    private byte[] PixelsOf(Texture texture) =>
-        texture is ModelTexture model ? Photograph(model) : ((PaintedTexture)texture).Paint();
-
-    private byte[] Photograph(ModelTexture model) => RenderTarget.Capture(_gl, model.Width, model.Height, result =>
+    private byte[] CaptureScreen(Action<uint> draw)
     {
-        using var studio = new RenderTarget(_gl, model.Width, model.Height, isFor3D: true);
-        _modelQueue.Begin(model.Viewpoint, (float)model.Width / model.Height, Sky.Studio.FogEnd);
-        model.Draw(_modelQueue);
-        SetViewport(new Rect(Vector2.Zero, new Vector2(model.Width, model.Height)));
-        Clear(Color.Clear);
-        _stages.Paint(_modelQueue, Sky.Studio, showsSky: false);
-        studio.ResolveInto(result);
-    });
+        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        var pixels = new byte[width * height * 4];
+        RenderTarget.Capture(_gl, width, height, pixels, draw);
+        return pixels;
+    }
+
+    private void Photograph(ModelTexture model, Span<byte> pixels) =>
+        RenderTarget.Capture(_gl, model.Width, model.Height, pixels, result =>
+        {
+            using var studio = new RenderTarget(_gl, model.Width, model.Height, isFor3D: true);
+            _modelQueue.Begin(model.Viewpoint, (float)model.Width / model.Height, Sky.Studio.FogEnd);
+            model.Draw(_modelQueue);
+            SetViewport(new Rect(Vector2.Zero, new Vector2(model.Width, model.Height)));
+            Clear(Color.Clear);
+            _stages.Paint(_modelQueue, Sky.Studio, showsSky: false);
+            studio.ResolveInto(result);
+        });
 
     private void Clear(Color color)
     {

@@ -13,9 +13,9 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL _gl;
     private readonly uint _handle;
 
-    /// <param name="pixels">Premultiplied RGBA bytes.</param>
+    /// <param name="pixels">Premultiplied RGBA bytes. They are overwritten.</param>
     /// <param name="isDistanceField">A distance field must be read at full size, however small it is drawn.</param>
-    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels, bool isDistanceField)
+    public GpuTexture(GL gl, int width, int height, Span<byte> pixels, bool isDistanceField)
     {
         (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
@@ -30,14 +30,14 @@ internal sealed class GpuTexture : IDisposable
         {
             gl.TexImage2D(
                 TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)pixels);
             if (isDistanceField || level == MostHalvings || width < 2 || height < 2)
             {
                 gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, level);
                 return;
             }
 
-            pixels = Halved(pixels, width, height);
+            Halve(pixels, width, height);
             (width, height) = (width / 2, height / 2);
         }
     }
@@ -46,10 +46,10 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(_handle);
 
-    private static byte[] Halved(ReadOnlySpan<byte> pixels, int width, int height)
+    // In place: a pixel is always written before the ones it is read from, or onto the first of them.
+    private static void Halve(Span<byte> pixels, int width, int height)
     {
         int row = width * BytesPerPixel, next = 0;
-        var half = new byte[width / 2 * (height / 2) * BytesPerPixel];
         for (int y = 0; y + 1 < height; y += 2)
         {
             for (int x = 0; x + 1 < width; x += 2)
@@ -58,12 +58,10 @@ internal sealed class GpuTexture : IDisposable
                 for (int at = corner; at < corner + BytesPerPixel; at++)
                 {
                     int sum = pixels[at] + pixels[at + BytesPerPixel] + pixels[at + row] + pixels[at + row + BytesPerPixel];
-                    half[next++] = (byte)((sum + 2) / 4);
+                    pixels[next++] = (byte)((sum + 2) / 4);
                 }
             }
         }
-
-        return half;
     }
 
     private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

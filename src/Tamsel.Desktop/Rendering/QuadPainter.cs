@@ -4,7 +4,8 @@ using Texture = Tamsel.Engine.Texture;
 namespace Tamsel.Desktop;
 
 /// <summary>Draws batches of flat, pictured and lettered quads.</summary>
-internal sealed class QuadPainter(GL gl)
+/// <param name="photograph">Takes the picture of a model into the pixels given.</param>
+internal sealed class QuadPainter(GL gl, Action<ModelTexture, Span<byte>> photograph)
 {
     private const int ScenesTexturesAreKept = 6;
     private const int IndicesPerQuad = 6;
@@ -13,10 +14,9 @@ internal sealed class QuadPainter(GL gl)
     private readonly ShaderProgram _picture = new(gl, "quad", "PICTURE");
     private readonly ShaderProgram _text = new(gl, "quad", "TEXT");
     private readonly GpuGeometry _geometry = GpuGeometry.ForQuads(gl);
+    private byte[] _scratch = [];
     private QuadList? _uploaded;
     private int _quadCapacity;
-
-    public required Func<Texture, byte[]> Pixels { private get; init; }
 
     public GpuCache<Texture, GpuTexture> Pictures => field ??= NewCache(isDistanceField: false);
 
@@ -43,8 +43,21 @@ internal sealed class QuadPainter(GL gl)
     }
 
     private GpuCache<Texture, GpuTexture> NewCache(bool isDistanceField) =>
-        new(ScenesTexturesAreKept, texture =>
-            new GpuTexture(gl, texture.Width, texture.Height, Pixels(texture), isDistanceField));
+        new(ScenesTexturesAreKept, texture => Make(texture, isDistanceField));
+
+    private GpuTexture Make(Texture texture, bool isDistanceField)
+    {
+        if (_scratch.Length < texture.ByteCount)
+            _scratch = new byte[texture.ByteCount];
+
+        var pixels = _scratch.AsSpan(0, texture.ByteCount);
+        if (texture is ModelTexture model)
+            photograph(model, pixels);
+        else
+            ((PaintedTexture)texture).PaintInto(pixels);
+
+        return new GpuTexture(gl, texture.Width, texture.Height, pixels, isDistanceField);
+    }
 
     private GpuTexture? TextureOf(in QuadBatch batch) =>
         batch.Texture is { } texture ? (batch.IsText ? Fonts : Pictures)[texture] : null;

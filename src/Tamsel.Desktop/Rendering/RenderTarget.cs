@@ -31,19 +31,17 @@ internal sealed class RenderTarget : IDisposable
     public uint Framebuffer { get; }
 
     /// <summary>Lets something draw into a framebuffer of this size and reads it back.</summary>
-    /// <returns>Premultiplied RGBA bytes, top row first.</returns>
-    public static byte[] Capture(GL gl, int width, int height, Action<uint> draw)
+    /// <param name="pixels">Takes premultiplied RGBA bytes, top row first.</param>
+    public static void Capture(GL gl, int width, int height, Span<byte> pixels, Action<uint> draw)
     {
         uint previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         using var result = new RenderTarget(gl, width, height, isFor3D: false);
         draw(result.Framebuffer);
 
-        var pixels = new byte[width * height * 4];
         result.Bind();
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
         FlipRows(pixels, width * 4);
-        return pixels;
     }
 
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

@@ -6,4 +6,7 @@ public abstract class Texture(int width, int height)
     public int Width => width;
 
     public int Height => height;
+
+    /// <summary>Its size at four bytes to a pixel.</summary>
+    public int ByteCount => width * height * 4;
 }

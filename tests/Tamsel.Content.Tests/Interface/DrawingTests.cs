@@ -58,7 +58,7 @@ public sealed class DrawingTests : InterfaceTest
     public void TheDistanceFieldKnowsInsideFromOutside(char character, bool isMiddleInside)
     {
         var atlas = (PaintedTexture)Typeface.Font.Texture;
-        byte[] pixels = atlas.Paint();
+        byte[] pixels = PixelsOf(atlas);
         var cell = Typeface.Font[character].Uv;
         byte FieldAt(Vector2 uv) => pixels[((int)(uv.Y * atlas.Height) * atlas.Width + (int)(uv.X * atlas.Width)) * 4];
 
@@ -72,7 +72,7 @@ public sealed class DrawingTests : InterfaceTest
         var sprites = new[] { typeof(Icons), typeof(Frames), typeof(Logos) }.SelectMany(type => type.GetProperties());
 
         Assert.All(sprites, sprite =>
-            Assert.Contains(((PaintedTexture)((Sprite)sprite.GetValue(null)!).Texture).Paint(), part => part > 0));
+            Assert.Contains(PixelsOf(((Sprite)sprite.GetValue(null)!).Texture), part => part > 0));
     }
 
     private Label OpenLabel(string text, Xy area)
@@ -87,5 +87,12 @@ public sealed class DrawingTests : InterfaceTest
     {
         Ui.Draw(_quads);
         return _quads.Vertices.ToArray();
+    }
+
+    private static byte[] PixelsOf(Texture texture)
+    {
+        var pixels = new byte[texture.ByteCount];
+        ((PaintedTexture)texture).PaintInto(pixels);
+        return pixels;
     }
 }

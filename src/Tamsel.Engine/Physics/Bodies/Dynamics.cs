@@ -5,7 +5,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tamsel.Engine;
 
-/// <summary>The solver's world. It is made when a body comes loose, and given only the scenery such a body nears.</summary>
+/// <summary>The solver's world. It is made with a scene's first body, and given only the scenery a loose body nears.</summary>
 internal sealed class Dynamics : IDisposable
 {
     private const float Gravity = 9.81f;
@@ -28,6 +28,9 @@ internal sealed class Dynamics : IDisposable
     public void Add(RigidBody body)
     {
         _bodies.Add(body);
+
+        // Now, while the scene loads, and not at the first fall in the middle of play.
+        _ = World;
         _rehearsal ??= Task.Run(Rehearse);
     }
 
