@@ -39,7 +39,7 @@ internal static class DragonLevel
     private static readonly CourseProp Spire = new((mesh, dice) =>
     {
         float height = dice.Range(8f, 22);
-        mesh.Cone(default, 3.5f, height, Palette.Basalt.With(Surface.Rock).Footed().Topped(Palette.Mint), top: 1.6f, sides: 5)
+        mesh.Cone(default, 3.5f, height, Palette.Lilac.With(Surface.Rock).Footed(0.7f).Topped(Palette.Mint), top: 1.6f, sides: 5)
             .At(Vector3.UnitY * height, top => Crystal.Draw(top, dice), scale: 2.5f);
     }, 4);
 

@@ -35,20 +35,22 @@ public sealed record LevelRow(int Number, GameType Kind, SkyBoxType Sky, World W
         root.Add(new LevelMain { GameType = Kind });
         root.Add<GameCallback>();
         root.Add(new Level_Music { Type = Music });
-        root.Add(new UI_Environment
-        {
-            SkyBoxType = Sky,
-            SunriseMat = Skies.Sunrise,
-            NightMat = Moonlight,
-            LavaMat = Skies.Lava,
-            Sky2 = Skies.Sky2,
-            Sky3 = Skies.Sky3,
-            Sky4 = Skies.Sky4,
-            Sky5 = Skies.Sky5,
-        });
+        AddSky(root);
 
         var course = new Course(root, this);
         Lay(course);
         course.Finish();
     }
+
+    public void AddSky(SceneObject root) => root.Add(new UI_Environment
+    {
+        SkyBoxType = Sky,
+        SunriseMat = Skies.Sunrise,
+        NightMat = Moonlight,
+        LavaMat = Skies.Lava,
+        Sky2 = Skies.Sky2,
+        Sky3 = Skies.Sky3,
+        Sky4 = Skies.Sky4,
+        Sky5 = Skies.Sky5,
+    });
 }

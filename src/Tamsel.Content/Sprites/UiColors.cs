@@ -37,5 +37,5 @@ public static class UiColors
     public static readonly Color Dimmer = Color.Hex(0x1C1266);
 
     /// <summary>The see-through ground of counters and hints that lie over the world.</summary>
-    public static readonly Color Smoke = Ink.WithAlpha(0.62f);
+    public static readonly Color Smoke = Ink.WithAlpha(0.8f);
 }

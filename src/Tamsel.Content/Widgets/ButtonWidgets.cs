@@ -5,6 +5,8 @@ namespace Tamsel.Content;
 /// <summary>Buttons. Their colour is one of the <see cref="UiColors"/> and says what kind of thing they do.</summary>
 public static class ButtonWidgets
 {
+    private const float CaptionedWidth = 120;
+
     private static readonly Xy UsualSize = (250, 84);
 
     /// <summary>A button with a text, and perhaps an icon before it. Its object is named after the text.</summary>
@@ -35,10 +37,11 @@ public static class ButtonWidgets
         float size = 84, Color? color = null, Key key = Key.None, string? caption = null, bool isRound = false)
     {
         var sprite = isRound ? Frames.RoundButton(color ?? UiColors.Blue) : Frames.Button(color ?? UiColors.Blue);
-        var face = parent.Picture(sprite, at, size).Named(name);
+        float width = caption is null || isRound ? size : MathF.Max(size, CaptionedWidth);
+        var face = parent.Picture(sprite, at, (width, size)).Named(name);
         var picture = face.Owner.Picture(
             icon, (0, Frames.FaceLift + (caption is null ? 0 : 8)), size * (isRound ? 0.56f : 0.62f));
-        var label = caption is null ? null : face.Owner.Text(caption, (0, 22 - size / 2), MathF.Max(size - 14, 90), 21);
+        var label = caption is null ? null : face.Owner.Text(caption, (0, 22 - size / 2), width - 18, 20);
         face.Owner.Clickable(onClick, key);
         return new ButtonView(face, label!, picture);
     }

@@ -14,7 +14,7 @@ public sealed class Figure : Component
         {
             var joint = Skeleton.Joints[i];
             var parent = joint.Parent < 0 ? model : _joints[joint.Parent].Owner;
-            _joints[i] = parent.AddChild(joint.Name, joint.Offset).Add(new MeshRenderer(look.Meshes[i]));
+            _joints[i] = parent.AddChild(joint.Name, joint.Offset).Add(new MeshRenderer(look.Meshes[i]) { IsSpotlit = true });
         }
     }
 

@@ -22,6 +22,9 @@ public sealed record Sky
     /// <summary>The ambient light on what faces down.</summary>
     public Color GroundLight { get; init; } = new(0.68f, 0.64f, 0.78f);
 
+    /// <summary>The glow that spotlit meshes gain, so that figures keep their colours in the dark.</summary>
+    public float Spotlight { get; init; }
+
     public float FogStart { get; init; } = 35;
 
     /// <summary>Nothing further away than this is drawn.</summary>

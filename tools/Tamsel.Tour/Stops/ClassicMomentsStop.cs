@@ -61,6 +61,7 @@ public sealed class ClassicMomentsStop : ITourStop
         Shoot("fireball", after: 0.8f);
         game.WinClassicLevel();
         Shoot("dragon-death", after: 1.9f);
+        Shoot("dragon-fallen", after: 4.4f);
     }
 
     private static void PlayUpTo(Autopilot pilot, SceneObject thing, float distance) =>

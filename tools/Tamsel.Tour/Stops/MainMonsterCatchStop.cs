@@ -16,9 +16,8 @@ public sealed class MainMonsterCatchStop : ITourStop
         camera.Shoot($"{Name}-start");
         camera.ShootFrom($"{Name}-from-above", Viewpoint.Looking(new(0, 40, -38), new(0, 0, -1), 52));
 
-        game.Click("Camera");
-        game.CatchRivals(until: () => MonsterCatchSteps.Prey.Count <= 3);
-        game.Wait(0.35f);
+        game.CatchRivals(until: () => MonsterCatchSteps.Prey is { Count: <= 4 } prey
+            && prey.Exists(rival => rival.Transform.Position - ArenaPilot.Position is { Z: < 0 } gap && gap.Length() is > 3 and < 4));
         camera.Shoot($"{Name}-play");
 
         game.CatchRivals();

@@ -39,8 +39,10 @@ public sealed class MainRainbowStop(int level) : ITourStop
         camera.Shoot($"{Name}-table");
     }
 
+    // Close by, with its face to the camera.
     private static bool IsMonsterInView() => Scenes.FindAll<WalkingMonster>().Exists(monster =>
-        monster.Transform.Position - ArenaPilot.Position is { X: > -8 and < 8, Z: > 0 and < 6.5f });
+        monster.Transform.Forward.Z < -0.3f
+        && monster.Transform.Position - ArenaPilot.Position is { X: > -6 and < -1.5f or > 1.5f and < 6, Z: > 0 and < 4.5f });
 
     // With other luck each time, until the player lives to see the moment.
     private void PlayUntil(GameDriver game, Func<bool> moment)

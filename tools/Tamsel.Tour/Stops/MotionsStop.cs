@@ -26,13 +26,13 @@ internal sealed class MotionsStop : ITourStop
             (() => Foes.Brute(0), "Attack"), (() => Foes.Brute(1), "Die"));
         Shoot("rainbow-monsters", new(4.2f, 4.6f), (RainbowMonsters.Blue, "Attack"), (RainbowMonsters.Yellow, "Run"),
             (RainbowMonsters.Red, "Run"), (RainbowMonsters.Orange, "Run"));
-        Shoot("dragon", new(12, 14), (Aloft, "Idle"), (Aloft, "Attack"), (Aloft, "Die"));
+        Shoot("dragon", new(10, 12), (Aloft, "Idle"), (Aloft, "Attack"), (Aloft, "Die"));
     }
 
     private static SceneObject Aloft()
     {
         var dragon = Dragon.Build();
-        dragon.Require<Figure>().Model.Transform.LocalPosition = Vector3.UnitY * 9;
+        dragon.Require<Figure>().Model.Transform.LocalPosition = Vector3.UnitY * 6.4f;
         return dragon;
     }
 }

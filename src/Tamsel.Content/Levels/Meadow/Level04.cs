@@ -10,9 +10,10 @@ internal static class Level04
     private const float Aisle = 6;
     private const float AisleWidth = 4.6f;
 
-    private static readonly Deck BarnFloor = Meadow.Flagstones with { Top = Palette.Parquet, Surface = Surface.Planks };
-    private static readonly Paint Siding = Palette.Barn.With(Surface.Panels.Scaled(0.4f)).Topped(Palette.Cream);
-    private static readonly Paint Hay = Palette.Amber.With(Surface.Bricks.Scaled(1.5f)).Glowing(0.3f).Topped(Palette.Straw);
+    private static readonly Deck BarnFloor = Meadow.Flagstones with { Top = Palette.Adobe, Surface = Surface.Planks };
+    private static readonly Paint Siding = Palette.Barn.With(Surface.Panels.Scaled(0.4f)).Topped(Palette.Wood, Surface.Planks);
+    private static readonly Paint Hay =
+        Palette.Amber.With(Surface.Bricks.Scaled(1.5f)).Glowing(0.3f).Topped(Palette.Straw, Surface.Leaves.Scaled(0.6f));
 
     public static void Lay(Course course) => course
         .Start().Ground(12, 5).Rails().Saw(-3, seconds: 2.2f).Coin().Spikes(3, seconds: 1.6f)

@@ -47,9 +47,9 @@ public static class Meadow
     {
         Stone = Flagstones with
         {
-            Top = Palette.Cream,
-            Surface = Surface.Checker,
-            Rim = Palette.Blush,
+            Top = Color.Lerp(Palette.Blush, Palette.Cream, 0.3f),
+            Surface = Surface.Slabs,
+            Rim = Palette.Pink,
             Under = Palette.Lilac.With(Surface.Bricks),
         },
         Wall = Palette.Hedge.With(Surface.Leaves).Topped(Palette.Leaf),

@@ -101,9 +101,9 @@ public static class MeadowBuildings
     /// <summary>A rock wall with a river pouring over it, whose foot belongs in the sea.</summary>
     public static readonly CourseProp Waterfall = new((mesh, dice) => mesh
         .Mirrored(side => side
-            .Block(new(6.5f, 0, 0), new(8, 9, 9), Meadow.Turf.Under.Footed(), omit: Faces.Bottom)
-            .Block(new(6.5f, 9, 0), new(8.4f, 0.6f, 9.4f), Meadow.Turf.Cap)
-            .At(new(6, 9.6f, 1), top => MeadowProps.Fir.Draw(top, dice), scale: 1.3f)
+            .Ledge(new(5.5f, 0, -0.5f), new(6, 9, 8), MeadowProps.Fir, dice)
+            .Ledge(new(8.3f, 0, 1), new(4.4f, dice.Range(5f, 6.5f), 7), MeadowProps.Oak, dice)
+            .Ledge(new(5, 0, 3.6f), new(4, dice.Range(2.4f, 3.6f), 1.8f), MeadowProps.Bush, dice)
             .Box(new(1.6f, 0.2f, 4.6f), new(3.4f, 1.4f, 2.2f), Palette.Foam.Glowing(0.5f), bevel: 0.5f))
         .Block(
             new(0, 0, -0.4f), new(5.2f, 8.7f, 9),
@@ -140,6 +140,11 @@ public static class MeadowBuildings
         .Decal(middle + Vector3.UnitZ * 0.12f, new(0.76f, 0.86f), Palette.LampLight.Glowing(0.8f))
         .Decal(middle + Vector3.UnitZ * 0.12f, new(0.08f, 0.86f), Palette.WoodDark, layer: 2)
         .Decal(middle + Vector3.UnitZ * 0.12f, new(0.76f, 0.08f), Palette.WoodDark, layer: 2);
+
+    private static MeshBuilder Ledge(this MeshBuilder mesh, Vector3 foot, Vector3 size, CourseProp plant, Dice dice) => mesh
+        .Block(foot, size, Meadow.Turf.Under.Footed(), omit: Faces.Top | Faces.Bottom)
+        .Block(foot + Vector3.UnitY * size.Y, new(size.X + 0.4f, 0.6f, size.Z + 0.4f), Meadow.Turf.Cap)
+        .At(foot + new Vector3(0.6f, size.Y + 0.6f, size.Z / 4), top => plant.Draw(top, dice), scale: 1.1f);
 
     private static CourseProp House(Vector3 size, Paint walls, Color roof) => new((mesh, _) => mesh
         .Block(

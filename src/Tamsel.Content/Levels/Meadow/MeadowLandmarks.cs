@@ -117,9 +117,9 @@ public static class MeadowLandmarks
         {
             float z = float.Lerp(-end, end, i / (trusses - 1f));
             mesh.Mirrored(side => side
-                .Beam(new(half, 0, z), new(half, eaves, z), 0.8f, Palette.Cream)
-                .Beam(new(half, eaves, z), new(half * 0.62f, eaves + 3.4f, z), 0.6f, Palette.Cream)
-                .Beam(new(half * 0.62f, eaves + 3.4f, z), new(0, eaves + 5, z), 0.6f, Palette.Cream));
+                .Beam(new(half, 0, z), new(half, eaves, z), 0.6f, Palette.WoodDark.Glowing(0.2f))
+                .Beam(new(half, eaves, z), new(half * 0.62f, eaves + 3.4f, z), 0.5f, Palette.Wood)
+                .Beam(new(half * 0.62f, eaves + 3.4f, z), new(0, eaves + 5, z), 0.5f, Palette.Wood));
         }
 
         mesh.Around(2, (front, _) => front

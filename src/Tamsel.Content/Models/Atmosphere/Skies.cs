@@ -25,6 +25,7 @@ public static class Skies
         Sunlight = new(0.27f, 0.25f, 0.24f),
         SkyLight = new(0.51f, 0.51f, 0.86f),
         GroundLight = new(0.51f, 0.46f, 0.80f),
+        Spotlight = 0.42f,
         FogStart = 28,
         FogEnd = 110,
         Backdrop = Backdrops.Starry(3, Color.Hex(0x5C5CB8), Color.Hex(0x41419A)),

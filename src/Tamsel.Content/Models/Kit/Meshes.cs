@@ -20,11 +20,11 @@ public static class Meshes
         return mesh;
     }
 
-    /// <summary>Makes a sleeping object that shows a cached mesh and is named by its key.</summary>
+    /// <summary>Makes a sleeping object that shows a cached mesh, spotlit like a figure, and is named by its key.</summary>
     public static SceneObject Model(string key, Action<MeshBuilder> draw)
     {
         var model = new SceneObject(key);
-        model.Add(new MeshRenderer(Cached(key, draw)));
+        model.Add(new MeshRenderer(Cached(key, draw)) { IsSpotlit = true });
         return model;
     }
 

@@ -15,6 +15,9 @@ public static class Hats
 
     public static SceneObject Build(int id) => Meshes.Model($"Hat_{id}", All[id - 1]);
 
+    /// <summary>How far a hat rises above the head; 0 is the bare head.</summary>
+    public static float HeightOf(int id) => id == 0 ? 0 : Build(id).Require<MeshRenderer>().Mesh!.Bounds.Max.Y;
+
     private static void Cap(MeshBuilder hat) => hat
         .Lathe(new(0, -0.1f, 0), [new(0, 0), new(0.53f, 0), new(0.5f, 0.2f), new(0.33f, 0.37f), new(0, 0.42f)],
             Red, stripe: White)

@@ -35,7 +35,7 @@ public static class RainbowItems
 
     public static SceneObject Fuse() => Meshes.Model("Fuse", mesh => mesh
         .Prism(default, 0.33f, 0.18f, Gold.Glowing(Shine))
-        .Lathe(new(0, 0.18f, 0), [new(0.27f, 0), new(0.27f, 0.44f)], Magenta.Glowing(0.7f))
+        .Lathe(new(0, 0.18f, 0), [new(0.27f, 0), new(0.27f, 0.44f)], Pink.Glowing(0.7f))
         .Prism(new(0, 0.62f, 0), 0.33f, 0.18f, Gold.Glowing(Shine))
         .Around(4, (side, _) => side.Decal(new(0, 0.29f, 0.25f), new(0.05f, 0.17f), Lemon.Glowing(), roll: 35)
             .Decal(new(0, 0.4f, 0.25f), new(0.05f, 0.17f), Lemon.Glowing(), roll: -35)

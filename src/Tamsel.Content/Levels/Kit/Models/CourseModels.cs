@@ -47,19 +47,19 @@ public static class CourseModels
     });
 
     public static void StartPad(MeshBuilder mesh) =>
-        Pad(mesh, Palette.SkyBlue).Patch(new(0, 0.04f, 0), Chevron, Palette.White, Faces.Top, layer: 2);
+        Pad(mesh, Palette.SkyBlue).Patch(default, Chevron, Palette.White, Faces.Top, layer: 3);
 
     public static void CheckpointPad(MeshBuilder mesh) =>
         Pad(mesh, Palette.Goal).Patch(
-            new(0, 0.04f, 0), [default, .. Outlines.Star(0.6f, 0.27f), new(0, 0.6f)], Palette.White.Glowing(0.5f), Faces.Top,
-            layer: 2);
+            default, [default, .. Outlines.Star(0.6f, 0.27f), new(0, 0.6f)], Palette.White.Glowing(0.5f), Faces.Top, layer: 3);
 
     /// <summary>A wall along z, with a plinth and a coping.</summary>
     public static void Wall(MeshBuilder mesh, Vector3 size, Paint paint)
     {
         var proud = new Vector3(0.16f, 0, 0.16f);
+        var coping = new Paint(paint.Top ?? paint.Color.Lighter(0.2f)) { Surface = paint.TopSurface };
         mesh.Block(default, size with { Y = size.Y - 0.2f }, (paint with { Top = null }).Footed(), omit: Faces.Top | Faces.Bottom)
-            .Block(Vector3.UnitY * (size.Y - 0.24f), size with { Y = 0.24f } + proud, paint.Top ?? paint.Color.Lighter(0.2f))
+            .Block(Vector3.UnitY * (size.Y - 0.24f), size with { Y = 0.24f } + proud, coping)
             .Block(default, size with { Y = 0.26f + size.X / 50 } + proud, paint.Color.Darker(0.3f), omit: Faces.Bottom);
     }
 
@@ -105,7 +105,8 @@ public static class CourseModels
         .Disc(default, radius, Palette.Goal.WithAlpha(0.4f).Glowing(), Faces.Top, sides: 16, layer: 4)
         .Lathe(default, [new(radius, 0), new(radius, 1.6f), new(radius, 0)], Palette.Goal.WithAlpha(0.18f).Glowing(), sides: 16);
 
+    // Flat, so that the hero's shadow falls on it and not under it.
     private static MeshBuilder Pad(MeshBuilder mesh, Color color) => mesh
-        .Cone(default, 1.3f, 0.04f, Palette.Cream, top: 1.25f, sides: 12)
-        .Disc(new(0, 0.04f, 0), 1.05f, color.Glowing(0.35f), Faces.Top, sides: 12);
+        .Lathe(Vector3.UnitY * FlatShapes.Lift * 2, [new(1.3f, 0), new(1.05f, 0)], Palette.Cream, sides: 12)
+        .Lathe(Vector3.UnitY * FlatShapes.Lift * 2, [new(1.05f, 0), new(0, 0)], color.Glowing(0.35f), sides: 12);
 }

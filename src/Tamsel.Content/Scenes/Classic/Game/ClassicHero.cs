@@ -14,6 +14,7 @@ public static class ClassicHero
     // Over the head, so that the hat does not hide the next landing.
     private const float CameraAim = 2.45f;
 
+    private static readonly Vector3 GunInFist = new(0.168f, -0.088f, 0.4f);
     private static readonly Vector3 HandBob = new(0, -0.035f, 0.02f);
 
     /// <returns>The characters, all switched off.</returns>
@@ -83,7 +84,7 @@ public static class ClassicHero
             Hand = hands.Transform,
             HandMovePosition = HandBob,
         });
-        hands.Add(new Steve_FPS_Animator { Gun = HeroGun.AddTo(hero, hands, new Vector3(0.27f, -0.17f, 0.55f), scale: 0.42f) });
+        hands.Add(new Steve_FPS_Animator { Gun = HeroGun.AddTo(hero, hands, GunInFist, scale: 0.24f) });
         return hands;
     }
 

@@ -10,10 +10,12 @@ internal static class HeroGun
     private const float SecondsPerShot = 0.4f;
 
     private static Mesh Blaster => Meshes.Cached("hero blaster", mesh => mesh
-        .Box(default, new(0.24f, 0.26f, 0.55f), Palette.Teal, bevel: 0.05f)
+        .Box(default, new(0.24f, 0.26f, 0.55f), Palette.Purple, bevel: 0.05f)
         .Prism(new(0, 0.02f, 0.25f), 0.08f, 0.3f, Palette.Silver, sides: 6, turn: new(90, 0, 0))
         .Cone(new(0, 0.02f, 0.5f), 0.09f, 0.16f, Palette.Yellow, top: 0.17f, sides: 6, turn: new(90, 0, 0))
-        .Ball(new(0, 0.19f, -0.08f), 0.13f, Palette.Cyan.Glowing(0.7f), sides: 6)
+        .Box(new(0, 0, 0.1f), new(0.27f, 0.29f, 0.08f), Palette.Yellow, bevel: 0.04f)
+        .Disc(new(0, 0, -0.275f), 0.065f, Palette.Aurora.Glowing(), Faces.Back)
+        .Taper(new(0, 0.12f, -0.1f), new(0.05f, 0.12f, 0.26f), new(0.03f, 0.08f), Palette.Pink, new(0, -0.08f))
         .Box(new(0, -0.2f, -0.12f), new(0.12f, 0.24f, 0.14f), Palette.Navy, turn: new(15, 0, 0)));
 
     public static SceneObject AddTo(SteveController hero, SceneObject holder, Vector3 place, float scale)

@@ -1,4 +1,5 @@
 using Tamsel.Classic;
+using static Tamsel.Content.MapPictures;
 using static Tamsel.Content.Shape;
 
 namespace Tamsel.Content;
@@ -6,12 +7,6 @@ namespace Tamsel.Content;
 /// <summary>The level map: a trail that winds through the four worlds.</summary>
 internal static class ClassicMapPopup
 {
-    private const int LevelsInWorld = 10;
-    private const float Pitch = 124;
-    private const float WorldWidth = Pitch * LevelsInWorld;
-    private const float Height = 436;
-    private const int DotsBetween = 3;
-
     /// <summary>By the index of the stand that shows the same kind of level; a plain course has no badge.</summary>
     private static readonly Sprite?[] Badges = [null, Icons.Warning, Icons.Sword, Icons.Heart, Icons.Speed];
 
@@ -29,20 +24,17 @@ internal static class ClassicMapPopup
         popup.Scroll = view.Panel.ScrollList("Trail", (0, -12), window, Constants.MaxLevel * Pitch, isHorizontal: true);
 
         var trail = popup.Scroll.Content.Owner;
-        foreach (var (i, (name, picture)) in MapPictures.Worlds.Index())
+        foreach (var (i, (name, picture)) in Worlds.Index())
         {
-            var world = trail.Picture(picture, ((i - 1.5f) * WorldWidth, 0), (WorldWidth + 1, Height)).Owner;
-            world.Text(name, (180 - WorldWidth / 2, 176), 300, TextSize.Title, align: TextAlign.Left);
+            var world = trail.Picture(picture, ((i - 1.5f) * Width, 0), (Width + 1, Height)).Owner;
+            world.Text(name, (0, 176), 300, TextSize.Title);
         }
-
-        for (int dot = 0; dot < (Constants.MaxLevel - 1) * (DotsBetween + 1); dot++)
-            trail.Picture(Frames.Disc, PlaceOf(1 + (dot + 0.5f) / (DotsBetween + 1)), 13, UiColors.Cream);
 
         popup.Slots = [.. Enumerable.Range(1, Constants.MaxLevel).Select(level => Slot(trail, level))];
     }
 
-    private static Xy PlaceOf(float level) =>
-        ((level - 0.5f - Constants.MaxLevel / 2f) * Pitch, -78 + 76 * MathF.Sin(level * 1.15f));
+    private static Xy PlaceOf(int level) =>
+        ((level - 0.5f - Constants.MaxLevel / 2f) * Pitch, Height / 2 - RoadAt(level));
 
     private static LevelSlot Slot(SceneObject trail, int level)
     {

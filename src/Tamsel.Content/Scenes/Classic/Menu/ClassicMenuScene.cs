@@ -7,7 +7,7 @@ public static class ClassicMenuScene
 {
     private const float SideButton = 88;
     private const float SidePitch = 106;
-    private const float SideMargin = 72;
+    private const float SideMargin = 74;
     private const float SideTop = 200;
 
     public static void Build(SceneObject root)

@@ -2,37 +2,57 @@ using static Tamsel.Content.Shape;
 
 namespace Tamsel.Content;
 
-/// <summary>The landscapes behind the level map: a sky, a row of peaks, and ground dotted with plants.</summary>
+/// <summary>The landscapes behind the level map: a sky, a row of peaks, and a road that winds between plants.</summary>
 internal static class MapPictures
 {
-    private const float Width = 1240;
-    private const float Height = 436;
+    /// <summary>The distance from one level to the next.</summary>
+    public const float Pitch = 124;
+    public const float Width = Pitch * LevelsInWorld;
+    public const float Height = 436;
+
+    private const int LevelsInWorld = 10;
     private const float Horizon = 170;
+    private const float RoadWidth = 34;
+    private const float RoadClearance = 62;
 
     public static readonly (string Name, Sprite Picture)[] Worlds =
     [
         ("MEADOW", Landscape(1, Palette.SkyBlue, Palette.Foam, Palette.Grass, Hill, Tree)),
         ("CANYON", Landscape(2, Palette.Amber, Palette.Cream, Palette.SandDark, Mesa, Cactus)),
         ("FROST", Landscape(3, Palette.IceDeep, Palette.Snow, Palette.SnowShade, Mountain, Pine)),
-        ("VOLCANO", Landscape(4, Palette.Plum, Palette.Coral, Palette.Basalt, Volcano, Crack)),
+        ("VOLCANO", Landscape(4, Palette.Plum, Palette.Coral, Palette.Basalt, Volcano, Vent)),
     ];
 
     private delegate void Feature(SpritePainter painter, float x, float y);
 
-    private static Sprite Landscape(ulong seed, Color zenith, Color haze, Color ground, Feature peak, Feature plant) =>
+    /// <summary>How far from the top of the picture the road runs at a level, or between two.</summary>
+    public static float RoadAt(float level) => 296 - 76 * MathF.Sin(level * 1.15f);
+
+    private static Sprite Landscape(int world, Color zenith, Color haze, Color ground, Feature peak, Feature plant) =>
         SpritePainter.Paint(Width, Height, density: 1.5f, paint: p =>
         {
-            var dice = new Dice(seed);
+            var dice = new Dice((ulong)world);
             p.Blend(Box(0, 0, Width, Horizon), zenith, haze);
-            for (float x = 420; x < Width - 100; x += dice.Range(190f, 280))
+            for (float x = 40; x < Width - 100; x += dice.Range(190f, 280))
                 p.Shine((Box(0, 12, 96, 22, 11) + Box(22, 0, 46, 26, 12)).Moved(x, dice.Range(14f, 50)), 0.75f);
 
             for (float x = 140; x < Width - 110; x += dice.Range(150f, 230))
                 peak(p, x, Horizon + dice.Range(0f, 40));
 
             p.Blend(Box(0, Horizon, Width, Height - Horizon), ground.Lighter(0.2f), ground.Darker(0.12f));
-            for (float x = 30; x < Width - 30; x += dice.Range(45f, 80))
-                plant(p, x, dice.Chance(0.55f) ? Horizon + dice.Range(6f, 26) : dice.Range(Height - 26, Height - 4));
+            float RoadBelow(float x) => RoadAt((world - 1) * LevelsInWorld + 0.5f + x / Pitch);
+            string road = "M" + string.Join('L', Enumerable.Range(-2, (int)Width / 10 + 5).Select(step =>
+                FormattableString.Invariant($"{step * 10} {RoadBelow(step * 10)}")));
+            p.Flat(Line(road, RoadWidth + 10), ground.Darker(0.3f)).Flat(Line(road, RoadWidth), Palette.Cream);
+
+            for (float y = Horizon + 12; y < Height; y += 60)
+            {
+                for (float x = dice.Range(25f, 110); x < Width - 25; x += dice.Range(70f, 260))
+                {
+                    if (MathF.Abs(y - 20 - RoadBelow(x)) > RoadClearance)
+                        plant(p, x, y + dice.Range(-6f, 6));
+                }
+            }
         });
 
     private static void Hill(SpritePainter p, float x, float y) => p.Blend(Oval(x, y + 20, 135, 100), Palette.Mint, Palette.Leaf);
@@ -59,6 +79,7 @@ internal static class MapPictures
     private static void Pine(SpritePainter p, float x, float y) =>
         p.Blend(Of("M-19 0-7-20H-14L0-46 14-20H7L19 0Z").Moved(x, y), Palette.Mint, Palette.Pine);
 
-    private static void Crack(SpritePainter p, float x, float y) =>
-        p.Blend(Line("M-18 0-6-7 4 1 18-6", 5).Moved(x, y), Palette.LavaBright, Palette.Lava);
+    private static void Vent(SpritePainter p, float x, float y) => p
+        .Blend(Oval(x, y - 3, 28, 8), Palette.LavaBright, Palette.Lava)
+        .Blend(Of("M-18-3-8-36 0-18 7-28 17-3Z").Moved(x, y), Palette.Plum, Palette.Obsidian);
 }

@@ -82,7 +82,7 @@ internal static class MainLevelSlots
         var (color, price) = RainbowLevels[level - 1];
         var place = Widgets.GridCell(level - 1, RainbowLevels.Length, RainbowLevels.Length, 121) + (0, -19);
         var card = shelf.Card($"Rainbow {level}", place, RainbowSize, color).Owner.Clickable();
-        card.Picture(Frames.Halo, (0, 10), 104);
+        card.Picture(Frames.Disc, (0, 12), 88, UiColors.Cream);
         card.Picture(LevelPictures.Rainbow[level - 1], (0, 10), 96);
         var locked = Lock(card, (32, -20), 40);
         card.Text(LevelModels.GetNameLevel(level), (0, 68), 96, 20);

@@ -14,16 +14,21 @@ internal static class FairLayout
     private const float FenceEnd = 16.5f;
     private const float WalkRadius = 7;
     private const float LowFence = 1.05f;
-    private const int LitterPerYard = 60;
+    private const int LitterPerYard = 30;
+    private const float Kerb = 0.35f;
+    private const float InlayShare = 0.07f;
+
+    // Nearer to the middle than this, the plaza covers the whole width of an avenue.
+    private const float AvenueStart = 8.3f;
 
     public static readonly Vector3 Pond = new(YardMiddle, 0, YardMiddle);
 
     public static void Draw(Arena arena, FairTheme theme)
     {
         var dice = new Dice(11);
-        arena.Floor(Arena.Area(-AvenueReach, -Reach, AvenueReach, Reach), theme.Avenue)
-            .Floor(Arena.Area(-Reach, -AvenueReach, -AvenueReach, AvenueReach), theme.Avenue)
-            .Floor(Arena.Area(AvenueReach, -AvenueReach, Reach, AvenueReach), theme.Avenue);
+        arena.Ground(Arena.Area(-AvenueReach, -Reach, AvenueReach, Reach))
+            .Ground(Arena.Area(-Reach, -AvenueReach, -AvenueReach, AvenueReach))
+            .Ground(Arena.Area(AvenueReach, -AvenueReach, Reach, AvenueReach));
         DrawPlaza(arena.Scenery, theme);
         DrawPond(arena, theme);
         for (int quarter = 0; quarter < 4; quarter++)
@@ -44,18 +49,13 @@ internal static class FairLayout
     private static void DrawPlaza(MeshBuilder ground, FairTheme theme)
     {
         const int sides = 24;
-        var (bold, pale) = theme.Stripes;
-        void Band(float inner, float outer, Paint paint, Paint? stripe = null) =>
-            ground.Lathe(Vector3.UnitY * FlatShapes.Lift * 3, [new(outer, 0), new(inner, 0)], paint, sides, stripe: stripe);
-
-        Band(PlazaRadius - 0.7f, PlazaRadius, bold.Glowing(theme.Glow), pale.Glowing(theme.Glow));
-        Band(4.6f, PlazaRadius - 0.7f, Color.Lerp(pale, theme.Avenue.Color, 0.35f).With(Surface.Tiles),
-            Color.Lerp(pale, bold, 0.3f).With(Surface.Tiles));
-        Band(0, 4.6f, theme.Avenue);
-        ground.Around(sides / 2, (wedge, i) =>
-            wedge.FloorStar(new(0, 0, 7.4f), 0.7f, theme.Colors[i % theme.Colors.Length].Lighter(0.25f).Glowing(theme.Glow),
-                layer: 4));
+        var floor = Vector3.UnitY * FlatShapes.Lift * 3;
+        var inlay = theme.Plaza with { Color = Color.Lerp(theme.Plaza.Color, theme.Stripes.Bold, InlayShare) };
+        ground.Lathe(floor, [new(PlazaRadius, 0), new(PlazaRadius - Kerb, 0)], Trim(theme), sides)
+            .Lathe(floor, [new(PlazaRadius - Kerb, 0), new(0, 0)], theme.Plaza, sides, stripe: inlay);
     }
+
+    private static Paint Trim(FairTheme theme) => theme.Stripes.Bold.Lighter(0.15f).Glowing(theme.Glow);
 
     private static void DrawPond(Arena arena, FairTheme theme)
     {
@@ -68,16 +68,15 @@ internal static class FairLayout
 
     private static void MarkGround(MeshBuilder yard, FairTheme theme, Dice dice)
     {
-        const float middle = (Reach + AvenueReach) / 2, size = Reach - AvenueReach, kerb = 0.5f, spur = 8.1f;
-        var trim = theme.Stripes.Bold.Lighter(0.25f).Glowing(theme.Glow);
-        yard.Decal(new(AvenueReach - kerb / 2, 0, middle), new(kerb, size), trim, Faces.Top)
-            .Decal(new(middle, 0, AvenueReach - kerb / 2), new(size, kerb), trim, Faces.Top)
+        const float middle = (Reach + AvenueReach) / 2, size = Reach - AvenueReach, spur = 8.1f;
+        var (trim, walk) = (Trim(theme), Pond + Vector3.UnitY * FlatShapes.Lift * 2);
+        yard.Decal(new(0, 0, (AvenueStart + Reach) / 2), new(AvenueReach * 2, Reach - AvenueStart), theme.Avenue, Faces.Top,
+                layer: 0)
+            .Decal(new(AvenueReach - Kerb / 2, 0, middle), new(Kerb, size), trim, Faces.Top)
+            .Decal(new(middle, 0, AvenueReach - Kerb / 2), new(size, Kerb), trim, Faces.Top)
             .Decal(new(spur, 0, spur), new(2.2f, 5.2f), theme.Avenue, Faces.Top, roll: 45)
-            .Lathe(Pond + Vector3.UnitY * FlatShapes.Lift * 2, [new(WalkRadius, 0), new(WalkRadius - 1.7f, 0)], theme.Avenue, 20)
-            .Lathe(Pond + Vector3.UnitY * FlatShapes.Lift * 2, [new(WalkRadius - 1.7f, 0), new(WalkRadius - 2.1f, 0)], trim, 20,
-                stripe: theme.Stripes.Pale);
-        for (float z = PlazaRadius + 2.4f; z < Reach - 1; z += 3.4f)
-            yard.FloorStar(new(0, 0, z), 0.6f, theme.Stripes.Pale.Glowing(theme.Glow));
+            .Lathe(walk, [new(WalkRadius, 0), new(WalkRadius - 1.8f, 0)], theme.Avenue, 20)
+            .Lathe(walk, [new(WalkRadius - 1.8f, 0), new(WalkRadius - 2, 0)], trim, 20);
 
         for (int i = 0; i < LitterPerYard; i++)
         {
@@ -101,13 +100,9 @@ internal static class FairLayout
         Put(Fence(Reach - AvenueReach, 1.6f), 0, (Reach + AvenueReach) / 2, Reach);
         Put(Fence(Reach - AvenueReach, 1.6f), 90, Reach, (Reach + AvenueReach) / 2);
         Put(FairProps.Gate(theme, AvenueReach), South, 0, Reach);
-        foreach (float z in (ReadOnlySpan<float>)[(PlazaRadius + FenceEnd) / 2, FenceEnd])
-        {
-            Put(FairProps.Bunting(theme, AvenueReach), 0, 0, z);
-            Put(FairProps.Pole(theme), 0, AvenueReach, z);
-            Put(FairProps.Pole(theme), 0, -AvenueReach, z);
-        }
-
+        Put(FairProps.Bunting(theme, AvenueReach), 0, 0, FenceEnd);
+        Put(FairProps.Pole(theme), 0, AvenueReach, FenceEnd);
+        Put(FairProps.Pole(theme), 0, -AvenueReach, FenceEnd);
         Put(FairProps.Stall(Tone(0), theme), South, 9.5f, Reach - 1.3f);
         Put(FairProps.Booth(Tone(1), theme), -90, Reach - 1.5f, 9.5f);
         Put(theme.Tree(Tone(2)), 20, Reach - 1.2f, Reach - 1.2f);

@@ -58,8 +58,8 @@ internal static class FairProps
 
     public static ArenaProp Pole(FairTheme theme) => new(new(0.4f, PoleHeight, 0.4f), m => m
         .Block(default, new(0.55f, 1.2f, 0.55f), theme.Stripes.Bold.Footed().Topped(theme.Stripes.Pale), omit: Below)
-        .Block(new(0, 1.2f, 0), new(0.16f, PoleHeight - 1.2f, 0.16f), theme.Stripes.Pale, omit: Ends)
-        .Box(new(0, PoleHeight + 0.1f, 0), new(0.36f), LampLight.Glowing(), turn: new(0, 45, 0), omit: Below));
+        .Block(new(0, 1.2f, 0), new(0.12f, PoleHeight - 1.2f, 0.12f), theme.Stripes.Pale, omit: Ends)
+        .Ball(new(0, PoleHeight + 0.05f, 0), 0.16f, theme.Stripes.Bold.Glowing(theme.Glow), 5));
 
     /// <summary>A string of flags between two poles.</summary>
     public static ArenaProp Bunting(FairTheme theme, float reach) => new(default, m =>

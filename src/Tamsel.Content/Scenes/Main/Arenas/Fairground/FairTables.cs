@@ -28,7 +28,8 @@ internal static class FairTables
         m => Counter(m, Iron, Steel)
             .Block(new(0, Top, -0.5f), new(5, 0.7f, 1.1f), Yellow.With(Surface.Checker.Scaled(0.35f)).Topped(Steel).Glowing(0.4f),
                 omit: Below)
-            .Block(new(0, Top, -1), new(5, 2.6f, 0.25f), Navy.Topped(Cyan), omit: Below)
+            .Block(new(0, Top, -1), new(5, 2.6f, 0.25f), Indigo.With(Surface.Panels.Scaled(0.8f)).Footed().Topped(Cyan),
+                omit: Below)
             .Print(new(0, Top + 2.1f, -0.875f), "POWER", 0.62f, Lemon.Glowing())
             .Mirrored(side => side.Ball(new(2.2f, Top + 2.85f, -1), 0.32f, Cyan.Glowing(), 6)),
         (m, _) => m.Disc(default, 0.36f, Cyan.Glowing(), Faces.Top).Disc(default, 0.27f, Ink, Faces.Top, layer: 2));

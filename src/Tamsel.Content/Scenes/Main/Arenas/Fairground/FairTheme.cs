@@ -3,10 +3,13 @@ namespace Tamsel.Content;
 /// <summary>One way to dress the fairground. Props of the same role take up the same room in every theme.</summary>
 internal sealed record FairTheme(string Name, Sky Sky)
 {
-    /// <summary>The stripes of the awnings and tents, and the rings of the plaza.</summary>
+    /// <summary>The stripes of the awnings and tents, and the kerbs.</summary>
     public required (Color Bold, Color Pale) Stripes { get; init; }
 
     public required Paint Avenue { get; init; }
+
+    /// <summary>The ground around the table: plain, because that is where the runners crowd.</summary>
+    public required Paint Plaza { get; init; }
 
     /// <summary>The ground of the four yards, clockwise from the pond's.</summary>
     public required Paint[] Yards { get; init; }

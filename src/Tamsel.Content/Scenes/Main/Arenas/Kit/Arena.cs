@@ -38,12 +38,15 @@ public sealed class Arena(SceneObject root)
     public static Vector3 OnFloor(Vector2 point) => new(point.X, 0, point.Y);
 
     /// <summary>Ground to walk on, at height 0.</summary>
-    public Arena Floor(Rect area, Paint paint)
+    public Arena Floor(Rect area, Paint paint) => Ground(area).Patch(area, paint, layer: 0);
+
+    /// <summary>A floor that is not drawn, for where something else covers it.</summary>
+    public Arena Ground(Rect area)
     {
         var slab = root.AddChild("Floor", OnFloor(area.Center) - Vector3.UnitY * FloorDepth / 2);
         slab.Add(new BoxCollider { Size = new Vector3(area.Size.X, FloorDepth, area.Size.Y) });
         _ground = _ground.Including(OnFloor(area.Min)).Including(OnFloor(area.Max));
-        return Patch(area, paint, layer: 0);
+        return this;
     }
 
     /// <summary>Paint on the ground. A higher layer lies on a lower one.</summary>

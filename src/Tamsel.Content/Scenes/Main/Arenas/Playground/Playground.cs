@@ -8,26 +8,28 @@ namespace Tamsel.Content;
 /// <summary>An open park: a running track round a roundabout, with a corner of toys on every side of it.</summary>
 internal static class Playground
 {
-    private const int Daisies = 110;
+    private const int Daisies = 60;
 
     private static readonly Rect Grounds = Arena.Area(-19, -19, 19, 19);
+    private static readonly Paint Walk = Palette.Path.With(Surface.Slabs);
     private static readonly RoomStyle Park = new(Grass.With(Surface.Turf), Hedge.With(Surface.Leaves), LeafLight);
 
     public static Arena Build(SceneObject root)
     {
         var arena = new Arena(root.AddChild("Playground"))
             .Room(Grounds, Park, [])
-            .Patch(Arena.Area(-1.5f, -19, 1.5f, 19), Palette.Path.With(Surface.Slabs), layer: 3)
-            .Patch(Arena.Area(-19, -0.6f, -1.5f, 2.4f), Palette.Path.With(Surface.Slabs), layer: 3)
-            .Patch(Arena.Area(1.5f, -0.6f, 19, 2.4f), Palette.Path.With(Surface.Slabs), layer: 3)
+            .Patch(Arena.Area(-1.5f, -19, 1.5f, -5), Walk, layer: 3)
+            .Patch(Arena.Area(-1.5f, 9.8f, 1.5f, 19), Walk, layer: 3)
+            .Patch(Arena.Area(-19, -0.6f, -7, 2.4f), Walk, layer: 3)
+            .Patch(Arena.Area(7, -0.6f, 19, 2.4f), Walk, layer: 3)
             .Put(Track, North, (0, 2.4f))
             .Put(Roundabout, North, 0, 2.4f);
 
-        Mat(arena, Arena.Area(-17, 7, -6, 17), SkyBlue.With(Surface.Checker), Blue)
+        Mat(arena, Arena.Area(-17, 8, -6, 17), SkyBlue.With(Surface.Checker), Blue)
             .Put(Slide, 160, (-12.5f, 12))
             .Put(SpringRider(Pink), 150, -8, 9.5f)
             .Put(SpringRider(Yellow), 200, -8, 14.5f);
-        Mat(arena, Arena.Area(6, 7, 17, 17), Lilac.With(Surface.Checker), Purple)
+        Mat(arena, Arena.Area(6, 8, 17, 17), Lilac.With(Surface.Checker), Purple)
             .Put(ClimbingFrame, South, (11.5f, 12));
         Mat(arena, Arena.Area(-16, -13, -7, -5), Sand.With(Surface.Sand), Wood)
             .Put(SandCastle, South, (-12, -9))

@@ -11,13 +11,17 @@ internal static class PlaygroundProps
     public static readonly ArenaProp Track = new(default, m =>
     {
         const int sides = 28;
-        const float inner = 4.4f, lane = 0.85f;
-        Color[] lanes = [Blue, Teal, Lemon, Pink];
-        m.Disc(default, inner + lanes.Length * lane + 0.15f, White, Faces.Top, sides, layer: 4)
-            .Disc(default, inner - 0.1f, Mint.With(Surface.Tiles), Faces.Top, sides, layer: 5);
-        foreach (var (i, color) in lanes.Index())
-            m.Lathe(Vector3.UnitY * FlatShapes.Lift * 5, [new(inner + (i + 1) * lane - 0.1f, 0), new(inner + i * lane, 0)],
-                color.Lighter(0.2f).With(Surface.Snow), sides);
+        const int lanes = 3;
+        const float inner = 4.4f, lane = 1.15f, line = 0.1f;
+        void Band(float from, float width, Paint paint) =>
+            m.Lathe(Vector3.UnitY * FlatShapes.Lift * 4, [new(from + width, 0), new(from, 0)], paint, sides);
+
+        Band(inner, line, White);
+        for (int i = 0; i < lanes; i++)
+        {
+            Band(inner + i * lane + line, lane - line, Peach.Darker(0.04f * i));
+            Band(inner + (i + 1) * lane, line, White);
+        }
     });
 
     public static readonly Ride Roundabout = new(

@@ -9,9 +9,10 @@ public static class PlayerRunner
     private const float MagnetReach = 7;
     private const float StepSeconds = 0.26f;
     private const int CarryPoints = 4;
+    private const float NameHeight = Runners.Crown + 0.6f;
 
-    // Far and high enough to show over the head when it points straight away from the camera.
-    private static readonly Vector3 ArrowPlace = new(0, 1, 2.1f);
+    // Far and high enough to show over the name when it points straight away from the camera.
+    private static readonly Vector3 ArrowPlace = new(0, 1, 2.6f);
 
     public static PlayerBody AddTo(SceneObject root, (float X, float Z) start)
     {
@@ -35,7 +36,7 @@ public static class PlayerRunner
             BodySpeed = CharacterMovement.RunSpeed,
             CardBoardSpeed = BoxSpeed,
             EffectCardboardList = [runner.AddEffect(Effects.Puff, waits: true)],
-            NameHud = runner.AddName(UiColors.Gold, height: 3.15f),
+            NameHud = runner.AddName(UiColors.Gold, NameHeight + Hats.HeightOf(RSkinModels.GetData.EquipId)),
         });
 
         runner.Add(new PlayerSkinManager { SkinList = skins });
@@ -79,7 +80,7 @@ public static class PlayerRunner
         var follower = root.AddChild("ItemArrow");
         var arrow = follower.AddMesh("Arrow", Meshes.Cached("item arrow", m => m
             .Plate(ArrowPlace, head, 0.1f, Palette.Gold.Glowing(0.8f), turn: new(90, 0, 0))
-            .Plate(ArrowPlace - Vector3.UnitY * 0.06f, rim, 0.1f, Palette.Ink, turn: new(90, 0, 0))));
+            .Plate(ArrowPlace - Vector3.UnitY * 0.02f, rim, 0.1f, Palette.Ink, turn: new(90, 0, 0))));
         follower.Add(new PlayerNavigateItem { Arrow = arrow.Transform });
     }
 }

@@ -13,7 +13,7 @@ public static class SteeredBody
     private const float LowestPitch = 22;
     private const float HighestPitch = 65;
 
-    public static ThirdPersonCharacter AddTo(SceneObject root, (float X, float Z) start, float shadow = 0.55f)
+    public static ThirdPersonCharacter AddTo(SceneObject root, (float X, float Z) start, float shadow = 0.7f)
     {
         var eye = root.AddChild("PlayerCamera");
         eye.Add<Camera>();
@@ -40,7 +40,7 @@ public static class SteeredBody
     }
 
     /// <summary>The name over a runner's head, shown as it is typed.</summary>
-    public static UI_NameHud AddName(this SceneObject runner, Color color, float height = 2.75f)
+    public static UI_NameHud AddName(this SceneObject runner, Color color, float height = 2.95f)
     {
         var sign = runner.Sign("Name", new Vector3(0, height, 0), unitsPerMetre: 80);
         var label = sign.Text("", 0, 280, TextSize.Body, color);

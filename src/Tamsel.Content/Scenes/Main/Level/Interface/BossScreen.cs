@@ -17,12 +17,12 @@ internal static class BossScreen
         var panel = layer.Group("Panel").Hidden();
         var boss = panel.Group("Boss", (0, 20));
         var model = LetterMonsters.Build(BossModel);
-        boss.Preview(model, 0, 460, Viewpoint.Looking(new(1.6f, 2.6f, 10), new(0, 2, 0), 28));
-        boss.Picture(Icons.Crown, (14, 178), 110).Owner.Tilted(-10);
+        boss.Preview(model, (0, -26), 420, Viewpoint.Looking(new(1.6f, 2.6f, 10), new(0, 2, 0), 28));
+        boss.Picture(Icons.Crown, (8, 172), 96).Owner.Tilted(-8);
         OnHit(boss, TweenChannel.Rotation, new Vector3(0, 0, 24), Vector3.Zero, Ease.OutBounce, 0.7f);
         panel.Ribbon("Boss hit!", (0, 292), 460, UiColors.Red);
 
-        var loss = panel.Group("Loss", (210, 110)).Scaled(0);
+        var loss = panel.Group("Loss", (250, 110)).Scaled(0);
         loss.Picture(Icons.Star, 0, 190);
         loss.Text("-1", (0, -4), 110, 60);
         OnHit(loss, TweenChannel.Scale, Vector3.Zero, Vector3.One, Ease.OutBack, 0.25f);

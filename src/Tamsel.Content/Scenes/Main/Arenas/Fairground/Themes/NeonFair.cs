@@ -50,25 +50,28 @@ internal static class NeonFair
     public static FairTheme Theme => new("NEON", Skies.Night)
     {
         Stripes = (Cyan, Lilac),
-        Avenue = Stone.With(Surface.Tiles.Scaled(2)),
-        Yards = [Slate.With(Surface.Checker.Scaled(2)), Teal.With(Surface.Checker.Scaled(2)),
-            Purple.With(Surface.Checker.Scaled(2)), Magenta.Darker(0.2f).With(Surface.Checker.Scaled(2))],
+        Avenue = BasaltDark.Lighter(0.06f).With(Surface.Tiles.Scaled(2)),
+        Plaza = BasaltDark.With(Surface.Tiles.Scaled(2)),
+        Yards = [DanceFloor(Indigo), DanceFloor(Teal), DanceFloor(Purple), DanceFloor(Magenta)],
         Rides = [Dodgems, Robot, Rockets],
         Water = Cyan.With(Surface.Water).Glowing(0.6f),
         Shore = Magenta.Glowing(0.8f),
         PondRide = Planet,
-        Fence = (m, length) => m.Block(default, new(length, 0.5f, 0.36f), Navy.Footed().Topped(Slate), omit: Below)
+        Fence = (m, length) => m.Block(default, new(length, 0.5f, 0.36f), Indigo.Footed().Topped(Lilac), omit: Below)
             .Box(new(0, 0.98f, 0), new(length, 0.14f, 0.14f), Magenta.Glowing(), omit: Below)
             .Along(length, 1.4f, (post, _) => post.Block(new(0, 0.5f, 0), new(0.12f, 0.45f, 0.12f), Cyan.Glowing(), omit: Ends)),
         Tree = NeonStar,
         Tub = Spotlight,
         Litter = (m, color) => m.FloorStar(default, 0.3f, color.Glowing()),
         Colors = Colors,
-        Outside = Navy.With(Surface.Slabs.Scaled(2)),
+        Outside = Ink.With(Surface.Slabs.Scaled(2)),
         Near = [color => Tower(color, 2), NeonStar, color => Tower(color, 3)],
         Far = [color => Resized(Tower(color, 5), 1.8f), color => Resized(Tower(color, 7), 1.6f)],
         Glow = 0.8f,
     };
+
+    // Nearly black, so that the tubes and whoever runs between them are the brightest things in sight.
+    private static Paint DanceFloor(Color hue) => Color.Lerp(Ink, hue, 0.3f).With(Surface.Checker.Scaled(2));
 
     private static ArenaProp NeonStar(Color color) => new(TreeSize, m => m
         .Disc(default, 2, color.WithAlpha(0.25f).Glowing(), Faces.Top, sides: 12, layer: 4)
@@ -76,8 +79,7 @@ internal static class NeonFair
         .Plate(new(0, 3.1f, 0), Outlines.Star(0.95f, 0.45f), 0.2f, color.Glowing()));
 
     private static ArenaProp Spotlight(Color color) => new(TubSize, m => m
-        .Disc(default, 1.5f, color.WithAlpha(0.25f).Glowing(), Faces.Top, sides: 12, layer: 4)
-        .Cone(default, 0.7f, 0.55f, Navy, top: 0.6f)
+        .Cone(default, 0.7f, 0.55f, Slate.Footed(), top: 0.6f)
         .Dome(new(0, 0.55f, 0), 0.55f, 0.5f, color.Glowing()));
 
     private static ArenaProp Tower(Color color, int floors) => new(default, m => m

@@ -48,6 +48,7 @@ internal static class PirateFair
     {
         Stripes = (Blue, White),
         Avenue = Boardwalk.With(Surface.Planks),
+        Plaza = Sand.Lighter(0.3f).With(Surface.Slabs),
         Yards = [Sand.With(Surface.Sand), Mint.With(Surface.Slabs), Sand.With(Surface.Slabs), LeafLight.With(Surface.Turf)],
         Rides = [Fort, Whale, SwingBoat],
         Water = Palette.Pond.Lighter(0.25f).With(Surface.Water),

@@ -48,6 +48,7 @@ internal static class RodeoFair
     {
         Stripes = (Indigo, Cream),
         Avenue = Cream.With(Surface.Sand),
+        Plaza = Sand.Lighter(0.35f).With(Surface.Sand),
         Yards = [LeafLight.With(Surface.Turf), Mesa.Lighter(0.2f).With(Surface.Rock), Straw.With(Surface.Sand),
             SkyBlue.With(Surface.Slabs)],
         Rides = [Wagon, WindPump, Saloon],

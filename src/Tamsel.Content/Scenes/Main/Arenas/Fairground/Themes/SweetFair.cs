@@ -55,16 +55,16 @@ internal static class SweetFair
 
     public static FairTheme Theme => new("SWEETS", Skies.Sunrise)
     {
-        Stripes = (Magenta, Cream),
-        Avenue = Tan.With(Surface.Tiles),
-        Yards = [Mint.With(Surface.Checker.Scaled(2)), Lemon.With(Surface.Checker.Scaled(2)),
-            Glass.With(Surface.Checker.Scaled(2)), Blush.With(Surface.Checker.Scaled(2))],
+        Stripes = (Pink, Cream),
+        Avenue = Brown.With(Surface.Tiles.Scaled(1.5f)),
+        Plaza = Color.Lerp(Brown, Cocoa, 0.4f).With(Surface.Tiles.Scaled(1.5f)),
+        Yards = [Icing(Mint), Icing(Lemon), Icing(Glass), Icing(Blush)],
         Rides = [Gingerbread, Teacups, Cake],
         Water = Brown.With(Surface.Water),
         Shore = Cream,
         PondRide = Fountain,
         Fence = (m, length) =>
-            m.Block(default, new(length, 0.75f, 0.36f), Brown.With(Surface.Tiles.Scaled(0.75f)).Footed(), omit: Below)
+            m.Block(default, new(length, 0.75f, 0.36f), Tan.With(Surface.Tiles.Scaled(0.75f)).Footed(), omit: Below)
             .Along(length, 1, (icing, i) =>
                 icing.Taper(new(0, 0.75f, 0), new(1, 0.3f, 0.5f), new(0.6f, 0.25f), i % 2 == 0 ? Pink : White, omit: Below)),
         Tree = Lollipop,
@@ -76,6 +76,8 @@ internal static class SweetFair
         Near = [Doughnut, Lollipop, IceCream, Lollipop],
         Far = [color => Resized(Cupcake(color), 6), color => Resized(IceCream(color), 2.4f)],
     };
+
+    private static Paint Icing(Color flavour) => Color.Lerp(flavour, Cream, 0.3f).With(Surface.Turf.Scaled(2));
 
     private static ArenaProp Lollipop(Color color) => new(TreeSize, m => m.Shade(0.9f)
         .Block(default, new(0.2f, 2.2f, 0.2f), White.Footed(), omit: Ends)

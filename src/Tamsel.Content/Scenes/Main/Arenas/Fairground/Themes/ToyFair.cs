@@ -52,8 +52,9 @@ internal static class ToyFair
     {
         Stripes = (TentRed, TentCream),
         Avenue = Sawdust.With(Surface.Slabs),
-        Yards = [Grass.With(Surface.Turf), SkyBlue.With(Surface.Checker.Scaled(2)), Lilac.With(Surface.Checker.Scaled(2)),
-            Lime.With(Surface.Checker.Scaled(2))],
+        Plaza = Plaster.With(Surface.Slabs),
+        Yards = [Grass.With(Surface.Turf), Mint.With(Surface.Turf), Paving.With(Surface.Slabs),
+            LeafLight.With(Surface.Turf)],
         Rides = [BouncyCastle, Train, Carousel],
         Water = Water.With(Surface.Water),
         Shore = StoneLight.With(Surface.Tiles),

@@ -45,8 +45,9 @@ internal static class WinterFair
 
     public static FairTheme Theme => new("WINTER", Skies.Sky4)
     {
-        Stripes = (Teal, Snow),
-        Avenue = FrostRock.Lighter(0.25f).With(Surface.Slabs),
+        Stripes = (Pine, Snow),
+        Avenue = Color.Lerp(StoneLight, Tan, 0.45f).With(Surface.Slabs),
+        Plaza = Snow.With(Surface.Ice),
         Yards = [Snow.With(Surface.Snow), Ice.With(Surface.Ice), Lilac.Lighter(0.5f).With(Surface.Snow),
             SnowShade.With(Surface.Snow)],
         Rides = [Igloo, Snowman, Fir],
