@@ -5,7 +5,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tamsel.Engine;
 
-/// <summary>The solver's world. It is made with a scene's first body, and given only the scenery a loose body nears.</summary>
+/// <summary>The solver's world. Each scene has its own, which is given only the scenery that a loose body nears.</summary>
 internal sealed class Dynamics : IDisposable
 {
     private const float Gravity = 9.81f;
@@ -28,9 +28,6 @@ internal sealed class Dynamics : IDisposable
     public void Add(RigidBody body)
     {
         _bodies.Add(body);
-
-        // Now, while the scene loads, and not at the first fall in the middle of play.
-        _ = World;
         _rehearsal ??= Task.Run(Rehearse);
     }
 
@@ -38,6 +35,8 @@ internal sealed class Dynamics : IDisposable
 
     public void Step()
     {
+        // Made as the scene begins, and not at its first fall in the middle of play.
+        var world = World;
         if (!_bodies.Exists(static body => !body.IsKinematic))
             return;
 
@@ -54,7 +53,7 @@ internal sealed class Dynamics : IDisposable
                 body.BeforeStep(this);
         }
 
-        World.Step(Clock.FixedStep, multiThread: false);
+        world.Step(Clock.FixedStep, multiThread: false);
         foreach (var body in _bodies)
         {
             if (!body.IsKinematic)
