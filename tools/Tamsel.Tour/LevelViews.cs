@@ -32,17 +32,20 @@ internal static class LevelViews
         var dangers = Scenes.Root.FindAllBelow<Component>().Where(thing => thing is Obstacles or Enemy or Enemy_Police)
             .Select(thing => thing.Transform.Position).ToList();
         var sights = floors.Where(floor => floor.IsMoving || floor.Whole is not null).Select(floor => floor.Middle.Position)
-            .Concat(dangers).ToList();
+            .Concat(dangers).Concat(Scenes.Root.FindAllBelow<Item_Spikes>().Select(mover => mover.Transform.Position)).ToList();
 
         float Worth(int index)
         {
             var here = way[index].Position;
-            Vector3 facing = (here - way[index - 1].Position).Flat().Normalized(), onward = way[index + 1].Position - here;
-            bool isAwkward = way[index].Floor.IsMoving || Vector3.Dot(facing, onward.Flat().Normalized()) < 0.9f
+            Vector3 facing = (here - way[index - 2].Position).Flat().Normalized(), onward = way[index + 1].Position - here;
+            bool isAwkward = way[index].Floor.IsMoving || way[index - 1].Floor.IsMoving || way[index].IsJump
+                || way[index].Floor.Owner.FindBelow<Item_CheckPoint>() is not null
+                || Vector3.Dot(facing, onward.Flat().Normalized()) < 0.9f
                 || dangers.Exists(danger => Vector3.Distance(danger, here - facing * CameraRoom / 3) < CameraRoom * 0.75f);
             var focus = here + facing * BestDistance;
-            float Seen(Vector3 place) =>
-                Vector3.Dot((place - here).Normalized(), facing) > 0.7f ? Maths.Progress(SightDepth, 0, Vector3.Distance(place, focus)) : 0;
+            float Seen(Vector3 place) => Vector3.Dot((place - here).Normalized(), facing) > 0.7f
+                ? Maths.Progress(SightDepth, 0, Vector3.Distance(place, focus))
+                : 0;
             return (sights.Sum(Seen) + 0.25f * floors.Sum(floor => Seen(floor.Middle.Position))) * (isAwkward ? 0.2f : 1);
         }
 
@@ -57,7 +60,7 @@ internal static class LevelViews
     {
         var ahead = (hero - pursuer).Flat().Normalized();
         var eye = hero + ahead * 6 + Vector3.Cross(Vector3.UnitY, ahead) * 1.5f + Vector3.UnitY * 3.4f;
-        return Viewpoint.Looking(eye, Vector3.Lerp(hero, pursuer, 0.25f) + Vector3.UnitY * 1.5f, fieldOfView: 45);
+        return Viewpoint.Looking(eye, Vector3.Lerp(hero, pursuer, 0.25f) + Vector3.UnitY * 1.5f, fieldOfView: 50);
     }
 
     // Each pair of the view's opposite sides is pushed in until both touch a point.

@@ -3,7 +3,10 @@ namespace Tamsel.Engine;
 /// <summary>Everything that one view of a stage shows in one frame. It is reused, so filling it allocates nothing.</summary>
 public sealed class DrawQueue
 {
+    private const float NearShare = 0.48f;
+
     private readonly Plane[] _frustum = new Plane[5];
+    private float _nearReach;
 
     public Viewpoint Viewpoint { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed class DrawQueue
 
     public void Begin(Viewpoint viewpoint, float aspect, float farPlane)
     {
-        (Viewpoint, Aspect) = (viewpoint, aspect);
+        (Viewpoint, Aspect, _nearReach) = (viewpoint, aspect, farPlane * NearShare);
         var m = ViewProjection = viewpoint.ViewProjection(aspect, farPlane);
         Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
         Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
@@ -39,6 +42,9 @@ public sealed class DrawQueue
         Blended.Clear();
         Signs.Clear();
     }
+
+    /// <summary>Whether a point lies so deep in the fog that small things are not missed there.</summary>
+    public bool IsFar(Vector3 point) => Vector3.DistanceSquared(point, Viewpoint.Eye) > _nearReach * _nearReach;
 
     public bool IsInView(Bounds bounds)
     {

@@ -3,6 +3,8 @@ namespace Tamsel.Engine;
 /// <summary>Triangles that never change. A triangle a, b, c faces along Cross(b - a, c - a): clockwise from outside.</summary>
 public sealed class Mesh
 {
+    public static readonly Mesh Empty = new([], []);
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
         (Vertices, Indices) = (vertices, indices);

@@ -6,18 +6,21 @@ public sealed class MeshRenderer(Mesh? mesh) : Renderer
     public Mesh? Mesh = mesh;
     public Material Material = Material.Plain;
 
-    /// <summary>Small things need not be drawn far away: beyond this distance from the eye it is left out.</summary>
-    public float DrawDistance = float.PositiveInfinity;
+    /// <summary>Stands in for the mesh deep in the fog: a coarser one, or an empty one for a small thing.</summary>
+    public Mesh? FarMesh;
 
     /// <summary>Whether the sky's <see cref="Sky.Spotlight"/> falls on it.</summary>
     public bool IsSpotlit;
 
     public override void Draw(DrawQueue queue)
     {
-        if (Mesh is null || Vector3.Distance(Transform.Position, queue.Viewpoint.Eye) > DrawDistance)
+        if (Mesh is null)
             return;
 
+        var matrix = Transform.Matrix;
+        var mesh = FarMesh is not null && queue.IsFar(Vector3.Transform(Mesh.Bounds.Center, matrix)) ? FarMesh : Mesh;
         float spotlight = IsSpotlit && IsInWorld ? Stage.World.Sky.Spotlight : 0;
-        queue.Add(Mesh, Transform.Matrix, Material with { Glow = Material.Glow + spotlight });
+        if (mesh.Indices.Length > 0)
+            queue.Add(mesh, matrix, Material with { Glow = Material.Glow + spotlight });
     }
 }

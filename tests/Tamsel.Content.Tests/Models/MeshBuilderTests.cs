@@ -80,6 +80,23 @@ public sealed class MeshBuilderTests
             vertex => Assert.Equal(new Vector2(vertex.Position.X, vertex.Position.Z), vertex.Cell));
     }
 
+    [Theory]
+    [InlineData(30, 120, 24)]
+    [InlineData(90, 120, 12)]
+    [InlineData(90, 1000, 24)]
+    public void SceneryLosesItsSmallFacesOnlyDeepInTheFog(float distance, float fogEnd, int triangles)
+    {
+        var scenery = new Scenery();
+        scenery.Block(new(203, 0, 3), new(2), Red).Block(new(203, 2, 3), new(0.3f), Red);
+        var chunk = scenery.AddTo(new SceneObject("Level"), finestFar: 0.4f).Require<MeshRenderer>();
+        var queue = new DrawQueue();
+        queue.Begin(Viewpoint.Looking(new(203, 0, -distance), new(203, 0, 0)), aspect: 1, fogEnd);
+
+        chunk.Draw(queue);
+
+        Assert.Equal(triangles, Assert.Single(queue.Opaque).Mesh.Indices.Length / 3);
+    }
+
     private static float VolumeOf(Mesh mesh) =>
         TrianglesOf(mesh).Sum(triangle => Vector3.Dot(triangle.First.Position, triangle.Area)) / 3;
 

@@ -39,7 +39,7 @@ internal static class Level27
         .GlassSweeper(row: 1, side: -1, seconds: 7).GlassSweeper(row: 4, side: 1, seconds: -7, phase: 0.2f).GlassBridge("LRLLRL")
         .Paving(8, 7).Checkpoint().BridgeTower()
         .Island(12, Rotunda).Spinner(seconds: -7, arms: 3).Coin(3.3f, 0)
-        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 1.5f, 0).Prop(FrostBuildings.Pennants(6.4f), 0, 2)
+        .Turn(45).Paving(9, 7).MonsterSkin(MonsterType.Skeleton, 1.5f, 0)
         .Flanked(Lamp, 3, -3)
         .GlassSweeper(row: 2, side: 1, seconds: -9, arms: 2).GlassBridge("RLRRL")
         .Paving(8, 7).Checkpoint().BridgeTower()

@@ -10,6 +10,7 @@ public sealed class Course
     private const float LandingInset = 0.85f;
     private const float StrideInset = 0.5f;
     private const float DoorInset = 2.5f;
+    private const float FinestFarFace = 0.4f;
 
     private readonly List<Action> _finishingTouches = [];
 
@@ -147,8 +148,9 @@ public sealed class Course
             touch();
 
         this.DressGround();
+        this.ThinOutFarAway();
         this.AddSea();
         this.AddSkyline();
-        Scenery.AddTo(Root);
+        Scenery.AddTo(Root, finestFar: FinestFarFace);
     }
 }

@@ -6,7 +6,7 @@ namespace Tamsel.Content;
 /// <param name="Heat">At a point some way from the course: 0 is all but closed, and from 1 on no plate is left.</param>
 public sealed record Crust(Color Plate, Color Glare, Crust.HeatMap Heat)
 {
-    private const float NarrowestCrack = 0.035f;
+    private const float NarrowestCrack = 0.06f;
     private const float WidestCrack = 0.3f;
     private const float PlateGlow = 0.6f;
 

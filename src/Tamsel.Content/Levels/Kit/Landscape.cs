@@ -6,7 +6,9 @@ namespace Tamsel.Content;
 internal static class Landscape
 {
     private const float SeaReach = 260;
-    private const float SeaChunkSize = 32;
+    private const float SeaChunkSize = 24;
+    private const float LargestCrack = 7;
+    private const float SmallThing = 4.6f;
     private const float SinkingDepth = 1.1f;
     private const float AreaPerProp = 3.5f;
     private const float AreaPerTuft = 4.5f;
@@ -28,7 +30,8 @@ internal static class Landscape
         else
             sea.Decal(middle, new Vector2(2 * SeaReach), course.World.Sea, Faces.Top, layer: 0);
 
-        sea.AddTo(course.Root, "Sea");
+        // Far off the cracks of a crust are left open, and glow in the colour of the horizon.
+        sea.AddTo(course.Root, "Sea", finestFar: LargestCrack);
 
         var zone = course.Root.AddChild("KillZone", middle - Vector3.UnitY * SinkingDepth);
         zone.AddBarrier(new Vector3(0, -2, 0), new Vector3(2 * SeaReach, 2, 2 * SeaReach));
@@ -56,6 +59,19 @@ internal static class Landscape
             taken.Add((foot, prop.Radius));
             course.Scenery.At(foot, mesh => prop.Draw(mesh, dice), dice.Range(0f, 360));
         }
+    }
+
+    /// <summary>Leaves coins, traps, flags and figures out of the far distance. Floors stay, since they show the way.</summary>
+    public static void ThinOutFarAway(this Course course)
+    {
+        var floors = course.Route.Slabs.Select(slab => slab.Whole ?? slab.Owner).ToHashSet();
+        bool IsSmall(MeshRenderer part) => !floors.Contains(part.Owner)
+            && (part.Mesh is null || part.Mesh.Bounds.Transformed(part.Transform.Matrix).Size.Length() < SmallThing);
+
+        // A figure goes or stays as a whole.
+        var things = course.Root.FindAllBelow<MeshRenderer>().GroupBy(part => part.Owner.FindAbove<Figure>() ?? (Component)part);
+        foreach (var part in things.Where(thing => thing.All(IsSmall)).SelectMany(thing => thing))
+            part.FarMesh = Mesh.Empty;
     }
 
     public static void DressGround(this Course course)

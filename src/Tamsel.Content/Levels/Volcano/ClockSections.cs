@@ -36,7 +36,7 @@ internal static class ClockSections
     public static Course WallPendulum(this Course course, float z, float seconds, float phase = 0) => course
         .Pendulum(z, seconds, phase, ClockModels.PendulumBob)
         .Draw(mesh => mesh
-            .Beam(new(-Wall, HazardSections.SwingHeight, z), new(0.6f, HazardSections.SwingHeight, z), 0.45f, Palette.Brass)
+            .Beam(new(-Wall, HazardSections.SwingHeight, z), new(0.6f, HazardSections.SwingHeight, z), 0.2f, Palette.Brass)
             .Decal(course.Last.At(0, z), new(course.Last.Width - 0.3f, 1),
                 Palette.DangerDark.With(Surface.Checker.Scaled(0.5f)), Faces.Top));
 

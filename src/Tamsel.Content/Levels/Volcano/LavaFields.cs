@@ -5,6 +5,7 @@ public static class LavaFields
 {
     private static readonly Color Slag = Palette.Ink.Lighter(0.04f);
     private static readonly Color Scab = Color.Lerp(Palette.Ink, Palette.Mouth, 0.6f);
+    private static readonly Color Cinder = Color.Lerp(Palette.Ash, Palette.Cocoa, 0.55f).Darker(0.1f);
 
     public static World OverRivers(this World world) =>
         world.Over(Palette.Lava, new(Scab.Darker(0.2f), Palette.LavaBright, Crust.Rivers(apart: 58, width: 11)));
@@ -26,7 +27,7 @@ public static class LavaFields
         Palette.Red, new(Palette.Navy.Darker(0.45f), Palette.Coral, Crust.Pools(apart: 44, share: 0.15f)));
 
     public static World OverAsh(this World world) => world.Over(
-        Palette.Danger, new(Palette.Basalt, Palette.Ember, Crust.Rivers(apart: 90, width: 9)) { PlateSize = 5 });
+        Palette.Danger, new(Cinder, Palette.Ember, Crust.Rivers(apart: 70, width: 9)));
 
     public static World OverMoat(this World world) =>
         world.Over(Palette.DangerDark, new(Slag, Palette.Lava, Crust.Moat(away: 24, width: 12)) { PlateSize = 7 });

@@ -11,13 +11,14 @@ internal static class Level32
     private static readonly Deck Hearth =
         new(Palette.Tan, Surface.Bricks, Palette.Brick, Palette.Iron.With(Surface.Bricks), Underside.Cliff);
 
-    private static readonly Deck Turntable = Hearth with { Top = Palette.Steel, Surface = Surface.Tiles, Rim = Palette.Iron };
+    private static readonly Deck Turntable = Hearth with { Top = Palette.Silver, Surface = Surface.Tiles, Rim = Palette.Iron };
 
     private static readonly Deck Girder = new(Palette.Verdigris, Surface.Planks, Palette.Pine, Palette.Iron, Underside.Plate);
 
     public static readonly World Forge = Volcano.World with
     {
         Ground = Hearth,
+        Wood = Volcano.Catwalk with { Top = Palette.Cream, Rim = Palette.Copper },
         Mover = Girder,
         Frame = Palette.Copper,
         Skyline = [ForgeModels.Chimney, ForgeModels.Chimney, VolcanoProps.Mountain],

@@ -4,7 +4,7 @@ namespace Tamsel.Content;
 internal static class Level33
 {
     private const float SlabLength = 3;
-    private const float PylonHeight = 6.5f;
+    private const float PylonHeight = 3.1f;
     private const float GuardedSpan = 28;
 
     private static readonly Color Limestone = Palette.StoneLight;
@@ -89,11 +89,11 @@ internal static class Level33
         var (start, first) = (course.Cursor, course.Route.Slabs.Count);
         lay(course);
         var end = start.ToLocal(course.Cursor.Position);
-        Vector3 near = new(Half, PylonHeight - 1, 0), far = near + end;
+        Vector3 near = new(Half, PylonHeight - 0.4f, 0), far = near + end;
         if (end.Z > GuardedSpan)
             course.Flanked(VolcanoRelics.Sentinel, 11, -end.Z / 2, y: -3);
 
-        float sag = MathF.Min(3, end.Z / 7);
+        float sag = MathF.Min(1.7f, end.Z / 10);
         var mesh = course.Scenery.Push(start.Position, new Vector3(0, start.Heading, 0))
             .Mirrored(side => side.At(near with { Y = 0 }, Pylon).At(far with { Y = end.Y }, Pylon).HeavyChain(near, far, sag));
         foreach (var slab in course.Route.Slabs.Skip(first))
@@ -102,7 +102,7 @@ internal static class Level33
             float share = middle.Z / end.Z;
             var link = Vector3.Lerp(near, far, share) - Vector3.UnitY * sag * float.SinPi(share);
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                mesh.Beam(middle + new Vector3(side * slab.Width / 2, -0.2f, 0), link with { X = side * Half }, 0.07f,
+                mesh.Beam(middle + new Vector3(side * slab.Width / 2, -0.2f, 0), link with { X = side * Half }, 0.05f,
                     Palette.Navy);
         }
 
@@ -110,12 +110,13 @@ internal static class Level33
         return course;
     }
 
+    // It ends below the camera, which swings out over it at every turn.
     private static void Pylon(MeshBuilder mesh) => mesh
-        .Pedestal(1.5f, Limestone)
-        .Block(default, new(1, PylonHeight, 1), Limestone.With(Surface.Bricks), omit: Faces.Top | Faces.Bottom)
-        .Taper(new(0, PylonHeight, 0), new(1.5f, 1.5f, 1.5f), default, Palette.Blue)
-        .Box(new(0, 4.9f, 0), new(1.1f, 0.6f, 1.1f), Palette.LampLight.Glowing(), omit: Faces.Top | Faces.Bottom)
-        .Box(new(0, 3, 0), new(0.6f, 2.4f, 1.08f), Palette.Blue, omit: Faces.Top | Faces.Bottom | Faces.Left | Faces.Right);
+        .Pedestal(1.2f, Limestone)
+        .Block(default, new(0.7f, PylonHeight, 0.7f), Limestone.With(Surface.Bricks), omit: Faces.Top | Faces.Bottom)
+        .Taper(new(0, PylonHeight, 0), new(1.05f, 0.8f, 1.05f), default, Palette.Blue)
+        .Box(new(0, PylonHeight - 0.4f, 0), new(0.78f, 0.45f, 0.78f), Palette.LampLight.Glowing(), omit: Faces.Top | Faces.Bottom)
+        .Box(new(0, 1.4f, 0), new(0.4f, 1.4f, 0.76f), Palette.Blue, omit: Faces.Top | Faces.Bottom | Faces.Left | Faces.Right);
 
     private static void WreckingBall(MeshBuilder mesh) => mesh
         .Egg(default, new(0.85f, 0.75f, 0.7f), Palette.Iron)

@@ -66,7 +66,7 @@ internal static class Level34
 
     private static void FalseFloors(Course course) => course
         .Ground(4, 3.4f).FalsePlank(width: 3.4f).Ground(4, 3.4f).Coin().Flanked(Obelisk, 3.4f, 0).FalsePlank(width: 3.4f)
-        .Ground(9, 3.4f).Crusher(0.5f)
+        .Ground(9, 3.4f).Stamp(0.5f)
         .Ground(6, 6).Flanked(Lamp, 2.4f, 2.4f)
         .GlassBridge("LRRL")
         .Ground(7, 7).Prop(Watcher, 0, 9, yaw: 180)
@@ -85,7 +85,7 @@ internal static class Level34
             ".oo..")
         .Saw(-0.5f * Tile, seconds: 2.6f).Saw(2.5f * Tile, seconds: 2.6f, phase: 0.5f).Flanked(Watcher, 11, 0)
         .Ground(7, 7).Eye().Prop(Watcher, 0, 9, yaw: 180).Left()
-        .Ground(7, 3.4f).Crusher(2).Plank(width: 3.4f).Ground(7, 3.4f).Crusher(-2, phase: 0.8f)
+        .Ground(7, 3.4f).Stamp(2).Plank(width: 3.4f).Ground(7, 3.4f).Stamp(-2, phase: 0.8f)
         .Ground(4, 3.4f).FalsePlank(width: 3.4f)
         .Ground(7, 7).Checkpoint().Prop(Watcher, 0, 9, yaw: 180).Right();
 
@@ -98,9 +98,9 @@ internal static class Level34
             "ooo",
             "oxx",
             "oo.")
-        .Ground(5, 3.4f).Crusher(1.2f).Plank(width: 3.4f)
-        .Ground(8, 3.4f).Crusher(-2.8f, phase: 0.8f).Crusher(2.8f, phase: 0.3f).Coin().Plank(width: 3.4f)
-        .Ground(5, 3.4f).Crusher(-1.2f, phase: 0.1f).Flanked(Watcher, 8, -7)
+        .Ground(5, 3.4f).Stamp(1.2f).Plank(width: 3.4f)
+        .Ground(8, 3.4f).Stamp(-2.8f, phase: 0.8f).Stamp(2.8f, phase: 0.3f).Coin().Plank(width: 3.4f)
+        .Ground(5, 3.4f).Stamp(-1.2f, phase: 0.1f).Flanked(Watcher, 8, -7)
         .GlassBridge("RLL")
         .Ground(7, 7).Checkpoint().Prop(Watcher, 0, 9, yaw: 180).Left();
 
@@ -119,6 +119,9 @@ internal static class Level34
         .Coin(0, -1.5f * Tile, y: 1).Coin(0, 1.5f * Tile, y: 1)
         .Ground(15, 4).Spikes(-4).Spikes(0, phase: 0.8f).Spikes(4, phase: 0.6f).Flanked(Watcher, 8, 0)
         .FalsePlank(width: 4).Goal().Prop(Watcher, 0, 11, yaw: 180, scale: 2);
+
+    // It waits above the camera, which would otherwise run into one after the other.
+    private static Course Stamp(this Course course, float z, float phase = 0) => course.Crusher(z, phase: phase, lift: 4.8f);
 
     /// <summary>A floor drawn as seen from above, its far row first: x is a trap, and o the way between them.</summary>
     private static Course Tiles(this Course course, params string[] rows)

@@ -4,7 +4,7 @@ namespace Tamsel.Content;
 internal static class Level39
 {
     private const float GateSpan = 3.1f;
-    private const float GateHeight = 6.2f;
+    private const float GateHeight = 2.4f;
     private const float TerraceStep = 0.5f;
     private const float LakeMargin = 7;
     private const int LakeSides = 14;
@@ -80,11 +80,13 @@ internal static class Level39
     private static Course Gate(this Course course, string name, Color color, float z)
     {
         var post = new CourseProp(
-            (mesh, _) => mesh.Block(default, new(0.8f, GateHeight, 0.8f), Palette.Cream.With(Surface.Bricks).Footed(),
-                bevel: 0.08f),
+            (mesh, _) => mesh
+                .Block(default, new(0.8f, GateHeight, 0.8f), Palette.Cream.With(Surface.Bricks).Footed(), omit: Faces.Bottom)
+                .Taper(new(0, GateHeight, 0), new(1.1f, 0.8f, 1.1f), default, color.Glowing(0.3f)),
             0.8f, CourseProp.Column(0.8f, 0, GateHeight));
+        var sill = new Vector3(0, 0, z - 0.6f);
         return course.Flanked(post, GateSpan, z).Draw(mesh => mesh
-            .Box(new(0, GateHeight, z), new(2 * GateSpan + 1.4f, 1.3f, 1), color.Glowing(0.3f), bevel: 0.15f)
-            .Print(new(0, GateHeight, z - 0.5f), name, 0.75f, Palette.White.Glowing(), Faces.Back));
+            .Decal(sill, new(2 * GateSpan - 0.8f, 1.5f), color.Glowing(0.3f), Faces.Top, layer: 4)
+            .Print(sill, name, 0.75f, Palette.White.Glowing(), Faces.Top, layer: 6));
     }
 }

@@ -6,7 +6,7 @@ internal static class Level40
     private const float IdolSpeed = 5.3f;
 
     private static readonly Deck Avenue =
-        new(Palette.Lilac, Surface.Slabs, Palette.Purple, Palette.Obsidian.Lighter(0.1f).With(Surface.Bricks.Scaled(1.5f)),
+        new(Palette.Cream, Surface.Slabs, Palette.Purple, Palette.Obsidian.Lighter(0.1f).With(Surface.Bricks.Scaled(1.5f)),
             Underside.Cliff);
 
     private static readonly Deck Shard =

@@ -8,7 +8,7 @@ public static class VolcanoSections
     private const float Drowned = 1.5f;
     private const float JetRadius = 0.85f;
     private const float JetHeight = 2.5f;
-    private const float HammerLift = 80;
+    private const float HammerLift = 102;
     private const float HammerReach = 1.1f;
     private const float EmberPitch = 22;
 

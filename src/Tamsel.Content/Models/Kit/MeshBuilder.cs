@@ -89,7 +89,9 @@ public class MeshBuilder
             return this;
 
         var (facing, pattern) = (Vector3.Normalize(placedArea), surface?.Pattern ?? default);
-        _faces.Add(new Face(_vertices.Count, corners.Length, placed[0], color.A < 1, !pattern.IsPlain, surface?.Flow ?? default));
+        _faces.Add(new Face(
+            _vertices.Count, corners.Length, placed[0], placedArea.Length() / 2, color.A < 1, !pattern.IsPlain,
+            surface?.Flow ?? default));
         for (int i = 0; i < corners.Length; i++)
         {
             float shade = paint.FootShade * (1 - Maths.Progress(0, height, corners[isReversed && i > 0 ? ^i : i].Y));
@@ -138,5 +140,5 @@ public class MeshBuilder
 
     /// <summary>A run of vertices that make one polygon, and what decides the mesh it may share.</summary>
     protected readonly record struct Face(
-        int First, int Count, Vector3 Corner, bool IsTranslucent, bool HasPattern, Vector2 Flow);
+        int First, int Count, Vector3 Corner, float Area, bool IsTranslucent, bool HasPattern, Vector2 Flow);
 }

@@ -74,24 +74,24 @@ public static class CanyonGorge
     public static Course LogPier(this Course course, float seconds, float phase = 0, float width = 2.8f) => course
         .Ground(2.6f, width, course.World.Mover).GorgeLog(0, seconds, phase)
         .Draw(mesh => mesh
-            .Box(new(0, -0.8f, 0), new(2 * FrameReach, 0.4f, 0.5f), Palette.WoodDark)
+            .Box(new(0, -0.75f, 0), new(2 * FrameReach, 0.25f, 0.25f), Palette.WoodDark)
             .Decal(default, new(width - 0.2f, 1.3f), Palette.Coral, Faces.Top));
 
     /// <summary>A log that swings through a gap after the last floor.</summary>
     public static Course LogGap(this Course course, float length, float seconds, float phase = 0) =>
         course.GorgeLog((course.Last.Length + length) / 2, seconds, phase).Gap(length);
 
-    /// <summary>A log that swings across the last floor, from a frame so wide that its posts never stand in the view.</summary>
+    /// <summary>A log that swings across the last floor, slung on ropes between poles far enough apart to stay out of the view.</summary>
     public static Course GorgeLog(this Course course, float z, float seconds, float phase = 0)
     {
-        const float height = HazardSections.SwingHeight;
+        const float height = HazardSections.SwingHeight, top = height + 2.4f;
         float depth = course.Last.Middle.Position.Y - course.SeaLevel;
         var dye = course.Dice.Pick(Dyes);
         return course.Pendulum(z, seconds, phase).Draw(mesh => mesh
-            .Box(new(0, height + 0.1f, z), new(2 * FrameReach + 1.6f, 0.4f, 0.45f), Palette.Wood)
             .Mirrored(side => side
-                .Lathe(new(FrameReach, -depth, z), [new(0.5f, 0), new(0.3f, depth + height)], Palette.Wood.Footed(), sides: 5)
-                .Lathe(new(FrameReach, height - 1.5f, z), [new(0.36f, 0), new(0.46f, 2), new(0, 2.7f)], dye, sides: 5)
+                .Beam(new(0, height, z), new(FrameReach, top, z), 0.07f, Palette.Rope)
+                .Lathe(new(FrameReach, -depth, z), [new(0.4f, 0), new(0.2f, depth + top)], Palette.Wood.Footed(), sides: 5)
+                .Lathe(new(FrameReach, top - 1.5f, z), [new(0.26f, 0), new(0.36f, 2), new(0, 2.7f)], dye, sides: 5)
                 .Disc(new(FrameReach, 0.04f - depth, z), 1, course.World.Shore, Faces.Top, sides: 6)));
     }
 

@@ -24,8 +24,8 @@ public static class SpiralTower
         Stone = Ledge with { Under = Brickwork, Underside = Underside.Cliff },
         Wood = Ledge,
         Wall = Palette.Indigo.With(Surface.Tiles.Scaled(0.5f)).Topped(Palette.Cream),
-        Sea = Palette.Pine.Darker(0.15f).With(Surface.Water),
-        Shore = Palette.Mint,
+        Sea = Palette.Indigo.Darker(0.1f).With(Surface.Water),
+        Shore = Palette.Lilac,
         Depth = 10,
         Skyline = [CanyonProps.Dune, CanyonRocks.Needle(Canyon.RedRock, 12, 28), CanyonRocks.Butte(Canyon.RedRock, 18, 34)],
     };

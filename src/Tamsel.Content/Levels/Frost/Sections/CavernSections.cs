@@ -71,12 +71,8 @@ public static class CavernSections
     private static void Roof(MeshBuilder mesh, Dice dice, Func<int, bool> isOpen)
     {
         mesh.Decal(Vector3.UnitY * RoofHeight, new(Cell), Palette.Navy.Darker(0.3f).With(Surface.Rock), Faces.Bottom, layer: 0);
-        for (int i = 0; i < 2; i++)
-        {
-            var root = new Vector3(dice.Range(-1.6f, 1.6f), RoofHeight, dice.Range(-1.6f, 1.6f));
-            mesh.Icicle(root, dice.Range(0.25f, 0.45f), dice.Range(1, 2.1f), Palette.IceDeep.Glowing(0.4f), sides: 3);
-        }
-
+        var root = new Vector3(dice.Range(-1.6f, 1.6f), RoofHeight, dice.Range(-1.6f, 1.6f));
+        mesh.Icicle(root, dice.Range(0.18f, 0.3f), dice.Range(0.7f, 1.4f), Palette.IceDeep.Glowing(0.4f), sides: 3);
         mesh.Around(4, (face, side) =>
         {
             if (!isOpen(side))

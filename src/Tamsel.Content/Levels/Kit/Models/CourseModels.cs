@@ -22,7 +22,7 @@ public static class CourseModels
 
     /// <summary>Thin and see-through, because it rises just where the camera follows.</summary>
     public static Mesh Halo =>
-        Meshes.Cached("course halo", mesh => mesh.Ring(default, 0.95f, 1.2f, 0.14f, Palette.Goal.Glowing()));
+        Meshes.Cached("course halo", mesh => mesh.Ring(default, 0.62f, 0.8f, 0.12f, Palette.Goal.Glowing()));
 
     public static Mesh Switch => Meshes.Cached("course switch", mesh => mesh
         .Cone(default, 0.95f, 0.08f, Palette.StoneDark, top: 0.85f)

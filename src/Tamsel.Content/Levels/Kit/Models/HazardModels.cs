@@ -95,11 +95,11 @@ public static class HazardModels
     /// <summary>A frame over the way: one post on each side, or two that lean together from some way apart.</summary>
     public static void Gantry(MeshBuilder mesh, float half, float height, float spread, Color color)
     {
-        mesh.Box(new(0, height + 0.1f, 0), new(2 * half + 0.9f, 0.42f, 0.5f), color.Darker(0.1f), bevel: 0.06f);
+        mesh.Box(new(0, height + 0.1f, 0), new(2 * half + 0.6f, 0.2f, 0.22f), color.Darker(0.1f));
         foreach (float z in spread > 0 ? [-spread, spread] : (ReadOnlySpan<float>)[0])
         {
             mesh.Box(new(0, -0.56f, z), new(2 * half + 0.5f, 0.26f, 0.4f), color.Darker(0.25f))
-                .Mirrored(side => side.Beam(new(half, -0.6f, z), new(half, height, z * 0.15f), 0.3f, color));
+                .Mirrored(side => side.Beam(new(half, -0.6f, z), new(half, height, z * 0.05f), 0.26f, color, tip: 0.14f));
         }
     }
 

@@ -57,7 +57,7 @@ public static class FoeSections
         enemy.AddBarrier(default, new Vector3(0.9f, 2, 0.8f));
         enemy.Add(new Enemy { StartAnimation = doing });
         return course.Reserve(x, z, 1).Draw(mesh =>
-            mesh.Ring(course.Last.At(x, z), 0.85f, 1, 0.03f, Palette.Danger.Glowing(0.6f)));
+            mesh.Lathe(course.Last.At(x, z), [new(1, 0.02f), new(0.82f, 0.05f)], Palette.Danger.Glowing(0.6f), sides: 12));
     }
 
     /// <summary>The wailing lighthouse, which marks time on the last floor. Give it an islet of its own.</summary>
@@ -108,6 +108,7 @@ public static class FoeSections
         var dread = new ChaserDread
         {
             Follow = idol.Require<SplineFollower>(),
+            Body = idol.Require<Figure>(),
             Rubble = idol.AddChild("Rubble").Add(new ParticleSystem(Rubble) { PlaysOnEnable = false }),
         };
         LevelPanels.AddChase(course.Root, idol.Add(dread));

@@ -54,7 +54,7 @@ public static class HazardSections
         const float drop = SwingHeight - 1;
         var pivot = course.Put("Swing", 0, z, SwingHeight).AddChild("Pivot")
             .Rocking(new Vector3(0, 0, SwingAngle), seconds, phase);
-        pivot.Showing(mesh => mesh.Beam(default, -Vector3.UnitY * drop, 0.14f, Palette.Rope));
+        pivot.Showing(mesh => mesh.Beam(default, -Vector3.UnitY * drop, 0.07f, Palette.Rope));
         pivot.AddChild("Head", -Vector3.UnitY * drop).Showing(head ?? HazardModels.Log).Shadowed(1)
             .Deadly(new(0, -0.5f, 0), new(1.9f, 1, 1));
         return course.KeepBare();

@@ -9,13 +9,11 @@ public static class PickupSections
     private const int CoinGold = 10;
     private const int ChestGold = 300;
     private const float CoinPitch = 1.6f;
-    private const float CoinDrawDistance = 55;
     private const float FloatHeight = 0.95f;
 
     public static Course Coin(this Course course, float x = 0, float z = 0, float y = 0)
     {
         var coin = course.Pickup("Coin", x, z, y, PickupModels.Coin);
-        coin.FindBelow<MeshRenderer>()!.DrawDistance = CoinDrawDistance;
         coin.Add(new Item_Coin { Type = CoinType.Coin, Amount = CoinGold });
         return course;
     }

@@ -9,7 +9,7 @@ public static class SpringModels
     private const float StoreyHeight = 2.7f;
 
     public static readonly CourseProp Cherry =
-        new((mesh, dice) => mesh.BlossomTree(default, dice.Range(0.8f, 1.05f)), 1.3f, Column(0.45f, 0, 2.2f));
+        new((mesh, dice) => mesh.BlossomTree(default, dice.Range(0.58f, 0.68f)), 1.3f, Column(0.45f, 0, 2.2f));
 
     public static readonly CourseProp CherryRock = new(
         (mesh, dice) =>

@@ -9,8 +9,12 @@ public sealed class ChaserDread : MonoBase
     private const float Far = 40;
     private const float FaintestThud = 0.15f;
     private const float Swell = 0.3f;
+    private const float BodyReach = 2;
+
+    private static readonly Material SeeThrough = new(Color.White.WithAlpha(0.3f));
 
     public SplineFollower Follow = null!;
+    public Figure Body = null!;
     public ParticleSystem Rubble = null!;
     public SceneObject Panel = null!;
     public Transform Picture = null!;
@@ -24,11 +28,13 @@ public sealed class ChaserDread : MonoBase
     protected override void OnUpdate()
     {
         bool isChasing = Follow.IsFollowing && Follow.Distance < Follow.Curve.Length;
+        var hero = SteveController.Instance.Body.Position;
         Panel.SetActive(isChasing);
+        Body.Material = isChasing && Hides(hero) ? SeeThrough : Material.Plain;
         if (!isChasing)
             return;
 
-        float nearness = Maths.Progress(Far, Near, Vector3.Distance(Transform.Position, SteveController.Instance.Body.Position));
+        float nearness = Maths.Progress(Far, Near, Vector3.Distance(Transform.Position, hero));
         if ((_toBeat -= Clock.Delta) <= 0)
         {
             _toBeat += Beat;
@@ -39,5 +45,13 @@ public sealed class ChaserDread : MonoBase
         Trail.FillAmount = nearness;
         Picture.LocalPosition = Vector3.Lerp(Places.Far, Places.Near, nearness);
         Picture.LocalScale = new Vector3(1 + Swell * nearness * _toBeat / Beat);
+    }
+
+    // It is as tall as the camera is high, and would blind the hero just when every step counts.
+    private bool Hides(Vector3 hero)
+    {
+        Vector3 eye = Camera.Main?.Transform.Position ?? hero, sight = (hero - eye).Flat();
+        var nearest = Maths.MoveTowards(eye, eye + sight, MathF.Max(0, Vector3.Dot(Transform.Position - eye, sight.Normalized())));
+        return (nearest - Transform.Position).Flat().Length() < BodyReach;
     }
 }
