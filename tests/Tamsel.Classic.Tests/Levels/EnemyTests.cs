@@ -41,10 +41,13 @@ public sealed class EnemyTests : CourseStory
         Assert.Equal(0, idol.Distance);
 
         RunTo(25);
+        var dread = Scenes.Find<ChaserDread>()!;
+        Assert.Equal((true, 1), (dread.Panel.IsActive, dread.Body.Material.Tint.A));
+        Game.WaitUntil(() => dread.Body.Material.Tint.A < 1 && dread.Trail.FillAmount > 0.9f && !Hero.IsDeath, timeout: 6);
         Game.WaitUntil(() => Hero.IsDeath, timeout: 6);
         Game.Respawn();
         Game.Wait(3);
-        Assert.Equal(0, idol.Distance);
+        Assert.Equal((0, false, 1), (idol.Distance, dread.Panel.IsActive, dread.Body.Material.Tint.A));
 
         Assert.Empty(Game.WinClassicLevel().Deaths);
         Assert.True(idol.Distance > 30 && !idol.IsFollowing);

@@ -54,8 +54,11 @@ public sealed class ClassicMomentsStop : ITourStop
         Shoot("caught", after: 0.3f);
 
         new Autopilot(game.StartLevel(10)).Play(until: () => TempleMonster.Instance.Follow.Distance > 14);
-        new Steering(game).Look(TempleMonster.Instance.Transform.Position - Hero.Body.Position);
-        Shoot("idol", after: 0.7f);
+        foreach (int metres in (int[])[7, 3])
+        {
+            game.WaitUntil(() => Vector3.Distance(TempleMonster.Instance.Transform.Position, Hero.Body.Position) < metres);
+            Shoot($"idol-{metres}-metres-behind");
+        }
 
         game.StartDragonLevel().WaitUntil(() => Scenes.Find<EnemyBullet_FireBall>() is not null);
         Shoot("fireball", after: 0.8f);

@@ -8,7 +8,7 @@ internal static class Level38
     private static readonly Deck Yard =
         new(Palette.Tan.Lighter(0.35f), Surface.Slabs, Palette.Slate, Granite.With(Surface.Bricks.Scaled(1.5f)), Underside.Cliff);
 
-    private static readonly Deck Walk = Yard with { Top = Palette.Stone, Surface = Surface.Tiles };
+    private static readonly Deck Walk = Yard with { Top = Palette.StoneLight, Surface = Surface.Tiles };
     private static readonly Deck Drawbridge = new(Palette.Wood, Surface.Planks, Palette.Iron, Palette.WoodDark, Underside.Posts);
 
     private static readonly CourseProp Tower = VolcanoProps.Turret(1.7f, 7, Granite, Palette.Crimson);
