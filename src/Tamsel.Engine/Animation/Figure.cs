@@ -37,6 +37,17 @@ public sealed class Figure : Component
         }
     }
 
+    /// <summary>Tints the whole figure, fades it or makes it glow.</summary>
+    public Material Material
+    {
+        get => _joints[0].Material;
+        set
+        {
+            foreach (var joint in _joints)
+                joint.Material = value;
+        }
+    }
+
     /// <summary>The object of a joint.</summary>
     public SceneObject this[string joint] => _joints[Skeleton.IndexOf(joint)].Owner;
 
