@@ -48,6 +48,9 @@ public sealed class Course
     /// <summary>The circles of ground on which nothing is to be strewn.</summary>
     public List<(Vector3 Middle, float Radius)> Reserved { get; } = [];
 
+    /// <summary>The circles in which something covers the sea, so that no crust need be drawn there.</summary>
+    public List<(Vector3 Middle, float Radius)> Lakes { get; } = [];
+
     /// <summary>The floors that are to stay bare, so that nothing hides or clutters what happens on them.</summary>
     public HashSet<SceneObject> Bare { get; } = [];
 

@@ -33,13 +33,17 @@ public sealed record Crust(Color Plate, Color Glare, Crust.HeatMap Heat)
     public static HeatMap Moat(float away, float width) => (_, distance) => 2 - 2 * MathF.Abs(distance - away) / width;
 
     /// <summary>Covers a square of the sea around a course.</summary>
-    public void Draw(MeshBuilder mesh, Vector3 middle, float reach, Paint molten, Route route, Dice dice)
+    public void Draw(MeshBuilder mesh, Vector3 middle, float reach, Course course)
     {
-        var places = route.Slabs.ConvertAll(slab => new Vector2(slab.Middle.Position.X, slab.Middle.Position.Z));
+        var (molten, dice) = (course.World.Sea, new Dice((ulong)course.Row.Number));
+        var places = course.Route.Slabs.ConvertAll(slab => new Vector2(slab.Middle.Position.X, slab.Middle.Position.Z));
         mesh.Push(Vector3.UnitY * middle.Y);
         foreach (var cell in new CrazyPaving(new Vector2(middle.X, middle.Z), reach, PlateSize, places, dice).Cells)
         {
             Vector3[] corners = [.. cell.Corners.Select(corner => new Vector3(corner.X, 0, corner.Y))];
+            if (course.Lakes.Exists(lake => corners.All(corner => Vector3.Distance(corner, lake.Middle) < lake.Radius)))
+                continue;
+
             float heat = MathF.Max(0, Heat(cell.Seed, cell.Distance));
             if (heat >= 1)
             {

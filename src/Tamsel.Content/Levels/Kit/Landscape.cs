@@ -26,7 +26,7 @@ internal static class Landscape
         var middle = Extent(course).Center with { Y = course.SeaLevel };
         var sea = new Scenery(SeaChunkSize);
         if (course.World.Crust is { } crust)
-            crust.Draw(sea, middle, SeaReach, course.World.Sea, course.Route, new Dice((ulong)course.Row.Number));
+            crust.Draw(sea, middle, SeaReach, course);
         else
             sea.Decal(middle, new Vector2(2 * SeaReach), course.World.Sea, Faces.Top, layer: 0);
 

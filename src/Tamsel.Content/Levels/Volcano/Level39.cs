@@ -67,6 +67,7 @@ internal static class Level39
         var middle = places.Aggregate(Bounds.Empty, (bounds, place) => bounds.Including(place)).Center;
         float radius = places.Max(place => Vector3.Distance(place, middle)) + LakeMargin;
         var surface = middle with { Y = course.SeaLevel + TerraceStep * terrace };
+        course.Lakes.Add((middle, radius * MathF.Cos(MathF.PI / LakeSides)));
         course.Scenery
             .Disc(surface, radius, world.Sea, Faces.Top, LakeSides)
             .Ring(surface with { Y = course.SeaLevel }, radius - 1.2f, radius + 0.8f, TerraceStep * (terrace + 0.5f),

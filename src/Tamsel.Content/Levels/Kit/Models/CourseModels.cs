@@ -77,9 +77,9 @@ public static class CourseModels
 
     public static void GateArch(MeshBuilder mesh, float width, Color color) => mesh
         .Mirrored(side => side
-            .Block(new(width / 2 + 0.3f, 0, 0), new(0.9f, 5, 1.1f), Palette.Cream.With(Surface.Bricks).Footed(), bevel: 0.08f)
-            .Ball(new(width / 2 + 0.3f, 5.7f, 0), 0.36f, Palette.Heart, sides: 6))
-        .Box(new(0, 5.15f, 0), new(width + 1.9f, 0.45f, 1.3f), color, bevel: 0.1f)
+            .Block(new(width / 2 + 0.3f, 0, 0), new(0.6f, 5, 0.6f), Palette.Cream.With(Surface.Bricks).Footed(), bevel: 0.08f)
+            .Ball(new(width / 2 + 0.3f, 5.6f, 0), 0.36f, Palette.Heart, sides: 6))
+        .Box(new(0, 5.15f, 0), new(width + 1.6f, 0.3f, 0.7f), color, bevel: 0.1f)
         .Plate(new(0, 6.1f, 0), Outlines.Heart(0.85f), 0.25f, Palette.Heart.Glowing(0.4f), bulge: 0.15f);
 
     public static void GateLock(MeshBuilder mesh, float width)
