@@ -9,6 +9,7 @@ namespace Tamsel.Classic.Tests;
 public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
 {
     private const float WidestGap = 3.5f;
+    private const float LateJump = 1;
     private const int LastForgivingLevel = 3;
     private const int MostDeaths = 2;
 
@@ -43,7 +44,7 @@ public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void NoGapIsTooWideAndEveryFallKills(string level)
+    public void NoGapIsTooWideNoLeapSkipsToTheGoalAndEveryFallKills(string level)
     {
         Start(level);
         var forecast = new Forecast();
@@ -53,6 +54,11 @@ public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
             Assert.True(
                 gap <= WidestGap + 0.01f, $"The gap before {to.Floor.Owner.Parent!.Name} at {to.Position} is {gap} wide.");
         }
+
+        // Fights and the dragon have no goal, and the hearts' goal lies behind a gate.
+        var (points, goal) = (Route.Way(), Route.Points[^1].Floor);
+        if (goal.Owner.FindChild("Goal") is not null && Scenes.Find<Level_Love>() is null)
+            Assert.DoesNotContain(points.Take(points.Count * 3 / 4), point => IsWithinALeap(point.Floor, goal));
 
         foreach (var way in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {
@@ -107,6 +113,14 @@ public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
             else
                 _game.DismissAd();
         }
+    }
+
+    private static bool IsWithinALeap(Slab from, Slab to)
+    {
+        var edge = from.Middle.ToWorld(from.Nearest(to.Middle.Position, 0));
+        float rise = to.Middle.Position.Y - edge.Y;
+        return rise < CharacterMovement.JumpHeight
+            && to.DistanceTo(edge) < CharacterMovement.RunSpeed * Planner.FlightTime(rise) + LateJump;
     }
 
     private LevelRow Start(string level)

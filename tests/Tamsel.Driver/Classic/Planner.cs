@@ -129,9 +129,8 @@ public sealed class Planner(IReadOnlyList<Waypoint> way, Forecast forecast, Thre
             return Impossible(index + 1, "it is too far");
 
         // From the wrong end of a turning bridge the gap is short, but the hero does not run the bridge's length to it.
-        if (from.Floor.IsMoving && forecast.ToEdge(from, (landing - takeOff).Flat().Normalized(), start) > LongestRunUp
-            && !Refuse(index + 1, null, "the floor points away"))
-            return null;
+        if (from.Floor.IsMoving && forecast.ToEdge(from, (landing - takeOff).Flat().Normalized(), start) > LongestRunUp)
+            return Impossible(index + 1, "the floor points away");
 
         if (!Bears(index + 1, landed - Tick) || !Bears(index + 1, landed))
             return null;

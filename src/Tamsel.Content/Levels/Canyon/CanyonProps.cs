@@ -99,10 +99,6 @@ public static class CanyonProps
     public static Course CornerFires(this Course course) =>
         course.Foursome(Brazier, course.Last.Width / 2 - 1.4f, course.Last.Length / 2 - 1.4f);
 
-    /// <summary>The solid box of a prop that stands on its axis.</summary>
-    public static Bounds Solid(float width, float height, float length) =>
-        new(new(-width / 2, 0, -length / 2), new(width / 2, height, length / 2));
-
     private static void Frond(MeshBuilder mesh, Color green)
     {
         Vector3 left = new(-0.5f, 0.5f, 1.1f), right = new(0.5f, 0.5f, 1.1f), tip = new(0, -0.4f, 2.4f);

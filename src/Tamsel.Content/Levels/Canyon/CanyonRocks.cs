@@ -74,7 +74,7 @@ public static class CanyonRocks
         .Mirrored(side => side.At(
             new(size.X * dice.Range(0.15f, 0.4f), size.Y + CapHeight, size.Z * dice.Range(-0.35f, 0.35f)),
             top => CanyonProps.Saguaro.Draw(top, dice), dice.Range(0f, 180), 1.4f)),
-        size.X / 2, CanyonProps.Solid(size.X, size.Y, size.Z));
+        size.X / 2, CourseProp.Solid(size.X, size.Y, size.Z));
 
     // Seen from above, caps of one colour would melt into each other and hide the gaps between them.
     private static Deck Cap(this Course course) => course.World.Stone.Afloat with

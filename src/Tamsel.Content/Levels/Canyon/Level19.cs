@@ -1,3 +1,4 @@
+using static Tamsel.Content.CampProps;
 using static Tamsel.Content.SaltLake;
 
 namespace Tamsel.Content;

@@ -1,3 +1,4 @@
+using static Tamsel.Content.CampProps;
 using static Tamsel.Content.FrostBuildings;
 using static Tamsel.Content.FrostSkyline;
 using static Tamsel.Content.SummitSections;

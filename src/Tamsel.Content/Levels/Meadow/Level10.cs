@@ -5,7 +5,7 @@ namespace Tamsel.Content;
 /// <summary>Through the forest to the ruin, where the idol wakes, and then over its broken causeways without a stop.</summary>
 internal static class Level10
 {
-    private const float IdolSpeed = 5.3f;
+    private const float IdolSpeed = 5.1f;
 
     public static void Lay(Course course) => course
         .Start().Bank(new(15, 1, 16), 40, 10, MeadowProps.Fir)

@@ -26,7 +26,7 @@ internal static class Level38
                 .Decal(new(0, 0.85f, 3), new(1.1f, 1.7f), Palette.WoodDark)
                 .Decal(new(2, 1.3f, -1.4f), new(0.8f, 0.6f), Palette.LampLight.Glowing(), Faces.Right)
                 .Decal(new(2, 1.3f, 1.4f), new(0.8f, 0.6f), Palette.LampLight.Glowing(), Faces.Right)),
-        3.5f, new Bounds(new(-2, 0, -3), new(2, 2.6f, 3)));
+        3.5f, CourseProp.Solid(4, 2.6f, 6));
 
     public static readonly World Fortress = Volcano.World with
     {

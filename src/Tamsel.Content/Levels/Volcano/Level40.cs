@@ -3,7 +3,7 @@ namespace Tamsel.Content;
 /// <summary>The last run: along the processional way, with the idol at the hero's heels, to the portal.</summary>
 internal static class Level40
 {
-    private const float IdolSpeed = 5.3f;
+    private const float IdolSpeed = 5.5f;
 
     private static readonly Deck Avenue =
         new(Palette.Cream, Surface.Slabs, Palette.Purple, Palette.Obsidian.Lighter(0.1f).With(Surface.Bricks.Scaled(1.5f)),

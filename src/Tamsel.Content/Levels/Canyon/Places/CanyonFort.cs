@@ -17,17 +17,17 @@ public static class CanyonFort
 
     public static readonly CourseProp Cot = new((mesh, _) => mesh
         .Block(default, new(1.1f, 0.4f, 2.2f), Palette.WoodDark.Footed().Topped(Palette.Silver, Surface.Planks.Scaled(0.5f)))
-        .Block(new(0, 0.4f, 0.75f), new(0.8f, 0.18f, 0.5f), Palette.Cream, bevel: 0.06f), 1.2f, Solid(1.1f, 0.5f, 2.2f));
+        .Block(new(0, 0.4f, 0.75f), new(0.8f, 0.18f, 0.5f), Palette.Cream, bevel: 0.06f), 1.2f, CourseProp.Solid(1.1f, 0.5f, 2.2f));
 
     /// <summary>Crates stacked high enough to hide behind.</summary>
     public static readonly CourseProp Stores = new((mesh, dice) => mesh
         .Mirrored(side => side.At(new(0.75f, 0, 0), crate => Crate.Draw(crate, dice), scale: 1.2f))
-        .At(new(0.1f, 1.44f, 0), crate => Crate.Draw(crate, dice), 14, 0.8f), 1.7f, Solid(2.9f, 2.3f, 1.4f));
+        .At(new(0.1f, 1.44f, 0), crate => Crate.Draw(crate, dice), 14, 0.8f), 1.7f, CourseProp.Solid(2.9f, 2.3f, 1.4f));
 
     public static readonly CourseProp FieldGun = new((mesh, _) => mesh
         .Cone(new(0, 0.75f, -0.8f), 0.38f, 2.1f, Palette.Iron, top: 0.26f, sides: 6, turn: new(76, 0, 0))
         .Beam(new(0, 0.6f, 0), new(0, 0.1f, -1.5f), 0.35f, Palette.WoodDark)
-        .Axle(new(0, 0.55f, 0), 0.55f, 0.6f), 1.2f, Solid(1.3f, 1.1f, 2));
+        .Axle(new(0, 0.55f, 0), 0.55f, 0.6f), 1.2f, CourseProp.Solid(1.3f, 1.1f, 2));
 
     public static readonly World World = Canyon.World with
     {
@@ -52,7 +52,7 @@ public static class CanyonFort
                 .Print(new(0, 1.25f, length / 2), letter, 0.95f, Palette.White.Glowing(), layer: 2));
         for (int i = 0; i < cells; i++)
             mesh.Mirrored(side => side.At(new(BlockWidth / 2, 0, CellWidth * (i + 0.5f) - length / 2), Bars, yaw: 90));
-    }, 3, Solid(BlockWidth, BlockHeight, cells * CellWidth));
+    }, 3, CourseProp.Solid(BlockWidth, BlockHeight, cells * CellWidth));
 
     /// <summary>A walled court with battlements, and a tower off each corner.</summary>
     public static Course FortCourt(this Course course, float length, float width, Deck? deck = null)

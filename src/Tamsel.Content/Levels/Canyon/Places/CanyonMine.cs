@@ -24,7 +24,7 @@ public static class CanyonMine
     public static readonly CourseProp MineSign = new((mesh, _) => mesh
         .Mirrored(side => side.Block(new(1, 0, -0.1f), new(0.2f, 2.2f, 0.2f), Palette.WoodDark.Footed()))
         .Box(new(0, 1.7f, 0.05f), new(2.8f, 1, 0.15f), Palette.Wood)
-        .Print(new(0, 1.7f, 0.13f), "MINE", 0.55f, Palette.Cream.Glowing(0.6f)), 1.4f, Solid(2.4f, 2.2f, 0.4f));
+        .Print(new(0, 1.7f, 0.13f), "MINE", 0.55f, Palette.Cream.Glowing(0.6f)), 1.4f, CourseProp.Solid(2.4f, 2.2f, 0.4f));
 
     /// <summary>The winding tower over a shaft, without its wheel.</summary>
     private static readonly CourseProp Headframe = new((mesh, _) => mesh

@@ -25,7 +25,7 @@ public static class CanyonTomb
             .Block(new(0.22f, 0.6f, 0.6f), new(0.24f, 1.1f, 0.3f), Palette.Navy, omit: Faces.Bottom)
             .Lathe(new(0.28f, 2.85f, 0.2f), [new(0.2f, 0), new(0, 0.5f)], Palette.Brass, sides: 4)
             .Decal(new(0.2f, 2.58f, 0.65f), new(0.2f, 0.11f), Palette.Aurora.Glowing(), roll: 15)),
-        1.1f, Solid(1.4f, 2.8f, 1.9f));
+        1.1f, CourseProp.Solid(1.4f, 2.8f, 1.9f));
 
     public static readonly CourseProp Sarcophagus = new((mesh, _) => mesh
         .Block(default, new(1.7f, 0.7f, 3.2f), Limestone, omit: Faces.Bottom)
@@ -33,7 +33,7 @@ public static class CanyonTomb
         .Block(new(0, 0.7f, 1), new(1.35f, 0.55f, 0.9f), Palette.Indigo, bevel: 0.15f)
         .Decal(new(0, 1.25f, 0.95f), new(0.6f), Palette.Brass, Faces.Top)
         .Mirrored(side => side.Decal(new(0.15f, 1.25f, 1.03f), new(0.16f, 0.08f), Palette.Ink, Faces.Top, layer: 2)),
-        1.7f, Solid(1.7f, 1.2f, 3.2f));
+        1.7f, CourseProp.Solid(1.7f, 1.2f, 3.2f));
 
     /// <summary>The gateway: two leaning towers and a winged sun between them. It is entered from +z.</summary>
     public static readonly CourseProp Pylon = new((mesh, _) => mesh
@@ -92,7 +92,7 @@ public static class CanyonTomb
             CourseModels.Wall(mesh, size, Limestone.Topped(Palette.Plaster));
             mesh.Block(new(0, 1.2f, 0), size with { Y = 0.5f } + new Vector3(0.04f, 0, 0.04f),
                 Palette.Teal.With(Surface.Checker.Scaled(0.5f)));
-        }, 2, Solid(size.X, size.Y, size.Z));
+        }, 2, CourseProp.Solid(size.X, size.Y, size.Z));
         float x = 1.6f + size.X / 2;
         return course.Prop(pier, -x, z).Prop(pier, x, z);
     }

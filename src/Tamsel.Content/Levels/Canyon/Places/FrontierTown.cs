@@ -1,5 +1,3 @@
-using static Tamsel.Content.CanyonProps;
-
 namespace Tamsel.Content;
 
 /// <summary>A town of false fronts at the end of a railway. Doors face +z.</summary>
@@ -26,7 +24,7 @@ public static class FrontierTown
         .Prism(new(0, 1.75f, -1.5f), 1.05f, 3, Palette.Cream, turn: new(90, 0, 0))
         .Disc(new(0, 1.85f, 1.5f), 0.6f, Palette.Cocoa)
         .Axle(new(0, 0.62f, -1.1f), 1, 0.66f)
-        .Axle(new(0, 0.52f, 1.1f), 1, 0.55f), 1.9f, Solid(2.1f, 2.6f, 3.4f));
+        .Axle(new(0, 0.52f, 1.1f), 1, 0.55f), 1.9f, CourseProp.Solid(2.1f, 2.6f, 3.4f));
 
     private static readonly CourseProp Engine = new((mesh, _) => mesh
         .Block(new(0, 0.7f, 0), new(2.6f, 0.4f, 8), Palette.Crimson)
@@ -40,7 +38,7 @@ public static class FrontierTown
         .Taper(new(0, 0.1f, 4.6f), new(2.6f, 1, 1.4f), new(2.4f, 0), Palette.Crimson, new(0, -0.7f))
         .Axle(new(0, 0.9f, -2.4f), Gauge + 0.15f, 0.95f).Axle(new(0, 0.9f, -0.3f), Gauge + 0.15f, 0.95f)
         .Axle(new(0, 0.5f, 2.6f), Gauge, 0.55f),
-        4, Solid(2.8f, 5.5f, 8));
+        4, CourseProp.Solid(2.8f, 5.5f, 8));
 
     public static readonly World World = Canyon.World with
     {
@@ -70,7 +68,7 @@ public static class FrontierTown
         .Mirrored(side => side
             .At(new(2.2f, 1.7f, 2.65f), Sash)
             .At(new(3.3f, 1.8f, 0), Sash, yaw: 90)
-            .At(new(1.6f, 1.8f, -2.5f), Sash, yaw: 180)), 4, Solid(7, height, 5.3f));
+            .At(new(1.6f, 1.8f, -2.5f), Sash, yaw: 180)), 4, CourseProp.Solid(7, height, 5.3f));
 
     /// <summary>The roof of a goods wagon on its rails.</summary>
     /// <param name="isAcross">The train stands across the way and not along it.</param>

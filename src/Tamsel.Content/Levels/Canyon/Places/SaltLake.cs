@@ -30,11 +30,6 @@ public static class SaltLake
             .Beam(new(1.8f, 3.4f, 6.1f), new(1.8f, 2.1f, 6.1f), 0.7f, Bone, tip: 0.05f)
             .Beam(new(1.8f, 3.4f, 4.6f), new(1.8f, 2.1f, 4.6f), 0.7f, Bone, tip: 0.05f)), 7);
 
-    public static readonly CourseProp Tent = new((mesh, _) => mesh
-        .Taper(default, new(3, 2.2f, 3.2f), new(0, 3.2f), Palette.Teal.With(Surface.Panels).Footed(), omit: Faces.Bottom)
-        .Patch(new(0, 0, 1.6f), [new(-0.7f, 0), new(0, 1.7f), new(0.7f, 0)], Palette.Ink)
-        .Box(new(0, 2.2f, 0), new(0.14f, 0.14f, 3.7f), Palette.WoodDark), 1.9f, Solid(2.2f, 2, 3.2f));
-
     public static readonly CourseProp OreHeap = new((mesh, dice) => mesh
         .Lathe(default, [new(1, 0), new(0.5f, 0.7f), new(0, 0.9f)], Palette.Ash.With(Surface.Leaves).Footed(), sides: 6)
         .Around(3, (side, _) => side.Box(new(0, dice.Range(0.4f, 0.6f), 0.55f), new(0.32f), Palette.Brass.Glowing(0.4f),

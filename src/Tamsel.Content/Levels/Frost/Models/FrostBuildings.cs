@@ -18,11 +18,6 @@ public static class FrostBuildings
 
     public static readonly CourseProp TealHut = Cabin(new(2.6f, 1.9f, 2.4f), Palette.Teal);
 
-    public static readonly CourseProp Tent = new((mesh, dice) => mesh
-        .Taper(default, new(2.8f, 1.9f, 3), new(0, 3), dice.Pick([Palette.Yellow, Palette.Teal, Palette.Purple]).Footed(0.2f))
-        .Patch(new(0, 0, 1.5f), [new(-0.6f, 0), new(0, 1.45f), new(0.6f, 0)], Palette.Ink)
-        .Beam(new(0, 1.9f, -1.7f), new(0, 1.9f, 1.7f), 0.1f, Palette.Wood), 1.9f, Column(2, 0, 1.6f));
-
     public static readonly CourseProp FishingHole = new((mesh, _) => mesh
         .Lathe(default, [new(0.8f, 0), new(0.65f, 0.12f), new(0.5f, 0)], Palette.White, sides: 6)
         .Disc(default, 0.6f, Palette.Navy, Faces.Top, sides: 6, layer: 4)

@@ -18,7 +18,7 @@ public static class IcePrisonModels
         .Around(2, (side, _) => side
             .Block(new(1.05f, 0, 0), new(0.4f, 0.45f, 3.6f), Palette.Wood.Footed())
             .Cone(new(0.25f, 0.94f, 1), 0.16f, 0.16f, Palette.Silver, top: 0.26f, sides: 6)),
-        2, new Bounds(new(-1.2f, 0, -2), new(1.2f, 0.9f, 2)));
+        2, CourseProp.Solid(2.4f, 0.9f, 4));
 
     public static readonly CourseProp Stack = new((mesh, _) => mesh
         .Block(default, new(2, 2.3f, 2), Masonry.Footed(), omit: Faces.Bottom)
@@ -50,7 +50,9 @@ public static class IcePrisonModels
     private static CourseProp MakeCell(bool isLocked)
     {
         Bounds[] walls = [new(new(-2, 0, -1.5f), new(-1.7f, 2.4f, 1.5f)), new(new(1.7f, 0, -1.5f), new(2, 2.4f, 1.5f))];
-        Bounds bars = new(new(-2, 0, 1.3f), new(2, 2.4f, 1.5f));
+
+        // Solid all through, so that nobody who has climbed the walls can drop in and be locked up for good.
+        var block = CourseProp.Solid(4, 2.4f, 3);
         return new((mesh, _) =>
         {
             mesh.Mirrored(side => side.Block(new(1.85f, 0, 0), new(0.3f, 2.3f, 3), Palette.Stone.With(Surface.Bricks).Footed()))
@@ -64,6 +66,6 @@ public static class IcePrisonModels
             mesh.Box(new(0, 2.15f, 1.4f), new(3.4f, 0.14f, 0.14f), Palette.Ink);
             for (int i = -3; i <= 3; i++)
                 mesh.Shaft(new(0.44f * i, 0, 1.4f), 0.06f, 2.1f, Palette.Ink, sides: 3);
-        }, 2, isLocked ? [.. walls, bars] : walls);
+        }, 2, isLocked ? [block] : walls);
     }
 }

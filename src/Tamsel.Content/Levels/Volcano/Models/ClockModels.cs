@@ -50,11 +50,9 @@ public static class ClockModels
         default, [new(0, -length * 0.2f), new(-0.4f, 0), new(0, length), new(0.4f, 0)], 0.12f, Palette.Ink));
 
     /// <summary>A pointed window that faces +z, by the middle of its sill.</summary>
-    public static MeshBuilder Lancet(this MeshBuilder mesh, Vector3 sill) => mesh
-        .Patch(sill, [new(-1.3f, -0.3f), new(-1.3f, 3.6f), new(0, 5.2f), new(1.3f, 3.6f), new(1.3f, -0.3f)], Palette.Cream,
-            layer: 4)
-        .Patch(sill, [new(-1, 0), new(-1, 3.5f), new(0, 4.7f), new(1, 3.5f), new(1, 0)],
-            Palette.Coral.With(Surface.Tiles).Glowing(), layer: 8);
+    public static MeshBuilder TowerWindow(this MeshBuilder mesh, Vector3 sill) => mesh
+        .Lancet(sill - Vector3.UnitY * 0.3f, 2.6f, 5.5f, Palette.Cream, layer: 4)
+        .Lancet(sill, 2, 4.7f, Palette.Coral.With(Surface.Tiles).Glowing(), layer: 8);
 
     public static void PendulumBob(MeshBuilder mesh) => mesh
         .Plate(default, Outlines.Star(1.05f, 0.85f, points: 10), 0.5f, Palette.Danger.Glowing(0.35f))

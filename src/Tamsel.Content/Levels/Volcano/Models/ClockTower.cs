@@ -53,8 +53,9 @@ public static class ClockTower
         foreach (float y in (ReadOnlySpan<float>)[8.4f, Top - 0.6f])
             mesh.Box(new(0, y, -Thickness / 2), new(2 * Half, 0.6f, Thickness + 0.5f), Palette.Cream);
         mesh.Mirrored(half => half
-            .Lancet(new(11, 9.6f, 0)).Lancet(new(17, 9.6f, 0)).Lancet(new(14, 16.5f, 0))
-            .At(new(0, 0, -Thickness), outside => outside.Lancet(new(8, 12, 0)).Lancet(new(16, 12, 0)), yaw: 180));
+            .TowerWindow(new(11, 9.6f, 0)).TowerWindow(new(17, 9.6f, 0)).TowerWindow(new(14, 16.5f, 0))
+            .At(new(0, 0, -Thickness), outside =>
+                outside.TowerWindow(new(8, 12, 0)).TowerWindow(new(16, 12, 0)), yaw: 180));
     }
 
     private static void AddWorks(SceneObject wall, int side)
