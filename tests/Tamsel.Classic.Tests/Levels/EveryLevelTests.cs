@@ -58,7 +58,10 @@ public sealed class EveryLevelTests(ITestOutputHelper output) : IDisposable
         // Fights and the dragon have no goal, and the hearts' goal lies behind a gate.
         var (points, goal) = (Route.Way(), Route.Points[^1].Floor);
         if (goal.Owner.FindChild("Goal") is not null && Scenes.Find<Level_Love>() is null)
-            Assert.DoesNotContain(points.Take(points.Count * 3 / 4), point => IsWithinALeap(point.Floor, goal));
+        {
+            var early = points.Take(points.Count * 3 / 4).Select(point => point.Floor).Distinct();
+            Assert.Empty(early.Where(floor => IsWithinALeap(floor, goal)).Select(floor => floor.Owner.Path));
+        }
 
         foreach (var way in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {

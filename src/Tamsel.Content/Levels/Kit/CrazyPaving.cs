@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>Breaks a square into uneven convex cells without gaps: small ones near some places, and ever larger ones beyond.</summary>
+/// <summary>Breaks a square into uneven convex cells without gaps: small near some places, and ever larger beyond.</summary>
 internal sealed class CrazyPaving
 {
     private const float Growth = 0.3f;

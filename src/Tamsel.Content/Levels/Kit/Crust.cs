@@ -1,6 +1,6 @@
 namespace Tamsel.Content;
 
-/// <summary>Plates that have cooled on a molten sea. Plates, cracks and pools lie side by side, so nothing is drawn twice.</summary>
+/// <summary>Cooled plates on a molten sea. Plates, cracks and pools lie side by side, so nothing is drawn twice.</summary>
 /// <param name="Plate">The colour of a cold plate.</param>
 /// <param name="Glare">The colour of the hottest cracks; the others take the sea's.</param>
 /// <param name="Heat">At a point some way from the course: 0 is all but closed, and from 1 on no plate is left.</param>

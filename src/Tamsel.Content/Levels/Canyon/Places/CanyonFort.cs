@@ -17,7 +17,8 @@ public static class CanyonFort
 
     public static readonly CourseProp Cot = new((mesh, _) => mesh
         .Block(default, new(1.1f, 0.4f, 2.2f), Palette.WoodDark.Footed().Topped(Palette.Silver, Surface.Planks.Scaled(0.5f)))
-        .Block(new(0, 0.4f, 0.75f), new(0.8f, 0.18f, 0.5f), Palette.Cream, bevel: 0.06f), 1.2f, CourseProp.Solid(1.1f, 0.5f, 2.2f));
+        .Block(new(0, 0.4f, 0.75f), new(0.8f, 0.18f, 0.5f), Palette.Cream, bevel: 0.06f),
+        1.2f, CourseProp.Solid(1.1f, 0.5f, 2.2f));
 
     /// <summary>Crates stacked high enough to hide behind.</summary>
     public static readonly CourseProp Stores = new((mesh, dice) => mesh

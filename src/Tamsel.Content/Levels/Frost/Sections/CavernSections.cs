@@ -15,7 +15,7 @@ public static class CavernSections
     private static readonly Color[] Rocks =
         [Palette.Navy, Color.Lerp(Palette.Navy, Palette.Indigo, 0.4f), Palette.Indigo.Darker(0.3f)];
 
-    /// <summary>Encloses the floors that are laid inside, which must all lie within about a metre of the start's height.</summary>
+    /// <summary>Encloses the floors that are laid inside, which must lie within about a metre of the start's height.</summary>
     public static Course Cavern(this Course course, Action<Course> inside)
     {
         int first = course.Route.Slabs.Count;

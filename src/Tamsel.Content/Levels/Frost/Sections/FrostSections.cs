@@ -61,7 +61,7 @@ public static class FrostSections
         });
     }
 
-    /// <summary>An icicle that keeps growing and dropping onto a marked spot. The floor must be thick enough to hide it.</summary>
+    /// <summary>An icicle that grows and drops, over and over, on a marked spot. It needs a thick floor to sink into.</summary>
     public static Course Icefall(this Course course, float x, float z, float phase = 0, float seconds = 2.8f)
     {
         var root = course.Put("Icefall", x, z).AddChild("Root");

@@ -7,7 +7,8 @@ public static class VolcanoNature
 
     private const float Scorch = 1.1f;
 
-    private static readonly Paint Falling = Palette.Ember.With(Surface.Lava with { CellSize = new(0.6f, 2), Flow = new(0, 0.9f) });
+    private static readonly Paint Falling =
+        Palette.Ember.With(Surface.Lava with { CellSize = new(0.6f, 2), Flow = new(0, 0.9f) });
 
     /// <summary>A six-sided column that stands in the lava and glows where it meets it.</summary>
     public static MeshBuilder BasaltColumn(this MeshBuilder mesh, Vector3 foot, float radius, float height, Paint paint) => mesh
