@@ -14,7 +14,7 @@ public static class LavaFields
         world.Over(Palette.Ember, new(Slag, Palette.FlameCore, Crust.Pools(apart: 60, share: 0.05f)));
 
     public static World OverTorrent(this World world) => world.Over(
-        Palette.DangerDark, new(Scab, Palette.Flame, Crust.Rivers(apart: 95, width: 40)) { PlateSize = 8 });
+        Palette.DangerDark, new(Scab, Palette.Flame, Crust.Rivers(apart: 80, width: 18)) { PlateSize = 8 });
 
     public static World OverSulphur(this World world) => world.Over(
         Palette.Sulphur.Darker(0.1f),

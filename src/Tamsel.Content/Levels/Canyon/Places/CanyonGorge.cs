@@ -81,7 +81,7 @@ public static class CanyonGorge
     public static Course LogGap(this Course course, float length, float seconds, float phase = 0) =>
         course.GorgeLog((course.Last.Length + length) / 2, seconds, phase).Gap(length);
 
-    /// <summary>A log that swings across the last floor, slung on ropes between poles far enough apart to stay out of the view.</summary>
+    /// <summary>A log that swings across the last floor, slung between poles far enough apart to stay out of the view.</summary>
     public static Course GorgeLog(this Course course, float z, float seconds, float phase = 0)
     {
         const float height = HazardSections.SwingHeight, top = height + 2.4f;
