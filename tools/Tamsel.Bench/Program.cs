@@ -7,6 +7,7 @@ var filters = args.Where(argument => !argument.StartsWith('-'));
 using var window = new GameWindow("Tamsel bench");
 GameWindow.SyncWithDisplay(false);
 double emptyFrame = FrameMeter.MeasureEmpty(window);
+using var audio = new AudioDevice();
 var renderer = new FrameRenderer(window);
 
 if (args.Contains("--loads"))

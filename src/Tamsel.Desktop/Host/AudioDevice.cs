@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tamsel.Desktop;
 
 /// <summary>Feeds the mixer's output to the sound card. Without one it warns once and the game is silent.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     private const int Channels = 2;
     private const int SamplesPerBlock = 256 * Channels;

@@ -7,7 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
-    private const int KeptBytes = 32 << 20;
+    private const int KeptBytes = 12 << 20;
     private const int LargestHeapBlock = 2 << 20;
 
     /// <summary>

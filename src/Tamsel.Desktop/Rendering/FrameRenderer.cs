@@ -90,6 +90,7 @@ public sealed class FrameRenderer
         _stages.Meshes.SceneChanged();
         _quads.Pictures.SceneChanged();
         _quads.Fonts.SceneChanged();
+        Heap.Shrink();
     }
 
     private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip)

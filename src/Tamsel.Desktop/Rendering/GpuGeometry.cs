@@ -36,7 +36,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     /// <summary>Laid out for <see cref="QuadVertex"/>.</summary>
     public static GpuGeometry ForQuads(GL gl) =>
-        new(gl, sizeof(QuadVertex), (Float, 3), (Float, 2), (Byte, 4), (Byte, 4), (Float, 1));
+        new(gl, sizeof(QuadVertex), (Float, 3), (Float, 2), (Byte, 4), (Float, 1));
 
     public static GpuGeometry Of(GL gl, Mesh mesh)
     {

@@ -5,7 +5,7 @@ namespace Tamsel.Engine;
 /// <param name="make">Makes the samples, left and right in turn when there are two channels. It may run on any thread.</param>
 public sealed class AudioClip(string name, int frames, int channels, Func<short[]> make)
 {
-    // Anything longer is large, and is let go of once nothing plays it.
+    // Anything longer is large, and is let go of once nothing plays it. So is what making it leaves behind.
     private const float LongestKeptSeconds = 10;
 
     // One clip at a time, so that making them never takes more than one core from the frames.
@@ -32,7 +32,11 @@ public sealed class AudioClip(string name, int frames, int channels, Func<short[
 
         samples = Workshop.StartNew(make);
         _latest.SetTarget(samples);
-        _kept = Length <= LongestKeptSeconds ? samples : null;
+        if (Length <= LongestKeptSeconds)
+            _kept = samples;
+        else
+            Workshop.StartNew(Heap.Shrink);
+
         return samples;
     }
 

@@ -1,7 +1,6 @@
 in vec2 vUv;
-in vec4 vColor;
-flat in vec4 vOutline;
-flat in float vOutlineEdge;
+flat in vec4 vColor;
+flat in float vEdge;
 
 uniform sampler2D uTexture;
 
@@ -13,8 +12,7 @@ void main()
     // An edge is one pixel soft at any size.
     float field = texture(uTexture, vUv).r;
     float steepness = 1.0 / max(length(vec2(dFdx(field), dFdy(field))), 1e-3);
-    vec2 inside = clamp((field - vec2(0.5, vOutlineEdge)) * steepness + 0.5, 0.0, 1.0);
-    oColor = mix(vOutline * inside.y, vColor, inside.x);
+    oColor = vColor * clamp((field - vEdge) * steepness + 0.5, 0.0, 1.0);
 #elif defined(PICTURE)
     oColor = texture(uTexture, vUv) * vColor;
 #else

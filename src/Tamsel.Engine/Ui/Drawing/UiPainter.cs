@@ -47,7 +47,7 @@ internal struct UiPainter
     public readonly Ink Ink(Texture? texture, Color color) => new(texture, (color * _tint).Packed);
 
     public readonly QuadVertex Corner(in Ink ink, Vector2 local, Vector2 uv) =>
-        new(Vector3.Transform(new Vector3(local, 0), _placement) * _zoom + _origin, uv, ink.Color, ink.Color, ink.Edge);
+        new(Vector3.Transform(new Vector3(local, 0), _placement) * _zoom + _origin, uv, ink.Color, ink.Edge);
 
     /// <param name="uv">The texture coordinates of the area's bottom left and top right.</param>
     public readonly void Quad(in Ink ink, Rect area, Rect uv) => Quad(
