@@ -4,7 +4,8 @@ namespace Tamsel.Content;
 public static class Volcano
 {
     public static readonly Deck Cinders = new(
-        Palette.Ash.Lighter(0.35f), Surface.Turf, Palette.Basalt.Lighter(0.2f), Palette.Basalt.With(Surface.Rock), Underside.Cliff)
+        Palette.Ash.Lighter(0.35f), Surface.Turf, Palette.Basalt.Lighter(0.2f), Palette.Basalt.With(Surface.Rock),
+        Underside.Cliff)
     {
         IsWild = true,
         Trim = DeckShapes.Fringe(Palette.Basalt.Lighter(0.2f)),

@@ -49,7 +49,8 @@ public static class WaterfallSections
         return course.Draw(mesh => mesh
             .Box(new(0, top, 0), new(2 * post + 1, 0.4f, 0.5f), Palette.WoodDark.Topped(Palette.Snow))
             .Mirrored(side => side
-                .Block(new(post, -depth, 0), new(0.24f, depth + top, 0.28f), Palette.Wood.With(Surface.Bricks), omit: Faces.Bottom)
+                .Block(new(post, -depth, 0), new(0.24f, depth + top, 0.28f), Palette.Wood.With(Surface.Bricks),
+                    omit: Faces.Bottom)
                 .Beam(new(post - 0.3f, -MathF.Max(0, rise) - 0.4f, 0), new(post - 0.3f, top, 0), 0.06f, Palette.Ink)
                 .Plate(new(post - 0.8f, top, -0.35f), Outlines.Star(0.7f, 0.52f, points: 6), 0.14f, Palette.Indigo)));
     }
