@@ -25,14 +25,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Without a session folder there is no Wayland, and looking for it only prints errors.
+        // Without this folder there is no Wayland, and looking for it only prints errors.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display, SDL falls back on a driver whose windows nobody can see.
         bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!hasVideo || (isVisible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-            throw new LaunchException("No display was found. Start the game from a desktop session, or set DISPLAY.");
+            throw new LaunchException("No display was found. Start the game from a desktop, or set DISPLAY.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
