@@ -17,6 +17,9 @@ internal static class DragonLevel
     // The blinking steps are taken up and down again, so they come and go together.
     private const float BlinkSeconds = 3.4f;
 
+    // Below the dragon, so that its fall stays in the picture.
+    private static readonly Vector3 DeathFocus = new(0, -1.6f, 0);
+
     private static readonly Deck Moor = new(
         Palette.Mint, Surface.Turf, Palette.Teal, Palette.Basalt.With(Surface.Rock), Underside.Floating)
     {
@@ -133,7 +136,7 @@ internal static class DragonLevel
         });
 
         var camera = dragon.AddChild("Camera", new Vector3(9, 3, 12)).Hidden();
-        camera.Transform.LocalRotation = Maths.LookRotation(-camera.Transform.LocalPosition);
+        camera.Transform.LocalRotation = Maths.LookRotation(DeathFocus - camera.Transform.LocalPosition);
         camera.Add<Camera>();
         return dragon.Add(new ElderDragon
         {

@@ -32,7 +32,7 @@ public static class ClassicWaitScenes
         foreach (var (i, type) in Cast.HeroFirst.Index())
             RunningTrack.Run(track.AddChild(Characters.Build(type)), new(0, 0, Lead - i * RunnerPitch), speed: 0.9f + 0.03f * i);
 
-        root.AddChild(Dragon.Build().Placed(new(-9.5f, 5.2f, 9), yaw: 128, scale: 0.62f));
+        root.AddChild(Dragon.Build().Placed(new(-9.5f, 6, 9), yaw: 128, scale: 0.62f));
         root.AddChild(Meshes.Model("Balloon", mesh => MeadowProps.Balloon.Draw(mesh, new Dice(3))))
             .Placed(new(16.5f, -4.6f, 24), scale: 0.6f);
 

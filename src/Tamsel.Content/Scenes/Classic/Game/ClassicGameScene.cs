@@ -8,9 +8,12 @@ public static class ClassicGameScene
     private const int FloatTextsInStock = 4;
     private const int FlyingCoinsInStock = 6;
 
+    // In the text's own tiny scale: it starts at an enemy's hat, where the first-person view still sees it.
+    private static readonly Vector3 FloatTextDrop = new(0, -45, 0);
+
     private static readonly Template FloatText = new(LevelEffects.FloatText, text => text.Add(new UI_FloatText
     {
-        TxtMessage = text.Sign("Sign", default, unitsPerMetre: 1.6f).Text("", 0, 300, TextSize.Huge, UiColors.Gold),
+        TxtMessage = text.Sign("Sign", FloatTextDrop, unitsPerMetre: 2).Text("", 0, 300, TextSize.Huge, UiColors.Gold),
     }));
 
     public static void Build(SceneObject root)

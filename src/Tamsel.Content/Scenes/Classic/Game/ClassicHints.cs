@@ -81,7 +81,7 @@ public static class ClassicHints
 
     private static void AddStartHint(SceneObject rules, SceneObject screen)
     {
-        var plate = screen.Pin(Anchors.Bottom).Plate("StartHint", (0, 126), (IsTouch ? 400 : 330, 68)).Hidden().Pulsing(1.05f);
+        var plate = screen.Pin(Anchors.Bottom).Plate("StartHint", (0, 96), (IsTouch ? 400 : 330, 68)).Hidden().Pulsing(1.05f);
         if (IsTouch)
         {
             plate.Text("Hold the top arrow to run", (0, 1), 370, 26);
@@ -93,7 +93,7 @@ public static class ClassicHints
             plate.Text("to run", (66, 1), 120);
         }
 
-        var hand = IsTouch ? screen.Pin(Anchors.BottomLeft).PointingHand((180, 240)) : plate.PointingHand((-20, -14), 56);
+        var hand = IsTouch ? screen.Pin(Anchors.BottomLeft).PointingHand((180, 240)) : plate.PointingHand((-14, 0), 46);
         rules.Add(new UI_FadeTutorialBegin { Panel = plate, Hand = hand.Hidden() });
     }
 

@@ -76,11 +76,11 @@ public static class PlayerRunner
     private static void AddItemArrow(SceneObject root)
     {
         Vector2[] head = [new(0, 0.55f), new(0.5f, -0.25f), new(0, -0.05f), new(-0.5f, -0.25f)];
-        Vector2[] rim = [.. head.Select(point => point * 1.3f - new Vector2(0, 0.04f))];
+        Vector2[] rim = [new(0, 0.72f), new(0.7f, -0.42f), new(0, -0.15f), new(-0.7f, -0.42f)];
         var follower = root.AddChild("ItemArrow");
         var arrow = follower.AddMesh("Arrow", Meshes.Cached("item arrow", m => m
-            .Plate(ArrowPlace, head, 0.1f, Palette.Gold.Glowing(0.8f), turn: new(90, 0, 0))
-            .Plate(ArrowPlace - Vector3.UnitY * 0.02f, rim, 0.1f, Palette.Ink, turn: new(90, 0, 0))));
+            .Plate(ArrowPlace, head, 0.06f, Palette.Gold.Glowing(0.8f), turn: new(90, 0, 0))
+            .Plate(ArrowPlace, rim, 0.04f, Palette.Ink, turn: new(90, 0, 0))));
         follower.Add(new PlayerNavigateItem { Arrow = arrow.Transform });
     }
 }

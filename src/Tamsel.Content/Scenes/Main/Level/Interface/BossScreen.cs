@@ -18,7 +18,7 @@ internal static class BossScreen
         var boss = panel.Group("Boss", (0, 20));
         var model = LetterMonsters.Build(BossModel);
         boss.Preview(model, (0, -26), 420, Viewpoint.Looking(new(1.6f, 2.6f, 10), new(0, 2, 0), 28));
-        boss.Picture(Icons.Crown, (8, 172), 96).Owner.Tilted(-8);
+        boss.Picture(Icons.Crown, (8, 166), 96).Owner.Tilted(-8);
         OnHit(boss, TweenChannel.Rotation, new Vector3(0, 0, 24), Vector3.Zero, Ease.OutBounce, 0.7f);
         panel.Ribbon("Boss hit!", (0, 292), 460, UiColors.Red);
 
@@ -27,7 +27,7 @@ internal static class BossScreen
         loss.Text("-1", (0, -4), 110, 60);
         OnHit(loss, TweenChannel.Scale, Vector3.Zero, Vector3.One, Ease.OutBack, 0.25f);
 
-        var health = panel.Counter("Health", Icons.Heart, (10, -235), 150);
+        var health = panel.Counter("Health", Icons.Heart, (10, -252), 150);
         health.Owner.Parent!.Scaled(1.7f);
         layer.Add(new UI_BossAlphabet { Panel = panel, Decor = decor, TxtHp = health });
     }

@@ -5,9 +5,9 @@ namespace Tamsel.Content;
 /// <summary>The scene in which the player is the monster, loose in a playground full of bots.</summary>
 public static class MonsterCatchScene
 {
-    private const float MonsterSpeed = 6.8f;
+    private const float MonsterSpeed = 6;
     private const float MonsterScale = 0.85f;
-    private const float CatchRadius = 0.7f;
+    private const float CatchRadius = 0.5f;
 
     private static readonly float[] CameraDistances = [SteeredBody.CameraDistance, 14, 17];
     private static readonly SecondChance Consolation = new(Icons.Diamond, "Take a diamond and go home", "+1 diamond");
@@ -17,16 +17,19 @@ public static class MonsterCatchScene
         [(-17, -16), (17, -16), (-17.2f, -12), (17.2f, -12), (-17.2f, -7), (17.2f, -7), (-5, -17), (5, -17)];
     private static readonly (float X, float Z)[] RivalPlaces = [(-6, 7), (16, 1), (-16, 1), (16, 15), (-16, 15), (4, 13)];
 
+    // Far apart and along the hedge, so that the bots do not all cross the middle and run into the monster.
+    private static readonly (float X, float Z)[] Haunts = [(-16, 16), (16, 16), (-16, -2), (16, -2)];
+
     public static void Build(SceneObject root)
     {
         var manager = root.Add<A_Monster_GameManager>();
         Stage.World.Sky = Skies.Day;
         var arena = Playground.Build(root);
         root.AddItemSpawner<A_Monster_ItemProcessing>(arena.Points("Items", ItemPlaces));
-        root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", RivalPlaces) });
+        root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", Haunts) });
         arena.Finish();
 
-        var site = new LevelSite(Start: (0, -6.5f), RivalPlaces) { RivalSpeed = 4.7f, RivalRoaming = 10 };
+        var site = new LevelSite(Start: (0, -10), RivalPlaces) { RivalSpeed = 4.8f, RivalRoaming = 5 };
         var character = SteeredBody.AddTo(root, site.Start, shadow: 1.1f);
         manager.AlphabetList = MakeMonster(character);
         manager.RivalAiList = RivalRunners.AddTo(root, site);

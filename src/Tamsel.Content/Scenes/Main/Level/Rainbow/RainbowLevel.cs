@@ -91,10 +91,15 @@ internal static class RainbowLevel
             new(0, -0.8f), new(0.75f, 0.1f), new(0.3f, 0.1f), new(0.3f, 0.7f),
             new(-0.3f, 0.7f), new(-0.3f, 0.1f), new(-0.75f, 0.1f),
         ];
+        Vector2[] rim =
+        [
+            new(0, -1), new(1.02f, 0.22f), new(0.42f, 0.22f), new(0.42f, 0.82f),
+            new(-0.42f, 0.82f), new(-0.42f, 0.22f), new(-1.02f, 0.22f),
+        ];
         var place = new Vector3(0, 0, DeliveryRadius + 1.2f);
         var pointers = Meshes.Model("TableArrow", m => m.Around(4, (ring, _) => ring
-            .Plate(place, outline, 0.3f, Palette.GoalDark.Glowing(0.8f), FairProps.Lying)
-            .Plate(place, [.. outline.Select(point => point * 1.3f)], 0.2f, Palette.White.Glowing(), FairProps.Lying)));
+            .Plate(place, outline, 0.1f, Palette.GoalDark.Glowing(0.8f), FairProps.Lying)
+            .Plate(place, rim, 0.07f, Palette.White.Glowing(), FairProps.Lying)));
 
         var arrow = fairground.AddChild("TableArrow", Vector3.UnitY * 0.4f);
         arrow.Add<ArrowTutorial>();
