@@ -18,7 +18,7 @@ internal static class DragonLevel
     private const float BlinkSeconds = 3.4f;
 
     // Below the dragon, so that its fall stays in the picture.
-    private static readonly Vector3 DeathFocus = new(0, -1.6f, 0);
+    private static readonly Vector3 DeathFocus = new(1.5f, -1.6f, 0);
 
     private static readonly Deck Moor = new(
         Palette.Mint, Surface.Turf, Palette.Teal, Palette.Basalt.With(Surface.Rock), Underside.Floating)
@@ -135,7 +135,7 @@ internal static class DragonLevel
             IsLooping = true,
         });
 
-        var camera = dragon.AddChild("Camera", new Vector3(9, 3, 12)).Hidden();
+        var camera = dragon.AddChild("Camera", new Vector3(11, 3, 13.5f)).Hidden();
         camera.Transform.LocalRotation = Maths.LookRotation(DeathFocus - camera.Transform.LocalPosition);
         camera.Add<Camera>();
         return dragon.Add(new ElderDragon

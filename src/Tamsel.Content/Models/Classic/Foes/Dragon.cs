@@ -14,6 +14,7 @@ public static class Dragon
     private const string Tail = "Tail";
     private const string TailTip = "TailTip";
     private const float FallHeight = 5.2f;
+    private const float FallSwerve = 4;
 
     private static readonly Vector3 Shoulder = new(0.8f, 0.7f, 0.5f);
     private static readonly Vector3 Wrist = new(3.2f, 1.1f, 1.2f);
@@ -59,11 +60,11 @@ public static class Dragon
             .Turn(Jaw, 12 + 30 * Hop(phase));
     }
 
-    // It keels over, lands on its back on the island below, and bounces once.
+    // It keels over toward the clear middle of the island, lands on its back, and bounces once.
     private static void Fall(Pose pose, float phase)
     {
         float drop = Keys(phase, (0, 0), (0.15f, -0.1f), (0.6f, 1), (0.75f, 0.85f), (0.9f, 1), (1, 1));
-        pose.Move(Skeleton.Root, 0, -FallHeight * drop, 0)
+        pose.Move(Skeleton.Root, FallSwerve * MathF.Min(1, phase * 2), -FallHeight * drop, 0)
             .Turn(Skeleton.Root, 0, 0, Keys(phase, (0, 0), (0.6f, 170), (1, 180)))
             .TurnPair("WingR", "WingL", 0, 0, Keys(phase, (0, 14), (0.3f, -50), (0.7f, -20), (1, 0)))
             .Turn(Neck, 45 * drop)
