@@ -81,16 +81,16 @@ public static class MeadowLandmarks
 
     public static readonly CourseProp Pillar = new((mesh, dice) => mesh
         .Block(default, new(1.3f, 0.4f, 1.3f), OldStone, omit: Faces.Bottom)
-        .Prism(new(0, 0.4f, 0), 0.52f, dice.Range(1.2f, 3.4f), OldStone, sides: 6),
+        .Prism(new(0, 0.4f, 0), 0.52f, dice.Range(1.2f, 2.2f), OldStone, sides: 6),
         0.8f, Column(0.9f, 0, 1.8f));
 
-    /// <summary>A gateway across x, 5 wide inside and high enough for the idol.</summary>
+    /// <summary>A gateway across x, wide enough to stay out of the camera's way and high enough for the idol.</summary>
     public static readonly CourseProp RuinArch = new((mesh, dice) => mesh
         .Mirrored(side => side
-            .Block(new(3.2f, -7, 0), new(1.4f, 13, 1.4f), OldStone)
-            .Block(new(dice.Range(1.6f, 2.4f), 4.7f, -0.85f), new(0.35f, 2, 0.1f), Palette.Hedge.With(Surface.Leaves)))
-        .Block(new(0, 6, 0), new(8.6f, 1.1f, 1.6f), OldStone, bevel: 0.12f)
-        .Box(new(0, 6.55f, 0), new(0.7f, 0.7f, 1.8f), Palette.Mint.Glowing(0.7f), turn: new(0, 0, 45)), 0.5f);
+            .Block(new(4.8f, -7, 0), new(1.1f, 13, 1.1f), OldStone)
+            .Block(new(dice.Range(3.2f, 3.9f), 4.9f, -0.7f), new(0.35f, 2, 0.1f), Palette.Hedge.With(Surface.Leaves)))
+        .Block(new(0, 6, 0), new(11.6f, 1.1f, 1.3f), OldStone, bevel: 0.12f)
+        .Box(new(0, 6.55f, 0), new(0.7f, 0.7f, 1.5f), Palette.Mint.Glowing(0.7f), turn: new(0, 0, 45)), 0.5f);
 
     /// <summary>The stepped shrine that the idol stands in front of, on the side of +z.</summary>
     public static readonly CourseProp Shrine = new((mesh, _) =>
