@@ -49,7 +49,7 @@ internal sealed class RealProgram : IDisposable
         return File.Exists(path) ? File.ReadAllText(path).AsSpan().Count(text) : 0;
     }
 
-    /// <summary>Does something again and again until a file shows a text, since a busy machine may not be ready the first time.</summary>
+    /// <summary>Acts again and again until a file shows a text, since a busy machine may not be ready at first.</summary>
     public void Until(string file, string text, Action? act = null, int times = 1)
     {
         var waited = Stopwatch.StartNew();

@@ -26,6 +26,9 @@ internal static class BenchScenes
         ? [Level("classic-level-" + filter, level)]
         : All.Where(scene => scene.Name.StartsWith(filter, StringComparison.Ordinal));
 
-    private static BenchScene Level(string name, int level) =>
-        new(name, GameKind.Classic, game => game.LaunchToMenu(() => ClassicSteps.Unlock(level)).PlayFromMenu(), game => game.WinClassicLevel());
+    private static BenchScene Level(string name, int level) => new(
+        name,
+        GameKind.Classic,
+        game => game.LaunchToMenu(() => ClassicSteps.Unlock(level)).PlayFromMenu(),
+        game => game.WinClassicLevel());
 }

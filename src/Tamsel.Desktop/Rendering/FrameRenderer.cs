@@ -49,9 +49,9 @@ public sealed class FrameRenderer
     private void Draw(uint destination)
     {
         FreeWhatOldScenesUsed();
+        var scene = DrawWorld(Stage.World.Sky, Camera.Main?.Viewpoint);
         Ui.Draw(_interface);
         _quads.Prepare(_interface);
-        var scene = DrawWorld(Stage.World.Sky, Camera.Main?.Viewpoint);
 
         // Multisampling does nothing for sprites and text but slow them, so it ends with the last preview.
         var batches = _interface.Batches;
@@ -75,6 +75,9 @@ public sealed class FrameRenderer
 
         _scene.Bind();
         Clear(sky.Horizon);
+
+        // Sent off at once, so that a software driver clears while the queue is being filled.
+        _gl.Flush();
         if (viewpoint is not null)
             DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null);
 
