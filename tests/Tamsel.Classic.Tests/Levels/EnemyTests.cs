@@ -22,6 +22,23 @@ public sealed class EnemyTests : CourseStory
     }
 
     [Fact]
+    public void ARebirthCallsOffTheKillOfAGuardWhoCaughtTheHeroJustBefore()
+    {
+        Play(course => course.Ground(20).Patrol([(0, 8), (0, -2)]), GameType.TrapRun);
+
+        // With an even number of hearts left, the died popup opens at once, and the player can be back within the guard's delay.
+        UI_Heart.Instance.UpdateHeart(-1);
+        var guard = Scenes.Find<Enemy_Police>()!;
+        RunTo(8);
+        Game.WaitUntil(() => guard.Eye.IsActive);
+        Hero.DeathDirect();
+        Game.ClickWhenReady("RESPAWN");
+        Game.Wait(2);
+
+        Assert.Equal((false, 2), (Hero.IsDeath, UI_Heart.Instance.GetNumberDie()));
+    }
+
+    [Fact]
     public void AWallHidesTheHeroFromAGuardWhileTheSirenWails()
     {
         Play(course => course.Ground(20).Wall(-2, -4.5f, 2, -4.5f).Patrol([(0, 8), (0, -2)]).Siren(0, 9), GameType.TrapRun);

@@ -5,6 +5,7 @@ public sealed class Enemy_Police : MonoBase
 {
     private const float DeathDelay = 1.5f;
     private const float ResumeDelay = 1;
+    private const string DeathRoutine = nameof(DeathRoutine);
 
     public SplineFollower Follow = null!;
     public SightSensor Sight = null!;
@@ -21,7 +22,7 @@ public sealed class Enemy_Police : MonoBase
     protected override void OnStart()
     {
         _anim = Require<Animator>();
-        PlayerCallback.Instance.PlayerRebornCallback += () => this.After(ResumeDelay, Resume, "WaitRebornRoutine");
+        PlayerCallback.Instance.PlayerRebornCallback += OnReborn;
         _anim.Play(EnemyStates.Run);
     }
 
@@ -50,7 +51,14 @@ public sealed class Enemy_Police : MonoBase
         Follow.IsFollowing = false;
         UI_Hud.Instance.ShowController(false);
         SoundUtils.DetectMonster();
-        this.After(DeathDelay, SteveController.Instance.Death, "DeathRoutine");
+        this.After(DeathDelay, SteveController.Instance.Death, DeathRoutine);
+    }
+
+    // A hero who died of something else and is back already has got away: the catch that was under way is off.
+    private void OnReborn()
+    {
+        this.StopRoutine(DeathRoutine);
+        this.After(ResumeDelay, Resume, "WaitRebornRoutine");
     }
 
     private void Resume()

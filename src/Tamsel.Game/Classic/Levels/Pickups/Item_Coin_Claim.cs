@@ -33,6 +33,8 @@ public sealed class Item_Coin_Claim() : HeroContact(ContactKinds.Trigger)
 
     protected override void OnEnable() => _isMagnet = false;
 
+    protected override void OnDisable() => _isMagnet = false;
+
     protected override void OnUpdate()
     {
         if (!_isMagnet)
