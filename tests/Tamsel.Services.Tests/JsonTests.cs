@@ -57,6 +57,8 @@ public sealed class JsonTests
 
     [Theory]
     [InlineData("""{"Text":"open""")]
+    [InlineData("""{"Text":"\u00"}""")]
+    [InlineData("""{"Text":"\u+0e9"}""")]
     [InlineData("""{/* open""")]
     [InlineData("""{Level:1}""")]
     [InlineData("""{"Level":1 "Flag":true}""")]

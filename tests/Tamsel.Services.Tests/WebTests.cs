@@ -30,17 +30,20 @@ public sealed class WebTests : ServicesTest
     }
 
     [Fact]
-    public void ASilentServerAndABadAddressBothCallBackAsFailures()
+    public void ASilentServerABadAddressAndABadTimeoutAllCallBackAsFailures()
     {
         using var server = Listen(out string url);
         List<HTTPResponseCallback> responses = [];
-        HTTPClientMain.Instance.Timeout = TimeSpan.FromMilliseconds(100);
+        var client = HTTPClientMain.Instance;
+        client.Timeout = TimeSpan.FromMilliseconds(100);
 
-        HTTPClientMain.Instance.GETFullUrl(url, responses.Add);
-        HTTPClientMain.Instance.GETFullUrl("not an address", responses.Add);
+        client.GETFullUrl(url, responses.Add);
+        client.GETFullUrl("not an address", responses.Add);
+        client.Timeout = TimeSpan.FromSeconds(-2);
+        client.GETFullUrl(url, responses.Add);
         Assert.Empty(responses);
 
-        Await(() => responses.Count == 2);
+        Await(() => responses.Count == 3);
         Assert.All(responses, response => Assert.True(response.IsFailed));
     }
 

@@ -9,6 +9,7 @@ public sealed class PopupTests : InterfaceTest
     [InlineData(PopupTweenType.Position, 1, 2)]
     [InlineData(PopupTweenType.Fade, 1, 1)]
     [InlineData(PopupTweenType.Static, 0, 0)]
+    [InlineData((PopupTweenType)4, 0, 0)]
     public void PanelAndOverlayLeaveAfterTheirTweensEvenInAPausedGame(PopupTweenType kind, int panelSeconds, int overlaySeconds)
     {
         var popup = OpenPopup(kind);

@@ -83,22 +83,21 @@ internal sealed class JsonParser(string text)
         'n' => '\n',
         'r' => '\r',
         't' => '\t',
-        'u' when TryTakeCodeUnit(out char unit) => unit,
+        'u' => TakeCodeUnit(),
         var other => other,
     };
 
-    private bool TryTakeCodeUnit(out char unit)
+    // Four hexadecimal digits, no fewer: a cut or garbled escape is damage, not text.
+    private char TakeCodeUnit()
     {
-        unit = default;
         if (_at + EscapeDigits > text.Length
             || !ushort.TryParse(text.AsSpan(_at, EscapeDigits), NumberStyles.AllowHexSpecifier, null, out ushort code))
         {
-            return false;
+            throw Error("Expected four hexadecimal digits");
         }
 
         _at += EscapeDigits;
-        unit = (char)code;
-        return true;
+        return (char)code;
     }
 
     private object? ReadWord()

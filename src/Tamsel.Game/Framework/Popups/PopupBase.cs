@@ -27,6 +27,9 @@ public sealed class PopupBase : MonoBase, IInputGate
             Get<Canvas>()?.BringToFront();
 
         IsShow = true;
+        if (!Enum.IsDefined(TweenType))
+            return;
+
         Fade?.Owner.SetActive(true);
         if (TweenType == PopupTweenType.Scale)
             PanelMain.LocalScale = Stats.From;
@@ -56,6 +59,9 @@ public sealed class PopupBase : MonoBase, IInputGate
 
         CancelTweens();
         IsShow = false;
+        if (!Enum.IsDefined(TweenType))
+            return;
+
         var leaving = TweenPanel(Stats.From, 0, CurveHide).Then(() => PanelMain.Owner.SetActive(false));
         if (TweenType == PopupTweenType.Fade)
             ClearOverlay();

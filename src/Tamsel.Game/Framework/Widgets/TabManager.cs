@@ -6,7 +6,11 @@ public sealed class TabManager : Component
     public List<SceneObject> ContentList = [];
     public List<TabButton> TabButtonList = [];
 
-    public void ActiveTab(int index) => TabButtonList[index].Set();
+    public void ActiveTab(int index)
+    {
+        HideContent();
+        TabButtonList[index].Set();
+    }
 
     public void HideContent()
     {

@@ -34,6 +34,10 @@ public sealed class HTTPClientMain : SingletonGame<HTTPClientMain>
             yield return Wait.NextFrame;
         while (!reply.IsCompleted);
 
-        callback?.Invoke(new HTTPResponseCallback(reply.Result));
+        callback?.Invoke(new HTTPResponseCallback(reply.IsCompletedSuccessfully ? reply.Result : Failed(reply)));
     }
+
+    // The client answers every request with a reply; should it break down instead, the caller still hears of it.
+    private static WebReply Failed(Task<WebReply> reply) =>
+        new(0, "", reply.Exception?.GetBaseException().Message ?? "The request was cancelled.");
 }
