@@ -36,6 +36,13 @@ public sealed class MenuTests : ClassicStory
         Assert.True(map.Scroll.Offset > opened + 100);
         Assert.Equal(Constants.MenuScene, Scenes.ActiveName);
 
+        float dragged = map.Scroll.Offset;
+        Assert.False(Game.CanClick("Level 16"));
+        Game.Wheel(map.Scroll, 3);
+        Assert.True(Game.CanClick("Level 16"));
+        Game.Wheel(map.Scroll, -3);
+        Assert.Equal(dragged, map.Scroll.Offset, tolerance: 5);
+
         Game.ClickAndSettle("Level 10");
         Game.ExpectText("KEEP PLAYING TO UNLOCK!");
         Game.ClickAndSettle("Yes");
@@ -117,6 +124,29 @@ public sealed class MenuTests : ClassicStory
     }
 
     [Fact]
+    public void ARankingOfEveryCharacterScrollsByWheelAndByDrag()
+    {
+        Game.LaunchToMenu(() =>
+        {
+            foreach (var type in Cast.All)
+                GameModels.AddLeaderboard((int)type, 10 - (int)type, 60);
+        });
+        Game.ClickAndSettle("RANKING");
+        var list = PopupLeaderboard.Instance.Slots[0].Owner.FindAbove<ScrollView>()!;
+        var row = PopupLeaderboard.Instance.Slots[^1];
+        var last = row.TxtPoint.Rect;
+
+        Assert.False(UiPicker.IsInSight(last));
+        Game.Wheel(list, 5);
+        Assert.True(UiPicker.IsInSight(last));
+        Assert.Equal($"{Characters.NameOf(MonsterType.Steve)} 2 POINTS", $"{row.TxtName.Text} {row.TxtPoint.Text}");
+
+        Game.Drag(list.Window.OnScreen.Center, new Vector2(0, -400));
+        Game.Wait(1);
+        Assert.False(UiPicker.IsInSight(last));
+    }
+
+    [Fact]
     public void TheCalendarPaysOneDayForEachNewDateAndIgnoresAClockSetBack()
     {
         (int DaysLater, bool Claims, int Gold)[] visits =
@@ -139,6 +169,24 @@ public sealed class MenuTests : ClassicStory
 
             Assert.Equal($"{gold}", UI_PanelGold.Instance.TxtGold.Text);
         }
+    }
+
+    [Fact]
+    public void TheMenuSettingsShowTheStoredSensitivityAndStopTheMusicAtOnce()
+    {
+        foreach (var (stored, shown) in new[] { (0.5f, "5"), (0.25f, "2"), (0.75f, "8") })
+        {
+            Game.LaunchToMenu(() => ZubSave.SetSensitive(stored)).ClickAndSettle("Settings");
+            Game.ExpectText(shown);
+        }
+
+        Assert.True(SoundManager.Instance.IsMusicPlay("mfx_menu"));
+        Game.Click("Music");
+        Assert.False(SoundManager.Instance.IsMusicPlay("mfx_menu"));
+        Game.Click("Music");
+        Game.Wait(1);
+        Assert.True(SoundManager.Instance.IsMusicOn);
+        Assert.False(SoundManager.Instance.IsMusicPlay("mfx_menu"));
     }
 
     [Theory]

@@ -46,6 +46,7 @@ public static class ZubSave
         LoadZubConfig();
         if (!ZubConfig.IsFirst)
         {
+            SwitchOnSettings();
             SkinModels.Buy(0);
             BeginProfile(unlockedLevel: 1);
         }
@@ -64,6 +65,7 @@ public static class ZubSave
         if (ZubConfig.IsFirst)
             return;
 
+        SwitchOnSettings();
         foreach (var skin in SkinModels.DataList)
             SkinModels.Buy(skin.Id);
 
@@ -120,13 +122,16 @@ public static class ZubSave
 
     private static int GetOneOfTwo(string key) => Preferences.GetInt(key) == 1 ? 1 : 0;
 
-    private static void BeginProfile(int unlockedLevel)
+    private static void SwitchOnSettings()
     {
         SoundManager.Instance.MusicOn();
         SoundManager.Instance.SoundOn();
         SetSensitive(NormalSensitive);
         SetControl((int)MoveControlType.Button);
+    }
 
+    private static void BeginProfile(int unlockedLevel)
+    {
         // Set outright: the current level of a lost document may still be stored, and then nothing would be unlocked.
         GameModels.GetData().MaxLevel = Math.Max(GameModels.GetData().MaxLevel, unlockedLevel);
         GameModels.SetCurrentLevel(1);
