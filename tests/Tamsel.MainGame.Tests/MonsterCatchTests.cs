@@ -63,6 +63,23 @@ public sealed class MonsterCatchTests : LevelTest
     }
 
     [Fact]
+    public void TheLastRunnerCaughtAsTheClockRunsOutIsAWinOnceTimeIsAdded()
+    {
+        Game.LaunchAsRegular().EnterMonsterCatch().Step();
+        A_Monster_PanelTime.Instance.UpdateTime(2 - A_Monster_PanelTime.Instance.GetTotalTime);
+        Game.WaitForText("TIME UP", timeout: 5);
+        MonsterCatchSteps.Prey.ForEach(rival => rival.Death());
+        Assert.False(A_Monster_PopupWin.Instance.PopupBase.IsShow);
+        int diamonds = RGameModels.GetData.Diamond;
+
+        Game.ClickAndWatchAd("+20 seconds");
+
+        Assert.True(A_Monster_PopupWin.Instance.PopupBase.IsShow);
+        Assert.False(A_Monster_PopupLose.Instance.PopupBase.IsShow);
+        Assert.Equal(diamonds + 1 + 2, RGameModels.GetData.Diamond);
+    }
+
+    [Fact]
     public void TheCameraDistanceStartsOverFromABadIndexWrapsAndIsRemembered()
     {
         Game.LaunchAsRegular();

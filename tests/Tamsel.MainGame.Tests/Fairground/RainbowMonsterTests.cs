@@ -12,13 +12,15 @@ public sealed class RainbowMonsterTests : LevelTest
     [Theory]
     [InlineData(typeof(RainbowMonster_Blue), 5.5f, false, true)]
     [InlineData(typeof(RainbowMonster_Blue), 0.5f, true, false)]
+    [InlineData(typeof(RainbowMonster_Blue), 4, false, false, 1)]
     [InlineData(typeof(RainbowMonster_Yellow), 5.5f, false, false)]
-    [InlineData(typeof(RainbowMonster_Yellow), 3, false, true)]
+    [InlineData(typeof(RainbowMonster_Yellow), 4, false, true)]
+    [InlineData(typeof(RainbowMonster_Yellow), 4, false, false, 1)]
     [InlineData(typeof(RainbowMonster_Green), 3, false, false)]
     [InlineData(typeof(RainbowMonster_Green), 0.5f, true, true)]
-    public void BlueSeesFarYellowNearAndGreenOnlyFeels(Type kind, float distance, bool isInBox, bool kills)
+    public void BlueSeesFarYellowNearBothLessOnTheFirstPlaysAndGreenOnlyFeels(Type kind, float distance, bool isInBox, bool kills, int earlierPlays = 3)
     {
-        Start(5, keep: kind);
+        Start(5, keep: kind, earlierPlays);
         var monster = Scenes.Find<HuntingMonster>()!;
         if (isInBox)
             Game.Click("Hide");
@@ -108,9 +110,9 @@ public sealed class RainbowMonsterTests : LevelTest
         Assert.False(IsKilled);
     }
 
-    private void Start(int level, Type? keep = null)
+    private void Start(int level, Type? keep = null, int earlierPlays = 3)
     {
-        Game.StartRainbow(level).DeclineBoosters();
+        Game.StartRainbow(level, earlierPlays).DeclineBoosters();
         RGameManager.Instance.RivalAiList.ForEach(rival => rival.Death());
         Game.WaitUntil(() => Scenes.Find<HuntingMonster>() is not null);
         Game.Step();

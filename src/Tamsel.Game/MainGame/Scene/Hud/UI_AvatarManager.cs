@@ -8,9 +8,11 @@ public sealed class UI_AvatarManager : SingletonGame<UI_AvatarManager>
     /// <summary>Called after every catch, with true once every face is crossed out.</summary>
     public Action<bool>? DeathCallback;
 
+    public bool IsEveryoneCaught => Slots.TrueForAll(slot => slot.IsDeath);
+
     public void Death(int id)
     {
         Slots.Find(slot => slot.Id == id)?.Death();
-        DeathCallback?.Invoke(Slots.TrueForAll(slot => slot.IsDeath));
+        DeathCallback?.Invoke(IsEveryoneCaught);
     }
 }
