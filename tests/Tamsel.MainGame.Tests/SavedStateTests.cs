@@ -98,6 +98,36 @@ public sealed class SavedStateTests : MainGameTest
         Assert.Equal(expected, RGameModels.GetData.Coin);
     }
 
+    [Fact]
+    public void TheRainbowRecordsCountOnlyWhatIsUnlockedAndTheirCapHolds()
+    {
+        RZubSave.Init();
+        string before = Stored;
+        LevelModels.UpdateStatsLevel(4, RGameEnum.LevelType.Lose);
+        Assert.Equal(before, Stored);
+
+        LevelModels.UnlockLevel(4);
+        LevelModels.UpdateStatsLevel(4, RGameEnum.LevelType.Lose);
+        LevelModels.UpdateStatsLevel(4, RGameEnum.LevelType.Win);
+        LevelModels.UpdateStatsLevel(4, RGameEnum.LevelType.Lose);
+        RZubSave.LoadZubConfig();
+        Assert.Equal((1, 2), (LevelModels.GetLevelOwner(4)!.Win, LevelModels.GetLevelOwner(4)!.Lose));
+
+        // The cap rises only from the chosen level, and never past three.
+        int[] chosen = [1, 0, 1, 2, 3, 3];
+        int[] reached = [0, 1, 2, 3, 3, 3];
+        for (int i = 0; i < chosen.Length; i++)
+        {
+            RGameModels.SetCurrentLevel(chosen[i]);
+            RGameModels.SetMaxLevel();
+            Assert.Equal(reached[i], RGameModels.GetData.MaxLevel);
+        }
+
+        RGameModels.SetCurrentLevel(6);
+        Assert.Equal((0, 70, "Red", ""), (LevelModels.GetMaxItemByLevel(), LevelModels.GetTimeByLevel(),
+            LevelModels.GetNameLevel(6), LevelModels.GetNameLevel(7)));
+    }
+
     private static void Start(string document)
     {
         Preferences.SetString(SavedDocument.Key, document);

@@ -18,6 +18,7 @@ public static class RZubSave
         if (!ZubConfig.IsFirst)
         {
             SwitchSoundOn();
+            RGameModels.SetDiamond(0);
             Open(GameType.Alphabet);
             SetFirst();
         }
@@ -49,6 +50,7 @@ public static class RZubSave
         foreach (var hat in RSkinModels.DataList)
             RSkinModels.Buy(hat.Id);
 
+        SaveZubConfig();
         SetFirst();
     }
 

@@ -35,6 +35,9 @@ public sealed class PlayerBody : MonoBase
 
     public void ChangeBody(RGameEnum.BodyType type)
     {
+        if (type is not (RGameEnum.BodyType.Body or RGameEnum.BodyType.CardBoard))
+            return;
+
         bool isBox = type == RGameEnum.BodyType.CardBoard;
         Body.SetActive(!isBox);
         CardBoard.SetActive(isBox);

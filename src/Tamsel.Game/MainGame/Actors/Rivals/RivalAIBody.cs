@@ -25,6 +25,9 @@ public sealed class RivalAIBody : MonoBase
 
     public void ChangeBody(RGameEnum.BodyType type)
     {
+        if (type is not (RGameEnum.BodyType.Body or RGameEnum.BodyType.CardBoard))
+            return;
+
         IsChangeBody = type == RGameEnum.BodyType.CardBoard;
         foreach (var renderer in HideBodyList)
             renderer.Enabled = !IsChangeBody;

@@ -72,7 +72,8 @@ public abstract class WinPopup<TSelf>(int coinFactor, int diamondFactor) : EndPo
         TxtCoin.Text = $"{coins}";
         TxtDiamond.Text = $"{diamonds}";
         RGameModels.SetDiamond(diamonds);
-        RGameModels.SetCoin(coins * WinArrow.Value);
+        // The arrow has not swung yet, so this pays the coins once. A square worth nothing counts as one here.
+        RGameModels.SetCoin(coins * (WinArrow.Value == 0 ? 1 : WinArrow.Value));
     }
 
     private void PayClaim()
