@@ -8,12 +8,14 @@ public sealed class KilledWhileSavingTests : IDisposable
 {
     private const int Kills = 25;
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("tamsel-killed-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void EachKillLeavesAWholeSaveThatTheNextRunGoesOnFrom()
+    public async Task EachKillLeavesAWholeSaveThatTheNextRunGoesOnFrom()
     {
         string path = Path.Combine(_folder, "main.json");
         var dice = new Dice(seed: 3);
@@ -23,8 +25,8 @@ public sealed class KilledWhileSavingTests : IDisposable
             using (var program = Start(path))
             {
                 // It says so once its save is on the disk. Each run goes on from the count that the last one left.
-                Assert.Equal(SaveUntilKilled.Started, program.StandardOutput.ReadLine());
-                Thread.Sleep(dice.Range(0, 150));
+                Assert.Equal(SaveUntilKilled.Started, await program.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+                await Task.Delay(dice.Range(0, 150));
                 program.Kill();
                 program.WaitForExit();
             }
