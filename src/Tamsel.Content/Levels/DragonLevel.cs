@@ -107,7 +107,7 @@ internal static class DragonLevel
         course.Island(TowerWidth, Masonry).Via(0, bucket).Draw(mesh => mesh
             .Lathe(
                 new(0, 0, brazier), [new(0.9f, 0), new(0.5f, 0.5f), new(1.2f, 1.2f), new(0, 1.1f)],
-                Palette.Iron.Topped(Palette.Ink))
+                Palette.Iron.Topped(Palette.Ash))
             .Around(8, (side, i) =>
             {
                 if (i != entrance)

@@ -64,8 +64,12 @@ public sealed class MainRainbowStop(int level) : ITourStop
         PlayUntil(game, () => Scenes.Find<RainbowMonster_Orange>() is not null);
         var wheel = PathOrangeManager.Instance.OrangeMonster;
         game.Wait(0.8f);
-        camera.ShootFrom($"{Name}-orange-run",
-            Viewpoint.Looking(wheel.Transform.Position + new Vector3(2, 9, -10), wheel.Transform.Position, 55));
+
+        // From ahead and high, so that no railing comes between, with its trail running off behind it.
+        var ahead = wheel.Transform.Forward.Flat().Normalized();
+        var side = Vector3.Cross(Vector3.UnitY, ahead);
+        camera.ShootFrom($"{Name}-orange-run", Viewpoint.Looking(
+            wheel.Transform.Position + ahead * 6 + side * 2 + Vector3.UnitY * 9, wheel.Transform.Position - ahead * 3, 55));
     }
 
     private void ShootPond(GameDriver game, ITourCamera camera)

@@ -61,8 +61,8 @@ public static class CanyonProps
 
     public static readonly CourseProp Brazier = new((mesh, _) => mesh
         .Lathe(default, [new(0.35f, 0), new(0.14f, 0.9f), new(0.5f, 1.3f), new(0, 1.3f)], Palette.Iron, sides: 5)
-        .Lathe(new(0, 1.3f, 0), [new(0.26f, 0), new(0.36f, 0.25f), new(0, 0.9f)], Palette.FlameCore.Glowing(), 4,
-            stripe: Palette.Amber.Glowing())
+        .Lathe(new(0, 1.3f, 0), [new(0.26f, 0), new(0.36f, 0.25f), new(0, 0.9f)], Palette.Flame.Glowing(), 4,
+            stripe: Palette.FlameCore.Glowing())
         .Disc(default, 1.3f, Palette.LampLight.WithAlpha(0.25f).Glowing(), Faces.Top, layer: 4), 0.5f);
 
     public static readonly CourseProp DryGrass = new((mesh, dice) => mesh.Around(3, (blade, _) => blade

@@ -16,9 +16,10 @@ public static class LavaFields
     public static World OverTorrent(this World world) => world.Over(
         Palette.DangerDark, new(Scab, Palette.Flame, Crust.Rivers(apart: 80, width: 18)) { PlateSize = 8 });
 
+    // Molten orange under a sulphur rim: pure yellow would read as sand, or as something to collect.
     public static World OverSulphur(this World world) => world.Over(
-        Palette.Sulphur.Darker(0.1f),
-        new(Color.Lerp(Palette.Ink, Palette.Cocoa, 0.5f), Palette.Lemon, Crust.Pools(apart: 52, share: 0.2f)));
+        Palette.Flame,
+        new(Color.Lerp(Palette.Ink, Palette.Cocoa, 0.5f), Palette.Sulphur, Crust.Pools(apart: 52, share: 0.2f)));
 
     public static World OverLavaLake(this World world) => world.Over(
         Palette.Lava, new(Scab, Palette.LavaBright, (_, distance) => distance < 9 ? 0.75f : 0.1f) { PlateSize = 4 });

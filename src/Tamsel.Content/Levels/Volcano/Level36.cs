@@ -33,7 +33,7 @@ internal static class Level36
         course.Start(10, 9).Coins(2, z: 3).Prop(SpringModels.Gateway, 0, 4.2f)
             .Islet(new Vector3(21, 0, 24), 13, 13, isle => isle.Prop(SpringModels.Pagoda, 0, 0), isRound: true)
             .Gap(1).Ferry(7).Coin()
-            .Gap(1).Island(11).Prop(SpringModels.Pool, -2.8f, 1).Heart(1, 0).Prop(SpringModels.Cherry, 3.8f, 2.2f, scale: 1.2f);
+            .Gap(1).Island(11).Prop(SpringModels.Pool, -2.8f, 1).Heart(1, 0).Prop(SpringModels.Cherry, 3.8f, -3.2f, scale: 1.2f);
         Shuttles(course);
         Wheel(course);
         Relay(course);

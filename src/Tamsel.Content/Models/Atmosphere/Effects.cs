@@ -42,8 +42,17 @@ public static class Effects
     /// <summary>A fire about a metre wide and a metre and a half high; scale its object for another size.</summary>
     public static readonly Template Fire = Of("Fire", default, Flames);
 
-    public static readonly Template Steam =
-        Of("Steam", default, Smoke with { Burst = 18, Life = 1, Velocity = new(0, 8, 0), Scatter = new(3) });
+    /// <summary>A narrow column that rises clear of a figure standing beside it.</summary>
+    public static readonly Template Steam = Of("Steam", default, Smoke with
+    {
+        Colors = [Palette.White, Palette.Foam, Palette.Ice],
+        Burst = 12,
+        Life = 0.9f,
+        Size = 0.38f,
+        Area = new(0.3f, 0.2f, 0.3f),
+        Velocity = new(0, 11, 0),
+        Scatter = new(1.2f, 3, 1.2f),
+    });
 
     public static readonly Template Confetti = Of("Confetti", default, Paper, Sparks with { Velocity = new(0, 9, 0) });
 

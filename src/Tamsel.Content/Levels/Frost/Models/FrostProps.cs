@@ -68,7 +68,7 @@ public static class FrostProps
     /// <summary>A pole with a pennant, which marks a trail.</summary>
     public static readonly CourseProp TrailFlag = new((mesh, _) => mesh
         .Shaft(default, 0.06f, 1.7f, Palette.WoodDark, sides: 4)
-        .Taper(new(0, 1.4f, 0), new(0.5f, 0.8f, 0.04f), new(0, 0.04f), Palette.Yellow.Glowing(0.4f), turn: new(0, 0, -90)), 0.3f);
+        .Taper(new(0, 1.4f, 0), new(0.5f, 0.8f, 0.04f), new(0, 0.04f), Palette.Magenta.Glowing(0.4f), turn: new(0, 0, -90)), 0.3f);
 
     public static readonly CourseProp Lamp = new((mesh, _) => mesh
         .Disc(default, 0.6f, Palette.LampLight.WithAlpha(0.45f).Glowing(), Faces.Top, layer: 4)

@@ -54,7 +54,7 @@ public static class FrostSections
             foreach (var rail in (ReadOnlySpan<Vector3>)[gauge, -gauge])
             {
                 Vector3 end = rail - Vector3.UnitY * RailDrop, start = end - travel;
-                mesh.Beam(start, end, 0.22f, Palette.Yellow)
+                mesh.Beam(start, end, 0.22f, Palette.Purple.Topped(Palette.Lilac))
                     .Beam(start with { Y = -depth }, start, 0.3f, Palette.Iron)
                     .Beam(end with { Y = -depth }, end, 0.3f, Palette.Iron);
             }

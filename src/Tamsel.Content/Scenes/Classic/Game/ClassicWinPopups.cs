@@ -66,7 +66,8 @@ public static class ClassicWinPopups
     private static void AddScore(SceneObject root)
     {
         var popup = new PopupScore { AvatarSpriteList = Cast.Avatars() };
-        var view = root.Popup(popup, "YOUR GRADE", (620, 470), popup.Hide, order: Order);
+        // It opens over the win panel, and sits low enough that the two ribbons do not cut into each other.
+        var view = root.Popup(popup, "YOUR GRADE", (620, 470), popup.Hide, order: Order, at: (0, -40));
 
         var card = view.Panel.Card("Report", (0, 24), (530, 260), UiColors.Cream).Owner;
         popup.Avatar = card.Card("Avatar", (-120, 44), 130, UiColors.Blue).Owner.Picture(null, (0, 3), 114);

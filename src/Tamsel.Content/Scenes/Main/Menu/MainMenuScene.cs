@@ -49,9 +49,10 @@ public static class MainMenuScene
 
         var hint = panel.Canvas("Hint", UiOrder.Hint + 2);
         hint.Transform.LocalPosition = slot.Transform.Position;
-        var note = hint.Picture(Frames.Panel, (340, -10), (450, 200)).Owner;
-        note.Text("Start here!", (0, 42), 380, TextSize.Title, UiColors.Gold);
-        note.Paragraph("Find five letters before the monsters find you.", (0, -26), (390, 76));
+        // The note lies over the other three cards whole, so that none of their words peep out around it.
+        var note = hint.Picture(Frames.Panel, (379, 0), (566, 304)).Owner;
+        note.Text("Start here!", (0, 58), 460, TextSize.Title, UiColors.Gold);
+        note.Paragraph("Find five letters before the monsters find you.", (0, -30), (440, 90));
         hint.PointingHand((36, -116), 120);
     }
 }

@@ -67,7 +67,7 @@ internal static class School
         (string Name, Color Color)[] rooms =
         [
             ("BOOKS", Palette.Purple), ("CLASS", Palette.Blue), ("ART", Palette.Magenta), ("LAB", Palette.Teal),
-            ("LUNCH", Palette.Coral), ("GYM", Palette.Indigo),
+            ("LUNCH", Palette.Pink), ("GYM", Palette.Indigo),
         ];
         foreach (var (door, (name, color)) in HallDoors.Zip(rooms))
         {
