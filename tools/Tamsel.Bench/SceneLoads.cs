@@ -33,9 +33,13 @@ internal static class SceneLoads
             for (int load = 1; load <= LoadsPerRow * Rows; load++)
             {
                 Scenes.Load(sceneOf(load));
-                game.Step(FramesPerLoad);
-                renderer.Draw();
-                window.Present();
+                for (int frame = 0; frame < FramesPerLoad; frame++)
+                {
+                    game.Step();
+                    renderer.Draw();
+                    window.Present();
+                }
+
                 if (load % LoadsPerRow == 0)
                     Report(game, load, renderer);
             }

@@ -39,6 +39,13 @@ public static unsafe class NativeHeap
         setOption(MapThresholdOption, LargestHeapBlock);
     }
 
+    /// <summary>Gives the system the free pages inside the heap, which no threshold lets go of. It takes a few milliseconds.</summary>
+    public static void GiveBackFreed()
+    {
+        if (Function("malloc_trim") is { } export)
+            _ = ((delegate* unmanaged[Cdecl]<nuint, int>)export)(0);
+    }
+
     private static nint? Function(string name) =>
         Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint export) ? export : null;
 
