@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tamsel.Classic;
 using Tamsel.Content;
 using Tamsel.Desktop;
@@ -9,15 +10,14 @@ namespace Tamsel.Bench;
 /// <summary>Loads scenes over and over and shows whether memory grows.</summary>
 internal static class SceneLoads
 {
-    private const int Loads = 240;
-
     // One round goes through every classic level, so that from the second row on the rows can be compared.
     private const int LoadsPerRow = 80;
+    private const int Rows = 6;
     private const int FramesPerLoad = 3;
 
     public static void Run(GameWindow window, FrameRenderer renderer)
     {
-        Console.WriteLine("game      loads  managed_kb  rss_mb  gpu_objects");
+        Console.WriteLine("game      loads  managed_kb  native_kb  rss_mb  peak_mb  gpu_objects");
         using (var main = new GameDriver(GameKind.Main).LaunchAsRegular().EnterLevel())
             Cycle(main, load => load % 2 == 0 ? RConstants.MenuScene : RConstants.GameScene);
 
@@ -30,19 +30,33 @@ internal static class SceneLoads
 
         void Cycle(GameDriver game, Func<int, string> sceneOf)
         {
-            for (int load = 1; load <= LoadsPerRow + Loads; load++)
+            for (int load = 1; load <= LoadsPerRow * Rows; load++)
             {
                 Scenes.Load(sceneOf(load));
-                game.Step(FramesPerLoad);
-                renderer.Draw();
-                window.Present();
-                if (load % LoadsPerRow != 0)
-                    continue;
+                for (int frame = 0; frame < FramesPerLoad; frame++)
+                {
+                    game.Step();
+                    renderer.Draw();
+                    window.Present();
+                }
 
-                long managed = GC.GetTotalMemory(forceFullCollection: true) >> 10;
-                Console.WriteLine(FormattableString.Invariant(
-                    $"{game.Options.Game,-9}{load,6}{managed,12}{Environment.WorkingSet >> 20,8}{renderer.GpuObjectCount,13}"));
+                if (load % LoadsPerRow == 0)
+                    Report(game, load, renderer);
             }
         }
+    }
+
+    // A scene here lasts a few frames, less than a tune takes to make, so there is nearly always one under way. What
+    // stays is what counts, so the row waits for it. The driver's own record of lines and clips is not the game's.
+    private static void Report(GameDriver game, int load, FrameRenderer renderer)
+    {
+        AudioClip.AllMade().Wait();
+        game.LogLines.Clear();
+        game.Heard.Clear();
+        long managed = GC.GetTotalMemory(forceFullCollection: true) >> 10;
+        long native = NativeHeap.BytesInUse >> 10 ?? -1;
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(FormattableString.Invariant(
+            $"{game.Options.Game,-9}{load,6}{managed,12}{native,11}{process.WorkingSet64 >> 20,8}{process.PeakWorkingSet64 >> 20,9}{renderer.GpuObjectCount,13}"));
     }
 }

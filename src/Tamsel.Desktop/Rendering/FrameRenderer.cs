@@ -15,6 +15,7 @@ public sealed class FrameRenderer
     private readonly QuadList _interface = new();
     private RenderTarget? _scene;
     private SceneObject? _lastScene;
+    private bool _isNativeTrimDue;
 
     public FrameRenderer(GameWindow window)
     {
@@ -87,9 +88,17 @@ public sealed class FrameRenderer
     private void FreeWhatOldScenesUsed()
     {
         if (_lastScene == Scenes.Root)
+        {
+            // A frame later, once the new scene has its copies, so that they take the old scene's memory and not fresh pages.
+            if (_isNativeTrimDue)
+                NativeHeap.GiveBackFreed();
+
+            _isNativeTrimDue = false;
             return;
+        }
 
         _lastScene = Scenes.Root;
+        _isNativeTrimDue = true;
         _stages.Meshes.SceneChanged();
         _quads.Pictures.SceneChanged();
         _quads.Fonts.SceneChanged();

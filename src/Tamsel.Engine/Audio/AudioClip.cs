@@ -40,5 +40,11 @@ public sealed class AudioClip(string name, int frames, int channels, Func<short[
         return samples;
     }
 
+    /// <summary>
+    /// Completes once the clips asked for so far are made and their leavings let go of. A tune takes some tenths of a
+    /// second and a few dozen megabytes while it is made, which a reading of the memory should not count.
+    /// </summary>
+    public static Task AllMade() => Workshop.StartNew(static () => { });
+
     public override string ToString() => name;
 }

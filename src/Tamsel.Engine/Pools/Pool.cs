@@ -3,7 +3,13 @@ namespace Tamsel.Engine;
 /// <summary>A named store of reusable objects. It belongs to its scene, and so do its instances.</summary>
 public sealed class Pool(string name) : Component
 {
-    private static readonly PerRun<Dictionary<string, Pool>> Known = new(() => []);
+    // Forgotten with each scene, whose pools would otherwise live on here until their names were asked for again.
+    private static readonly PerRun<Dictionary<string, Pool>> Known = new(() =>
+    {
+        Dictionary<string, Pool> known = [];
+        Scenes.Unloaded += known.Clear;
+        return known;
+    });
 
     private readonly Dictionary<string, Template> _templates = [];
     private readonly Dictionary<Template, Stack<PooledObject>> _idle = [];

@@ -3,23 +3,26 @@ namespace Tamsel;
 /// <summary>The base of every manager, popup and widget of which a scene holds one.</summary>
 public abstract class SingletonGame<T> : MonoBase where T : SingletonGame<T>, new()
 {
-    private static T? _instance;
+    // Weak, so that a scene that has been left is not kept alive by the type it no longer needs. A live one holds it.
+    private static readonly WeakReference<T?> Found = new(null);
 
     /// <summary>The first active one in the scene, or else an empty one made on the spot.</summary>
     public static T Instance
     {
         get
         {
-            if (_instance is null or { IsDestroyed: true })
-                _instance = Scenes.Find<T>();
+            if (Found.TryGetTarget(out var instance) && !instance.IsDestroyed)
+                return instance;
 
-            if (_instance is null)
+            instance = Scenes.Find<T>();
+            if (instance is null)
             {
-                _instance = new T();
-                Scenes.Root.AddChild("(singleton) " + typeof(T).FullName).Add(_instance);
+                instance = new T();
+                Scenes.Root.AddChild("(singleton) " + typeof(T).FullName).Add(instance);
             }
 
-            return _instance;
+            Found.SetTarget(instance);
+            return instance;
         }
     }
 }

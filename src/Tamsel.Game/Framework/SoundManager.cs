@@ -11,7 +11,8 @@ public sealed class SoundManager : Component
     private const string VibrationKey = "vibration";
     private const float EmitterGraceSeconds = 0.15f;
 
-    private static SoundManager? ins;
+    // Weak, so that a scene that has been left is not kept alive until the next one plays a sound.
+    private static readonly WeakReference<SoundManager?> Found = new(null);
 
     public float volume = 1;
     public float volumeMusic = 1;
@@ -27,7 +28,16 @@ public sealed class SoundManager : Component
         Current ?? throw new InvalidOperationException($"The scene {Scenes.ActiveName} has no sound manager.");
 
     /// <summary>The scene's manager, or null in a scene that has none.</summary>
-    public static SoundManager? Current => ins is { IsDestroyed: false } ? ins : ins = Scenes.Find<SoundManager>();
+    public static SoundManager? Current
+    {
+        get
+        {
+            if (!Found.TryGetTarget(out var manager) || manager.IsDestroyed)
+                Found.SetTarget(manager = Scenes.Find<SoundManager>());
+
+            return manager;
+        }
+    }
 
     public bool IsMusicOn => Preferences.GetInt(MusicKey) == 1;
 
