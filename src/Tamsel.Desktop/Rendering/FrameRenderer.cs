@@ -13,6 +13,8 @@ public sealed class FrameRenderer
     private readonly DrawQueue _queue = new();
     private readonly DrawQueue _modelQueue = new();
     private readonly QuadList _interface = new();
+    private readonly PreviewSheet _previews;
+    private readonly PreviewSheet.Drawing _drawPreview;
     private RenderTarget? _scene;
     private SceneObject? _lastScene;
     private bool _isNativeTrimDue;
@@ -22,6 +24,9 @@ public sealed class FrameRenderer
         _gl = window.Gl;
         _stages = new StagePainter(_gl);
         _quads = new QuadPainter(_gl, Photograph);
+        _previews = new PreviewSheet(_gl);
+        _drawPreview = (preview, viewport, clip) =>
+            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, clip);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -54,15 +59,10 @@ public sealed class FrameRenderer
         Ui.Draw(_interface);
         _quads.Prepare(_interface);
 
-        // Multisampling does nothing for sprites and text but slow them, so it ends with the last preview.
-        var batches = _interface.Batches;
-        int sampled = batches.Length;
-        while (sampled > 0 && batches[sampled - 1].Preview is null)
-            sampled--;
-
-        DrawInterface(batches[..sampled]);
+        // Multisampling does nothing for sprites and text but slow them, so only the world and the previews have it.
+        _previews.Draw(_interface.Batches, WholeScreen, _drawPreview);
         scene.ResolveInto(destination);
-        DrawInterface(batches[sampled..]);
+        DrawInterface();
     }
 
     private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint)
@@ -102,6 +102,7 @@ public sealed class FrameRenderer
         _stages.Meshes.SceneChanged();
         _quads.Pictures.SceneChanged();
         _quads.Fonts.SceneChanged();
+        _previews.Dispose();
         Heap.Shrink();
     }
 
@@ -113,47 +114,27 @@ public sealed class FrameRenderer
 
         SetViewport(viewport);
         SetClip(clip);
-        bool isWorld = stage == Stage.World;
-        if (!isWorld)
-        {
-            _gl.DepthMask(true);
-            _gl.Clear(ClearBufferMask.DepthBufferBit);
-        }
-
-        _stages.Paint(_queue, sky, showsSky: isWorld);
+        _stages.Paint(_queue, sky, showsSky: stage == Stage.World);
         foreach (var batch in _queue.Signs.Batches)
             _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
     }
 
-    private void DrawInterface(ReadOnlySpan<QuadBatch> batches)
+    private void DrawInterface()
     {
         var projection = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 0))
             * Matrix4x4.CreateTranslation(-1, -1, 0);
-        BeginFlatDrawing();
-        foreach (var batch in batches)
-        {
-            if (batch.Preview is not { } preview)
-            {
-                SetClip(batch.Clip);
-                _quads.Paint(_interface, batch, projection);
-                continue;
-            }
-
-            var visible = batch.Viewport.Intersect(batch.Clip ?? WholeScreen);
-            if (visible.IsEmpty)
-                continue;
-
-            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, batch.Viewport, visible);
-            BeginFlatDrawing();
-        }
-    }
-
-    private void BeginFlatDrawing()
-    {
         SetViewport(WholeScreen);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
+        foreach (var batch in _interface.Batches)
+        {
+            SetClip(batch.Clip);
+            if (batch.Preview is null)
+                _quads.Paint(_interface, batch, projection);
+            else
+                _previews.Paint(_quads, projection);
+        }
     }
 
     private byte[] CaptureScreen(Action<uint> draw)

@@ -14,6 +14,8 @@ internal sealed class QuadPainter(GL gl, Action<ModelTexture, Span<byte>> photog
     private readonly ShaderProgram _picture = new(gl, "quad", "PICTURE");
     private readonly ShaderProgram _text = new(gl, "quad", "TEXT");
     private readonly GpuGeometry _geometry = GpuGeometry.ForQuads(gl);
+    private readonly GpuGeometry _single = GpuGeometry.ForQuads(gl);
+    private readonly QuadVertex[] _corners = new QuadVertex[IndicesPerQuad];
     private byte[] _scratch = [];
     private QuadList? _uploaded;
     private int _quadCapacity;
@@ -40,6 +42,21 @@ internal sealed class QuadPainter(GL gl, Action<ModelTexture, Span<byte>> photog
         shader.Set("uViewProjection", viewProjection);
         TextureOf(batch)?.Bind();
         _geometry.DrawIndexed(batch.FirstQuad * IndicesPerQuad, batch.QuadCount * IndicesPerQuad);
+    }
+
+    /// <summary>Shows a part of the bound picture, given in its own units, over an area.</summary>
+    public void PaintPicture(Rect area, Rect part, in Matrix4x4 viewProjection)
+    {
+        uint white = Color.White.Packed;
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.Zero, Vector2.One, Vector2.UnitX];
+        for (int i = 0; i < corners.Length; i++)
+            _corners[i] = new QuadVertex(
+                new Vector3(area.Min + corners[i] * area.Size, 0), part.Min + corners[i] * part.Size, white, 0);
+
+        _picture.Use();
+        _picture.Set("uViewProjection", viewProjection);
+        _single.SetVertices<QuadVertex>(_corners);
+        _single.DrawInOrder(_corners.Length);
     }
 
     private GpuCache<Texture, GpuTexture> NewCache(bool isDistanceField) =>
