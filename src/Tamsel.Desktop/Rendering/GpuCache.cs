@@ -10,8 +10,6 @@ internal sealed class GpuCache<TSource, TCopy>(int scenesKept, Func<TSource, TCo
 
     public int Count => _entries.Count;
 
-    public bool Holds(TSource source) => _entries.ContainsKey(source);
-
     public TCopy this[TSource source]
     {
         get

@@ -28,14 +28,6 @@ internal sealed class QuadPainter(GL gl, Action<ModelTexture, Span<byte>> photog
     public void Prepare(QuadList quads)
     {
         _uploaded = null;
-
-        // The first frame of a scene may bring dozens of pictures, so they are painted side by side.
-        foreach (var batch in quads.Batches)
-        {
-            if (batch.Texture is PaintedTexture painted && !(batch.IsText ? Fonts : Pictures).Holds(painted))
-                painted.PaintAhead();
-        }
-
         foreach (var batch in quads.Batches)
             _ = TextureOf(batch);
     }

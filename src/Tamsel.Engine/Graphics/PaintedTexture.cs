@@ -6,8 +6,8 @@ public sealed class PaintedTexture(int width, int height, Action<Span<byte>> pai
 {
     private Task<byte[]>? _ahead;
 
-    /// <summary>Begins painting on another thread, for a texture that is sure to be drawn soon, unless that is under way.</summary>
-    public void PaintAhead() => _ahead ??= Task.Run(() =>
+    /// <summary>Begins painting on another thread, for a large texture that is sure to be drawn soon.</summary>
+    public void PaintAhead() => _ahead = Task.Run(() =>
     {
         var pixels = new byte[ByteCount];
         paint(pixels);
