@@ -10,7 +10,7 @@ namespace Tamsel.Desktop;
 internal sealed class PreviewSheet(GL gl) : IDisposable
 {
     // Surfaces grow in steps, so that a list that scrolls does not make new ones every frame.
-    private const int SizeStep = 128;
+    private const int SizeStep = 32;
 
     // A software driver lets a multisampled figure spill a pixel past its clip, so the previews keep apart.
     private const int Gap = 2;
@@ -30,7 +30,11 @@ internal sealed class PreviewSheet(GL gl) : IDisposable
         _next = 0;
         var used = LayOut(batches, screen);
         if (used == default)
+        {
+            // Its surfaces are the size of several screens in samples, so they are kept only while previews show.
+            Dispose();
             return;
+        }
 
         EnsureRoom(used);
         _sampled!.Bind();
