@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamsel.Content;
 
 /// <summary>Plays a tune into a stereo loop. Whatever rings on past the end is laid over the beginning.</summary>
@@ -12,34 +14,33 @@ public sealed class Sequencer
 
     private readonly Dictionary<(Instrument, int Key, int Frames), (float[] Samples, float Loudness)> _notes = [];
     private readonly Tune _tune;
-    private readonly float[] _left;
+
+    // A tune is made of three channels as long as itself, and the clip that it becomes is as large as one of them. So the
+    // left channel is kept in the clip's own array and turned into it in place. What rings on past the end of the tune
+    // is laid over its beginning as it is added.
+    private readonly short[] _clip;
     private readonly float[] _right;
     private readonly float[] _room;
 
     private Sequencer(Tune tune)
     {
-        int frames = tune.Frames + Synth.Frames(LongestRingSeconds + Reverb.TailSeconds);
-        (_tune, _left, _right, _room) = (tune, new float[frames], new float[frames], new float[frames]);
+        int ringing = tune.Frames + Synth.Frames(LongestRingSeconds + Reverb.TailSeconds);
+        (_tune, _clip, _right, _room) = (tune, new short[2 * tune.Frames], new float[tune.Frames], new float[ringing]);
     }
+
+    private Span<float> Left => MemoryMarshal.Cast<short, float>(_clip.AsSpan());
 
     public static short[] Render(Tune tune) => new Sequencer(tune).Play();
-
-    private static void WrapTail(float[] channel, int frames)
-    {
-        for (int i = frames; i < channel.Length; i++)
-            channel[i - frames] += channel[i];
-    }
 
     private short[] Play()
     {
         foreach (var note in _tune.Notes())
             Add(note);
 
-        Reverb.Add(_room, _left, RoomAmount);
+        Reverb.Add(_room, Left, RoomAmount);
         Reverb.Add(_room, _right, RoomAmount, RoomWidth);
-        WrapTail(_left, _tune.Frames);
-        WrapTail(_right, _tune.Frames);
-        return Loudness.Master(MusicLoudness, _tune.Frames, _left, _right);
+        Loudness.MasterInPlace(MusicLoudness, _clip, _right);
+        return _clip;
     }
 
     private void Add(TuneNote note)
@@ -50,11 +51,12 @@ public sealed class Sequencer
         float gain = Loudness.FromDecibels(line.Level - loudness) * accent;
         var (right, left) = MathF.SinCos((line.Pan + 1) * MathF.PI / 4);
         int start = Synth.Frames(_tune.SecondsAt(note.Step));
-        for (int i = 0; i < samples.Length; i++)
+        var leftChannel = Left;
+        for (int i = 0, at = start; i < samples.Length; i++, at = at + 1 == _right.Length ? 0 : at + 1)
         {
             float sample = samples[i] * gain;
-            _left[start + i] += sample * left;
-            _right[start + i] += sample * right;
+            leftChannel[at] += sample * left;
+            _right[at] += sample * right;
             _room[start + i] += sample * line.Room;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamsel.Content;
 
 /// <summary>Measures sound roughly as an ear does, so that clips and notes are levelled by number instead of by guess.</summary>
@@ -38,7 +40,7 @@ public static class Loudness
     public static short[] Master(float decibels, int frames, params float[][] channels)
     {
         float loudness = channels.Max(channel => Of(channel.AsSpan(0, frames)));
-        float gain = MathF.Min(FromDecibels(decibels - loudness), HighestPeak / channels.Max(Peak));
+        float gain = GainFor(decibels, loudness, channels.Max(channel => Peak(channel)));
         var samples = new short[frames * channels.Length];
         for (int side = 0; side < channels.Length; side++)
         {
@@ -49,7 +51,26 @@ public static class Loudness
         return samples;
     }
 
-    private static float Peak(float[] samples)
+    /// <summary>
+    /// Masters a stereo pair as <see cref="Master"/> does, without a third array: the clip's own samples hold the left
+    /// channel as floats, one in the room of each pair of samples, and each pair is written once its float is read.
+    /// </summary>
+    public static void MasterInPlace(float decibels, short[] clip, ReadOnlySpan<float> right)
+    {
+        var left = MemoryMarshal.Cast<short, float>(clip.AsSpan());
+        float gain = GainFor(decibels, MathF.Max(Of(left), Of(right)), MathF.Max(Peak(left), Peak(right)));
+        for (int i = 0; i < right.Length; i++)
+        {
+            float leftSample = left[i];
+            clip[2 * i] = (short)MathF.Round(leftSample * gain * short.MaxValue);
+            clip[2 * i + 1] = (short)MathF.Round(right[i] * gain * short.MaxValue);
+        }
+    }
+
+    private static float GainFor(float decibels, float loudness, float peak) =>
+        MathF.Min(FromDecibels(decibels - loudness), HighestPeak / peak);
+
+    private static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
         foreach (float sample in samples)

@@ -14,7 +14,10 @@ public static class Reverb
     private static readonly int[] EchoDelays = [809, 877, 941, 1031, 1103, 1171];
     private static readonly int[] SmearDelays = [163, 317, 401];
 
-    /// <summary>Adds the room's answer to <paramref name="dry"/> to a channel.</summary>
+    /// <summary>
+    /// Adds the room's answer to <paramref name="dry"/> to a channel. Where the channel is the shorter, it is a loop, and
+    /// what comes after its end is added to its beginning.
+    /// </summary>
     /// <param name="widen">Extra frames of delay, which make one ear's room differ from the other's.</param>
     public static void Add(ReadOnlySpan<float> dry, Span<float> channel, float amount, int widen = 0)
     {
@@ -29,7 +32,7 @@ public static class Reverb
             foreach (var line in smears)
                 wet = line.AllPass(wet);
 
-            channel[i] += wet * amount / echoes.Length;
+            channel[i < channel.Length ? i : i % channel.Length] += wet * amount / echoes.Length;
         }
     }
 
