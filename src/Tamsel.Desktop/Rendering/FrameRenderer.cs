@@ -15,9 +15,9 @@ public sealed class FrameRenderer
     private readonly QuadList _interface = new();
     private readonly PreviewSheet _previews;
     private readonly PreviewSheet.Drawing _drawPreview;
-    private readonly PerRun<bool> _isListening = new();
     private RenderTarget? _scene;
-    private int _framesToNativeTrim;
+    private SceneObject? _lastScene;
+    private bool _isNativeTrimDue;
 
     public FrameRenderer(GameWindow window)
     {
@@ -87,28 +87,23 @@ public sealed class FrameRenderer
 
     private void FreeWhatOldScenesUsed()
     {
-        // A run of its own starts with nothing of the last run's scenes in use.
-        if (!_isListening.Value)
+        if (_lastScene == Scenes.Root)
         {
-            _isListening.Value = true;
-            Scenes.Unloaded += LetLeftSceneGo;
-            LetLeftSceneGo();
+            // A frame later, once the new scene has its copies, so that they take the old scene's memory and not fresh pages.
+            if (_isNativeTrimDue)
+                NativeHeap.GiveBackFreed();
+
+            _isNativeTrimDue = false;
+            return;
         }
 
-        // On the second frame, once the new scene has its copies, so that they take the old scene's memory and not fresh pages.
-        if (_framesToNativeTrim > 0 && --_framesToNativeTrim == 0)
-            NativeHeap.GiveBackFreed();
-    }
-
-    // Between the scenes, while nothing holds the left one and the next is not yet built, the heap is at its smallest.
-    private void LetLeftSceneGo()
-    {
+        _lastScene = Scenes.Root;
+        _isNativeTrimDue = true;
         _stages.Meshes.SceneChanged();
         _quads.Pictures.SceneChanged();
         _quads.Fonts.SceneChanged();
         _previews.Dispose();
         Heap.Shrink();
-        _framesToNativeTrim = 2;
     }
 
     private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip)

@@ -48,13 +48,12 @@ public static class Scenes
         if (state.Pending is not { } name)
             return;
 
-        // Nothing here holds the old scene while the listeners run, so they may collect what it leaves.
         state.Root.Destroy();
-        state.Root = new SceneObject(name);
-        state.Pending = null;
         state.Unloaded?.Invoke();
+        state.Pending = null;
 
         Log.Info($"Loading {name}");
+        state.Root = new SceneObject(name);
         state.Builders[name](state.Root);
         state.Root.WakeAsRoot();
 
