@@ -18,31 +18,56 @@ internal static class SceneLoads
     public static void Run(GameWindow window, FrameRenderer renderer)
     {
         Console.WriteLine("game      loads  managed_kb  native_kb  rss_mb  peak_mb  gpu_objects");
-        using (var main = new GameDriver(GameKind.Main).LaunchAsRegular().EnterLevel())
+        using (var main = Drawn(new GameDriver(GameKind.Main)).LaunchAsRegular().EnterLevel())
             Cycle(main, load => load % 2 == 0 ? RConstants.MenuScene : RConstants.GameScene);
 
-        using var classic = new GameDriver(GameKind.Classic).LaunchToMenu(() => ClassicSteps.Unlock(Constants.MaxLevel));
+        // Each game runs in a process of its own when played, so what the first left behind is not counted against the
+        // second.
+        Heap.Shrink();
+        NativeHeap.GiveBackFreed();
+        ForgetPeak();
+
+        using var classic = Drawn(new GameDriver(GameKind.Classic)).LaunchToMenu(() => ClassicSteps.Unlock(Constants.MaxLevel));
         Cycle(classic, load =>
         {
             GameModels.SetCurrentLevel(load / 2 % Constants.MaxLevel + 1);
             return load % 2 == 0 ? Constants.MenuScene : Constants.GameScene;
         });
 
+        // Every frame is drawn, from the launch on, as in play: drawing is what lets a left scene's memory go.
+        GameDriver Drawn(GameDriver game)
+        {
+            game.Stepped += () =>
+            {
+                renderer.Draw();
+                window.Present();
+            };
+            return game;
+        }
+
         void Cycle(GameDriver game, Func<int, string> sceneOf)
         {
             for (int load = 1; load <= LoadsPerRow * Rows; load++)
             {
                 Scenes.Load(sceneOf(load));
-                for (int frame = 0; frame < FramesPerLoad; frame++)
-                {
-                    game.Step();
-                    renderer.Draw();
-                    window.Present();
-                }
+                game.Step(FramesPerLoad);
 
                 if (load % LoadsPerRow == 0)
                     Report(game, load, renderer);
             }
+        }
+    }
+
+    // Linux lets a process start its peak resident size again from the present one.
+    private static void ForgetPeak()
+    {
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("The peak cannot be started again here, so the second game's includes the first's.");
         }
     }
 
