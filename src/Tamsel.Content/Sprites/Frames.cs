@@ -14,7 +14,8 @@ public static class Frames
 
     private static readonly Dictionary<(string Kind, Color Color), Sprite> Coloured = [];
 
-    public static Sprite Panel { get; } = Paint(160, 160, border: 60, paint: p => p
+    // Opaque from the corners of its wooden rim inwards.
+    public static Sprite Panel { get; } = Paint(160, 160, border: 60, solid: 20, paint: p => p
         .Dark(Box(1, 1, 158, 158, 42))
         .Flat(Box(6, 6, 148, 147, 37), Wood.Lighter(0.3f))
         .Flat(Box(6, 6, 148, 140, 37), Cream)

@@ -14,10 +14,11 @@ public sealed class SpritePainter
 
     /// <param name="border">The rim that keeps its shape when the sprite is stretched.</param>
     /// <param name="density">Pixels to a unit.</param>
-    public static Sprite Paint(float width, float height, Action<SpritePainter> paint, float border = 0, float density = 2)
+    public static Sprite Paint(
+        float width, float height, Action<SpritePainter> paint, float border = 0, float density = 2, float? solid = null)
     {
         var info = new SKImageInfo((int)(width * density), (int)(height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
-        return new Sprite(new PaintedTexture(info.Width, info.Height, Pixels), new Vector2(width, height), border);
+        return new Sprite(new PaintedTexture(info.Width, info.Height, Pixels), new Vector2(width, height), border, solid);
 
         void Pixels(Span<byte> pixels)
         {

@@ -26,7 +26,7 @@ public sealed class FrameRenderer
         _quads = new QuadPainter(_gl, Photograph);
         _previews = new PreviewSheet(_gl);
         _drawPreview = (preview, viewport, clip) =>
-            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, clip);
+            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, clip, covered: default);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -44,7 +44,8 @@ public sealed class FrameRenderer
 
     /// <summary>The world from anywhere, without fog or interface, as RGBA bytes, top row first.</summary>
     public byte[] CaptureFrom(Viewpoint viewpoint) => CaptureScreen(result =>
-        DrawWorld(Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach }, viewpoint).ResolveInto(result));
+        DrawWorld(Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach }, viewpoint, covered: default)
+            .ResolveInto(result));
 
     private static (int X, int Y, uint Width, uint Height) InPixels(Rect area)
     {
@@ -55,8 +56,8 @@ public sealed class FrameRenderer
     private void Draw(uint destination)
     {
         FreeWhatOldScenesUsed();
-        var scene = DrawWorld(Stage.World.Sky, Camera.Main?.Viewpoint);
         Ui.Draw(_interface);
+        var scene = DrawWorld(Stage.World.Sky, Camera.Main?.Viewpoint, _interface.Covered);
         _quads.Prepare(_interface);
 
         // Multisampling does nothing for sprites and text but slow them, so only the world and the previews have it.
@@ -65,7 +66,8 @@ public sealed class FrameRenderer
         DrawInterface();
     }
 
-    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint)
+    /// <param name="covered">Where, in pixels, the interface hides the world whole.</param>
+    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint, Rect covered)
     {
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         if (_scene is null || _scene.Width != width || _scene.Height != height)
@@ -77,10 +79,22 @@ public sealed class FrameRenderer
         _scene.Bind();
         Clear(sky.Horizon);
 
+        // The nearest depth there fails all that is drawn behind the interface, so the driver does not fill it.
+        var hidden = new Rect(
+            new Vector2(MathF.Ceiling(covered.Min.X), MathF.Ceiling(covered.Min.Y)),
+            new Vector2(MathF.Floor(covered.Max.X), MathF.Floor(covered.Max.Y))).Intersect(WholeScreen);
+        if (!hidden.IsEmpty)
+        {
+            SetClip(hidden);
+            _gl.ClearDepth(0);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+            _gl.ClearDepth(1);
+        }
+
         // Sent off at once, so that a software driver clears while the queue is being filled.
         _gl.Flush();
         if (viewpoint is not null)
-            DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null);
+            DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null, covered);
 
         return _scene;
     }
@@ -106,10 +120,17 @@ public sealed class FrameRenderer
         Heap.Shrink();
     }
 
-    private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip)
+    private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip, Rect covered)
     {
         _queue.Begin(viewpoint, viewport.Size.X / viewport.Size.Y, sky.FogEnd);
         stage.Draw(_queue);
+        if (!covered.IsEmpty)
+        {
+            var (from, to) = (viewport.Min, viewport.Max);
+            _queue.DropCovered(new Rect(InView(covered.Min), InView(covered.Max)));
+            Vector2 InView(Vector2 pixel) => (pixel - from) / (to - from) * 2 - Vector2.One;
+        }
+
         _quads.Prepare(_queue.Signs);
 
         SetViewport(viewport);

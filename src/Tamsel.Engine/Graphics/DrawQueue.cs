@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamsel.Engine;
 
 /// <summary>Everything that one view of a stage shows in one frame. It is reused, so filling it allocates nothing.</summary>
@@ -58,6 +60,16 @@ public sealed class DrawQueue
         return true;
     }
 
+    /// <summary>Drops the meshes that lie wholly behind an area of the view, from -1 to 1 across and up, that is covered.</summary>
+    public void DropCovered(Rect covered)
+    {
+        if (covered.IsEmpty)
+            return;
+
+        Drop(Opaque, covered);
+        Drop(Translucent, covered);
+    }
+
     /// <summary>Queues a mesh unless it is out of view.</summary>
     public void Add(Mesh mesh, in Matrix4x4 matrix, in Material material)
     {
@@ -67,5 +79,35 @@ public sealed class DrawQueue
 
         var list = mesh.IsTranslucent || material.Tint.A < 1 ? Translucent : Opaque;
         list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye), bounds.Size.Length() / 2));
+    }
+
+    private void Drop(List<MeshDraw> draws, Rect covered)
+    {
+        var kept = 0;
+        var all = CollectionsMarshal.AsSpan(draws);
+        foreach (ref readonly var draw in all)
+        {
+            if (!IsBehind(draw.Mesh.Bounds.Transformed(draw.Matrix), covered))
+                all[kept++] = draw;
+        }
+
+        draws.RemoveRange(kept, draws.Count - kept);
+    }
+
+    // Every corner of the box must lie in front of the eye and inside the area.
+    private bool IsBehind(Bounds bounds, Rect covered)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+            if (clip.W <= 0 || !covered.Contains(new Vector2(clip.X, clip.Y) / clip.W))
+                return false;
+        }
+
+        return true;
     }
 }

@@ -15,11 +15,26 @@ public sealed class QuadList
     /// <summary>Clips what is added from now on, in pixels.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>The largest area, in pixels, that something opaque covers whole. What lies behind it need not be drawn.</summary>
+    public Rect Covered { get; private set; }
+
     public void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
         Clip = null;
+        Covered = default;
+    }
+
+    /// <summary>Notes an area, in pixels, that what is added over it covers whole, as far as it lies inside the clip.</summary>
+    public void Cover(Rect area)
+    {
+        if (Clip is { } clip)
+            area = area.Intersect(clip);
+
+        static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;
+        if (AreaOf(area) > AreaOf(Covered))
+            Covered = area;
     }
 
     /// <summary>Adds a quad from its four corners, in order around it.</summary>

@@ -26,7 +26,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             PaintSliced(painter, ink, filled, Sprite);
         else
             painter.Quad(ink, filled, new Rect(new Vector2(0, 1), new Vector2(amount, 0)));
+
+        if (Sprite is { Solid: { } solid } sprite && amount >= 1)
+            painter.Cover(ink, Inset(area, SolidInset(sprite, area, solid)));
     }
+
+    // A sliced rim keeps its shape, and shrinks as a whole when the area is too small for it; the rest stretches.
+    private static Vector2 SolidInset(Sprite sprite, Rect area, float solid) => sprite.Border > 0
+        ? new Vector2(solid * MathF.Min(1, MathF.Min(area.Size.X, area.Size.Y) / 2 / sprite.Border))
+        : solid * area.Size / sprite.Size;
+
+    private static Rect Inset(Rect area, Vector2 by) => new(area.Min + by, area.Max - by);
 
     private static void PaintSliced(in UiPainter painter, in Ink ink, Rect area, Sprite sprite)
     {

@@ -60,6 +60,24 @@ internal struct UiPainter
     public readonly void Quad(in Ink ink, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
         _quads.Add(ink.Texture, ink.IsText, a, b, c, d);
 
+    /// <summary>Notes that an area drawn in this ink hides what is behind it, unless the ink is see-through or the area turned.</summary>
+    public readonly void Cover(in Ink ink, Rect area)
+    {
+        if (ink.Color >> 24 != byte.MaxValue || area.IsEmpty)
+            return;
+
+        var min = Corner(ink, area.Min, default).Position;
+        var max = Corner(ink, area.Max, default).Position;
+        var side = Corner(ink, new Vector2(area.Min.X, area.Max.Y), default).Position;
+        const float Upright = 0.01f;
+        if (MathF.Abs(side.X - min.X) > Upright || MathF.Abs(side.Y - max.Y) > Upright)
+            return;
+
+        _quads.Cover(new Rect(
+            Vector2.Min(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y)),
+            Vector2.Max(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y))));
+    }
+
     public readonly void Preview(Preview preview, UiRect area) => _quads.Add(preview, ToPixels(area));
 
     private readonly void Paint(Graphic graphic)
