@@ -49,6 +49,8 @@ internal static class SceneLoads
         {
             for (int load = 1; load <= LoadsPerRow * Rows; load++)
             {
+                // A player stays in a scene for longer than its tune takes to make, so the next scene is not built beside it.
+                AudioClip.AllMade().Wait();
                 Scenes.Load(sceneOf(load));
                 game.Step(FramesPerLoad);
 
@@ -71,8 +73,8 @@ internal static class SceneLoads
         }
     }
 
-    // A scene here lasts a few frames, less than a tune takes to make, so there is nearly always one under way. What
-    // stays is what counts, so the row waits for it. The driver's own record of lines and clips is not the game's.
+    // The tune of the last scene may still be under way. What stays is what counts, so the row waits for it. The
+    // driver's own record of lines and clips is not the game's.
     private static void Report(GameDriver game, int load, FrameRenderer renderer)
     {
         AudioClip.AllMade().Wait();
