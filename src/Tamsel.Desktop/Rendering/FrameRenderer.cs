@@ -14,6 +14,7 @@ public sealed class FrameRenderer
     private readonly DrawQueue _modelQueue = new();
     private readonly QuadList _interface = new();
     private readonly PreviewSheet _previews;
+    private readonly PreviewSheet.Measuring _measurePreview;
     private readonly PreviewSheet.Drawing _drawPreview;
     private RenderTarget? _scene;
     private SceneObject? _lastScene;
@@ -25,6 +26,18 @@ public sealed class FrameRenderer
         _stages = new StagePainter(_gl);
         _quads = new QuadPainter(_gl, Photograph);
         _previews = new PreviewSheet(_gl);
+        _measurePreview = (preview, viewport) =>
+        {
+            Fill(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, covered: default);
+            var extent = _queue.Extent();
+            Vector2 min = InPixels(extent.Min), max = InPixels(extent.Max);
+            Vector2 InPixels(Vector2 inView) => viewport.Min + (inView + Vector2.One) / 2 * viewport.Size;
+
+            // Whole pixels, and one more all round for the samples at the figure's edges.
+            return new Rect(
+                new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One,
+                new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One);
+        };
         _drawPreview = (preview, viewport, clip) =>
             DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, clip, covered: default);
         _gl.FrontFace(FrontFaceDirection.CW);
@@ -61,7 +74,7 @@ public sealed class FrameRenderer
         _quads.Prepare(_interface);
 
         // Multisampling does nothing for sprites and text but slow them, so only the world and the previews have it.
-        _previews.Draw(_interface.Batches, WholeScreen, _drawPreview);
+        _previews.Draw(_interface.Batches, WholeScreen, _measurePreview, _drawPreview);
         scene.ResolveInto(destination);
         DrawInterface();
     }
@@ -122,6 +135,18 @@ public sealed class FrameRenderer
 
     private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip, Rect covered)
     {
+        Fill(stage, sky, viewpoint, viewport, covered);
+        _quads.Prepare(_queue.Signs);
+
+        SetViewport(viewport);
+        SetClip(clip);
+        _stages.Paint(_queue, sky, showsSky: stage == Stage.World);
+        foreach (var batch in _queue.Signs.Batches)
+            _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
+    }
+
+    private void Fill(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect covered)
+    {
         _queue.Begin(viewpoint, viewport.Size.X / viewport.Size.Y, sky.FogEnd);
         stage.Draw(_queue);
         if (!covered.IsEmpty)
@@ -130,14 +155,6 @@ public sealed class FrameRenderer
             _queue.DropCovered(new Rect(InView(covered.Min), InView(covered.Max)));
             Vector2 InView(Vector2 pixel) => (pixel - from) / (to - from) * 2 - Vector2.One;
         }
-
-        _quads.Prepare(_queue.Signs);
-
-        SetViewport(viewport);
-        SetClip(clip);
-        _stages.Paint(_queue, sky, showsSky: stage == Stage.World);
-        foreach (var batch in _queue.Signs.Batches)
-            _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
     }
 
     private void DrawInterface()

@@ -20,15 +20,18 @@ internal sealed class PreviewSheet(GL gl) : IDisposable
     private RenderTarget? _picture;
     private int _next;
 
+    /// <summary>Where, in pixels, a preview drawn into the viewport given shows anything.</summary>
+    public delegate Rect Measuring(Preview preview, Rect viewport);
+
     /// <summary>Draws one preview into the viewport given, in pixels of the surface bound, clipped to the second area.</summary>
     public delegate void Drawing(Preview preview, Rect viewport, Rect clip);
 
     /// <summary>Lays out and draws the previews among the batches, to be shown in the same order by <see cref="Paint"/>.</summary>
-    public void Draw(ReadOnlySpan<QuadBatch> batches, Rect screen, Drawing draw)
+    public void Draw(ReadOnlySpan<QuadBatch> batches, Rect screen, Measuring measure, Drawing draw)
     {
         _places.Clear();
         _next = 0;
-        var used = LayOut(batches, screen);
+        var used = LayOut(batches, screen, measure);
         if (used == default)
         {
             // Its surfaces are the size of several screens in samples, so they are kept only while previews show.
@@ -87,16 +90,20 @@ internal sealed class PreviewSheet(GL gl) : IDisposable
         return new Rect(min, Vector2.Max(Vector2.Round(area.Max), min));
     }
 
-    // In rows as wide as the screen: the previews of a list lie in rows already.
-    private (int X, int Y) LayOut(ReadOnlySpan<QuadBatch> batches, Rect screen)
+    // In rows as wide as the screen: the previews of a list lie in rows already. Each takes only the part of its viewport
+    // that its figure reaches, which is often less than half of it.
+    private (int X, int Y) LayOut(ReadOnlySpan<QuadBatch> batches, Rect screen, Measuring measure)
     {
         float x = 0, y = 0, row = 0, width = 0;
         foreach (var batch in batches)
         {
-            if (batch.Preview is null)
+            if (batch.Preview is not { } preview)
                 continue;
 
             var visible = InWholePixels(batch.Viewport.Intersect(batch.Clip ?? screen).Intersect(screen));
+            if (!visible.IsEmpty)
+                visible = visible.Intersect(measure(preview, batch.Viewport));
+
             if (visible.IsEmpty)
             {
                 _places.Add(default);

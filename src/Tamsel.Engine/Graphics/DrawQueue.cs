@@ -94,8 +94,50 @@ public sealed class DrawQueue
         draws.RemoveRange(kept, draws.Count - kept);
     }
 
+    /// <summary>
+    /// The area of the view, from -1 to 1 across and up, outside which nothing that is queued shows; the whole view when
+    /// something reaches behind the eye.
+    /// </summary>
+    public Rect Extent()
+    {
+        var whole = new Rect(-Vector2.One, Vector2.One);
+        var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var list in (ReadOnlySpan<List<MeshDraw>>)[Opaque, Translucent])
+        {
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list))
+            {
+                if (!TryInclude(ref extent, draw.Mesh.Bounds.Transformed(draw.Matrix)))
+                    return whole;
+            }
+        }
+
+        foreach (var list in (ReadOnlySpan<List<Vertex>>)[Solid, Blended])
+        {
+            foreach (ref readonly var corner in CollectionsMarshal.AsSpan(list))
+            {
+                if (!TryInclude(ref extent, corner.Position))
+                    return whole;
+            }
+        }
+
+        foreach (ref readonly var corner in Signs.Vertices)
+        {
+            if (!TryInclude(ref extent, corner.Position))
+                return whole;
+        }
+
+        return extent.Intersect(whole);
+    }
+
     // Every corner of the box must lie in front of the eye and inside the area.
     private bool IsBehind(Bounds bounds, Rect covered)
+    {
+        var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        return TryInclude(ref extent, bounds) && covered.Contains(extent.Min) && covered.Contains(extent.Max);
+    }
+
+    // Grows the area by where the corners of a box fall in the view, unless one lies behind the eye.
+    private bool TryInclude(ref Rect area, Bounds bounds)
     {
         for (int corner = 0; corner < 8; corner++)
         {
@@ -103,11 +145,21 @@ public sealed class DrawQueue
                 (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
                 (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
-            if (clip.W <= 0 || !covered.Contains(new Vector2(clip.X, clip.Y) / clip.W))
+            if (!TryInclude(ref area, point))
                 return false;
         }
 
+        return true;
+    }
+
+    private bool TryInclude(ref Rect area, Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+        if (clip.W <= 0)
+            return false;
+
+        var inView = new Vector2(clip.X, clip.Y) / clip.W;
+        area = new Rect(Vector2.Min(area.Min, inView), Vector2.Max(area.Max, inView));
         return true;
     }
 }
