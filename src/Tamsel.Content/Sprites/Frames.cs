@@ -66,7 +66,8 @@ public static class Frames
         .Shine(Circle(100, 100, 98) - Circle(100, 100, 92), 0.75f)
         .Shine(Line("M89 31 100 20 111 31", 7).Around(4, 100, 100), 0.75f));
 
-    public static Sprite Button(Color color) => Cached(nameof(Button), color, () => Paint(72, 72, border: 30, paint: p => p
+    // Opaque from a little inside its rounded corners inwards.
+    public static Sprite Button(Color color) => Cached(nameof(Button), color, () => Paint(72, 72, border: 30, solid: 9, paint: p => p
         .Dark(Box(0.5f, 0.5f, 71, 71, 23))
         .Flat(Box(4, 4, 64, 64, 19), color.Darker(0.42f))
         .Flat(Box(4, 4, 64, 56, 19), color.Lighter(0.5f))

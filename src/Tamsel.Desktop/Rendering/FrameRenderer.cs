@@ -28,7 +28,7 @@ public sealed class FrameRenderer
         _previews = new PreviewSheet(_gl);
         _measurePreview = (preview, viewport) =>
         {
-            Fill(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, covered: default);
+            Fill(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, covered: []);
             var extent = _queue.Extent();
             Vector2 min = InPixels(extent.Min), max = InPixels(extent.Max);
             Vector2 InPixels(Vector2 inView) => viewport.Min + (inView + Vector2.One) / 2 * viewport.Size;
@@ -39,7 +39,7 @@ public sealed class FrameRenderer
                 new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One);
         };
         _drawPreview = (preview, viewport, clip) =>
-            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, clip, covered: default);
+            DrawStage(preview.Stage, preview.Stage.Sky, preview.Viewpoint, viewport, clip, covered: []);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -57,7 +57,7 @@ public sealed class FrameRenderer
 
     /// <summary>The world from anywhere, without fog or interface, as RGBA bytes, top row first.</summary>
     public byte[] CaptureFrom(Viewpoint viewpoint) => CaptureScreen(result =>
-        DrawWorld(Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach }, viewpoint, covered: default)
+        DrawWorld(Stage.World.Sky with { FogStart = OverviewReach / 2, FogEnd = OverviewReach }, viewpoint, covered: [])
             .ResolveInto(result));
 
     private static (int X, int Y, uint Width, uint Height) InPixels(Rect area)
@@ -80,7 +80,7 @@ public sealed class FrameRenderer
     }
 
     /// <param name="covered">Where, in pixels, the interface hides the world whole.</param>
-    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint, Rect covered)
+    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint, ReadOnlySpan<Rect> covered)
     {
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         if (_scene is null || _scene.Width != width || _scene.Height != height)
@@ -93,16 +93,20 @@ public sealed class FrameRenderer
         Clear(sky.Horizon);
 
         // The nearest depth there fails all that is drawn behind the interface, so the driver does not fill it.
-        var hidden = new Rect(
-            new Vector2(MathF.Ceiling(covered.Min.X), MathF.Ceiling(covered.Min.Y)),
-            new Vector2(MathF.Floor(covered.Max.X), MathF.Floor(covered.Max.Y))).Intersect(WholeScreen);
-        if (!hidden.IsEmpty)
+        _gl.ClearDepth(0);
+        foreach (var area in covered)
         {
+            var hidden = new Rect(
+                new Vector2(MathF.Ceiling(area.Min.X), MathF.Ceiling(area.Min.Y)),
+                new Vector2(MathF.Floor(area.Max.X), MathF.Floor(area.Max.Y))).Intersect(WholeScreen);
+            if (hidden.IsEmpty)
+                continue;
+
             SetClip(hidden);
-            _gl.ClearDepth(0);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            _gl.ClearDepth(1);
         }
+
+        _gl.ClearDepth(1);
 
         // Sent off at once, so that a software driver clears while the queue is being filled.
         _gl.Flush();
@@ -133,7 +137,7 @@ public sealed class FrameRenderer
         Heap.Shrink();
     }
 
-    private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip, Rect covered)
+    private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip, ReadOnlySpan<Rect> covered)
     {
         Fill(stage, sky, viewpoint, viewport, covered);
         _quads.Prepare(_queue.Signs);
@@ -145,16 +149,20 @@ public sealed class FrameRenderer
             _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
     }
 
-    private void Fill(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect covered)
+    private void Fill(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, ReadOnlySpan<Rect> covered)
     {
         _queue.Begin(viewpoint, viewport.Size.X / viewport.Size.Y, sky.FogEnd);
         stage.Draw(_queue);
-        if (!covered.IsEmpty)
-        {
-            var (from, to) = (viewport.Min, viewport.Max);
-            _queue.DropCovered(new Rect(InView(covered.Min), InView(covered.Max)));
-            Vector2 InView(Vector2 pixel) => (pixel - from) / (to - from) * 2 - Vector2.One;
-        }
+        if (covered.IsEmpty)
+            return;
+
+        var (from, to) = (viewport.Min, viewport.Max);
+        Span<Rect> inView = stackalloc Rect[covered.Length];
+        for (int i = 0; i < covered.Length; i++)
+            inView[i] = new Rect(InView(covered[i].Min), InView(covered[i].Max));
+
+        _queue.DropCovered(inView);
+        Vector2 InView(Vector2 pixel) => (pixel - from) / (to - from) * 2 - Vector2.One;
     }
 
     private void DrawInterface()

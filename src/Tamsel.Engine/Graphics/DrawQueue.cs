@@ -60,8 +60,8 @@ public sealed class DrawQueue
         return true;
     }
 
-    /// <summary>Drops the meshes that lie wholly behind an area of the view, from -1 to 1 across and up, that is covered.</summary>
-    public void DropCovered(Rect covered)
+    /// <summary>Drops the meshes that lie wholly behind one of the areas of the view, from -1 to 1 across and up, that are covered.</summary>
+    public void DropCovered(ReadOnlySpan<Rect> covered)
     {
         if (covered.IsEmpty)
             return;
@@ -81,7 +81,7 @@ public sealed class DrawQueue
         list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye), bounds.Size.Length() / 2));
     }
 
-    private void Drop(List<MeshDraw> draws, Rect covered)
+    private void Drop(List<MeshDraw> draws, ReadOnlySpan<Rect> covered)
     {
         var kept = 0;
         var all = CollectionsMarshal.AsSpan(draws);
@@ -129,11 +129,20 @@ public sealed class DrawQueue
         return extent.Intersect(whole);
     }
 
-    // Every corner of the box must lie in front of the eye and inside the area.
-    private bool IsBehind(Bounds bounds, Rect covered)
+    // Every corner of the box must lie in front of the eye and inside one of the areas.
+    private bool IsBehind(Bounds bounds, ReadOnlySpan<Rect> covered)
     {
         var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        return TryInclude(ref extent, bounds) && covered.Contains(extent.Min) && covered.Contains(extent.Max);
+        if (!TryInclude(ref extent, bounds))
+            return false;
+
+        foreach (var area in covered)
+        {
+            if (area.Contains(extent.Min) && area.Contains(extent.Max))
+                return true;
+        }
+
+        return false;
     }
 
     // Grows the area by where the corners of a box fall in the view, unless one lies behind the eye.

@@ -5,8 +5,12 @@ namespace Tamsel.Engine;
 /// <summary>Textured quads in drawing order, gathered into as few batches as that order allows.</summary>
 public sealed class QuadList
 {
+    // Enough for a popup and the buttons around it; beyond that, the smallest are forgotten.
+    private const int MostCovered = 16;
+
     private readonly List<QuadVertex> _vertices = new(8192);
     private readonly List<QuadBatch> _batches = new(256);
+    private readonly List<Rect> _covered = new(MostCovered);
 
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
@@ -15,15 +19,15 @@ public sealed class QuadList
     /// <summary>Clips what is added from now on, in pixels.</summary>
     public Rect? Clip { get; set; }
 
-    /// <summary>The largest area, in pixels, that something opaque covers whole. What lies behind it need not be drawn.</summary>
-    public Rect Covered { get; private set; }
+    /// <summary>The largest areas, in pixels, that something opaque covers whole. What lies behind them need not be drawn.</summary>
+    public ReadOnlySpan<Rect> Covered => CollectionsMarshal.AsSpan(_covered);
 
     public void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
         Clip = null;
-        Covered = default;
+        _covered.Clear();
     }
 
     /// <summary>Notes an area, in pixels, that what is added over it covers whole, as far as it lies inside the clip.</summary>
@@ -33,8 +37,24 @@ public sealed class QuadList
             area = area.Intersect(clip);
 
         static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;
-        if (AreaOf(area) > AreaOf(Covered))
-            Covered = area;
+        if (AreaOf(area) == 0)
+            return;
+
+        if (_covered.Count < MostCovered)
+        {
+            _covered.Add(area);
+            return;
+        }
+
+        int smallest = 0;
+        for (int i = 1; i < _covered.Count; i++)
+        {
+            if (AreaOf(_covered[i]) < AreaOf(_covered[smallest]))
+                smallest = i;
+        }
+
+        if (AreaOf(area) > AreaOf(_covered[smallest]))
+            _covered[smallest] = area;
     }
 
     /// <summary>Adds a quad from its four corners, in order around it.</summary>

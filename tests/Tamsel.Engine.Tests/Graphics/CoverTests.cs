@@ -28,8 +28,20 @@ public sealed class CoverTests : EngineTest
 
         // The rim keeps its size, so the solid part lies 20 units in from every edge, around the middle of the screen.
         var middle = Screen.Size / 2;
-        var expected = covers ? new Rect(middle - new Vector2(280, 180) * Ui.Scale, middle + new Vector2(280, 180) * Ui.Scale) : default;
-        Assert.Equal(expected, quads.Covered);
+        var expected = new Rect(middle - new Vector2(280, 180) * Ui.Scale, middle + new Vector2(280, 180) * Ui.Scale);
+        Assert.Equal(covers ? [expected] : [], quads.Covered.ToArray());
+    }
+
+    [Fact]
+    public void TheLargestCoveredAreasAreKept()
+    {
+        var quads = new QuadList();
+        var sizes = new[] { 40, 5, 30, 0, 20, 10, 35, 25, 15, 45, 50, 55, 60, 65, 70, 75, 80, 85, 90 };
+        foreach (int size in sizes)
+            quads.Cover(new Rect(Vector2.Zero, new Vector2(size)));
+
+        var kept = quads.Covered.ToArray().Select(area => (int)area.Size.X).Order();
+        Assert.Equal(sizes.Order().Skip(sizes.Length - 16), kept);
     }
 
     [Fact]
@@ -45,9 +57,14 @@ public sealed class CoverTests : EngineTest
             queue.Add(cube, Matrix4x4.CreateTranslation(place), Material.Plain);
 
         Assert.Equal(3, queue.Opaque.Count);
-        queue.DropCovered(new Rect(new Vector2(-0.5f), new Vector2(0.5f)));
+        var middle = new Rect(new Vector2(-0.5f), new Vector2(0.5f));
+        queue.DropCovered([middle]);
 
         // In the middle and far enough it is hidden; off to the side, or so near that it spills past the area, it shows.
         Assert.Equal([places[1], places[2]], queue.Opaque.Select(draw => draw.Matrix.Translation));
+
+        // A band across the view hides the one to the side too, but none of the areas holds the near one whole.
+        queue.DropCovered([middle, new Rect(new Vector2(-1, -0.3f), new Vector2(1, 0.3f))]);
+        Assert.Equal([places[2]], queue.Opaque.Select(draw => draw.Matrix.Translation));
     }
 }
