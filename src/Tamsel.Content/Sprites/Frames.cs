@@ -27,11 +27,11 @@ public static class Frames
         .Flat(Box(1, 1, 62, 62, 20), UiColors.Well.Darker(0.35f))
         .Flat(Box(1, 5, 62, 58, 20), UiColors.Well));
 
-    public static Sprite Rounded { get; } = Paint(48, 48, p => p.Flat(Box(0.5f, 0.5f, 47, 47, 18), White), border: 20);
+    public static Sprite Rounded { get; } = Paint(48, 48, p => p.Flat(Box(0.5f, 0.5f, 47, 47, 18), White), border: 20, solid: 7);
 
     /// <summary>Has round ends at any height up to 128.</summary>
     public static Sprite Pill { get; } =
-        Paint(130, 130, p => p.Flat(Box(0.5f, 0.5f, 129, 129, 64), White), border: 64.5f, density: 1);
+        Paint(130, 130, p => p.Flat(Box(0.5f, 0.5f, 129, 129, 64), White), border: 64.5f, density: 1, solid: 21);
 
     /// <summary>A glossy <see cref="Pill"/> for the filled part of a bar.</summary>
     public static Sprite BarFill { get; } = Paint(50, 48, border: 24, paint: p => p
@@ -74,7 +74,8 @@ public static class Frames
         .Blend(Box(4, 7.5f, 64, 52.5f, 19), color.Lighter(0.16f), color.Darker(0.05f))
         .Shine(Oval(17, 15, 6, 3.2f).Turned(-35, 17, 15), 0.7f)));
 
-    public static Sprite RoundButton(Color color) => Cached(nameof(RoundButton), color, () => Icon(p => p
+    // Opaque inside the square that its rim goes round.
+    public static Sprite RoundButton(Color color) => Cached(nameof(RoundButton), color, () => Icon(solid: 16, paint: p => p
         .Dark(Circle(50, 50, 49.5f))
         .Flat(Circle(50, 50, 45), color.Darker(0.42f))
         .Flat(Oval(50, 46, 44, 41), color.Lighter(0.5f))

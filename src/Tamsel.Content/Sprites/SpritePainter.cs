@@ -32,7 +32,7 @@ public sealed class SpritePainter
     }
 
     /// <summary>A sprite on a grid of 100 by 100.</summary>
-    public static Sprite Icon(Action<SpritePainter> paint) => Paint(IconSize, IconSize, paint);
+    public static Sprite Icon(Action<SpritePainter> paint, float? solid = null) => Paint(IconSize, IconSize, paint, solid: solid);
 
     /// <summary>The house style: a dark outline, heavier below, around a fill that is lit from above.</summary>
     public SpritePainter Solid(Shape shape, Color color, float outline = OutlineWidth) => this
