@@ -146,7 +146,7 @@ public sealed class FrameRenderer
         SetClip(clip);
         _stages.Paint(_queue, sky, showsSky: stage == Stage.World);
         foreach (var batch in _queue.Signs.Batches)
-            _quads.Paint(_queue.Signs, batch, _queue.ViewProjection);
+            _quads.Paint(_queue.Signs, batch, _queue.ViewProjection, viewport.Size);
     }
 
     private void Fill(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, ReadOnlySpan<Rect> covered)
@@ -177,7 +177,7 @@ public sealed class FrameRenderer
         {
             SetClip(batch.Clip);
             if (batch.Preview is null)
-                _quads.Paint(_interface, batch, projection);
+                _quads.Paint(_interface, batch, projection, Screen.Size);
             else
                 _previews.Paint(_quads, projection);
         }

@@ -32,7 +32,8 @@ internal sealed class QuadPainter(GL gl, Action<ModelTexture, Span<byte>> photog
             _ = TextureOf(batch);
     }
 
-    public void Paint(QuadList quads, in QuadBatch batch, in Matrix4x4 viewProjection)
+    /// <param name="viewport">The size in pixels of what the view and projection map onto.</param>
+    public void Paint(QuadList quads, in QuadBatch batch, in Matrix4x4 viewProjection, Vector2 viewport)
     {
         if (quads != _uploaded)
             Upload(quads);
@@ -40,8 +41,28 @@ internal sealed class QuadPainter(GL gl, Action<ModelTexture, Span<byte>> photog
         var shader = batch.Texture is null ? _flat : batch.IsText ? _text : _picture;
         shader.Use();
         shader.Set("uViewProjection", viewProjection);
-        TextureOf(batch)?.Bind();
-        _geometry.DrawIndexed(batch.FirstQuad * IndicesPerQuad, batch.QuadCount * IndicesPerQuad);
+        var texture = TextureOf(batch);
+        if (texture is not { SizeCount: > 1 } || batch.Texture is not { } picture)
+        {
+            texture?.Bind();
+            _geometry.DrawIndexed(batch.FirstQuad * IndicesPerQuad, batch.QuadCount * IndicesPerQuad);
+            return;
+        }
+
+        // Runs of quads that are drawn at about the same size share one size of the picture.
+        var corners = quads.Vertices;
+        int first = batch.FirstQuad, end = batch.FirstQuad + batch.QuadCount;
+        int halvings = picture.Halvings(corners.Slice(first * 4, 4), viewProjection, viewport, texture.SizeCount);
+        for (int quad = first + 1; quad <= end; quad++)
+        {
+            int next = quad == end ? -1 : picture.Halvings(corners.Slice(quad * 4, 4), viewProjection, viewport, texture.SizeCount);
+            if (next == halvings)
+                continue;
+
+            texture.Bind(halvings);
+            _geometry.DrawIndexed(first * IndicesPerQuad, (quad - first) * IndicesPerQuad);
+            (first, halvings) = (quad, next);
+        }
     }
 
     /// <summary>Shows a part of the bound picture, given in its own units, over an area.</summary>

@@ -1,6 +1,6 @@
 in vec2 vUv;
-flat in vec4 vColor;
-flat in float vEdge;
+in vec4 vColor;
+in float vEdge;
 
 uniform sampler2D uTexture;
 

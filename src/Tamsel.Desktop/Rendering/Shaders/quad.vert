@@ -3,9 +3,11 @@ layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in float aEdge;
 
+// The corners of a quad share their colour and edge. They are not flat all the same: a software driver sends flat
+// inputs down a slower path.
 out vec2 vUv;
-flat out vec4 vColor;
-flat out float vEdge;
+out vec4 vColor;
+out float vEdge;
 
 void main()
 {
