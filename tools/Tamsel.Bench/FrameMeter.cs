@@ -22,9 +22,11 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
     private double _loadMs;
     private bool _isLevel;
 
-    /// <summary>The median frame of the window when it is only cleared.</summary>
+    /// <summary>The median frame of the window when it is only cleared, whole.</summary>
     public static double MeasureEmpty(GameWindow empty)
     {
+        empty.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        empty.Gl.Disable(EnableCap.ScissorTest);
         var frames = new List<double>();
         while (frames.Count < EmptyFrames)
         {
@@ -37,8 +39,13 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
         return Percentile(frames, 0.5);
     }
 
-    public BenchResult Measure(BenchScene scene, double emptyFrame)
+    /// <summary>
+    /// Plays a scene and times its frames beside the empty window's, measured just before and just after it: the speed of
+    /// a shared machine drifts over a run.
+    /// </summary>
+    public BenchResult Measure(BenchScene scene)
     {
+        double emptyBefore = MeasureEmpty(window);
         using var game = new GameDriver(scene.Game);
         game.Stepping += Begin;
         game.Stepped += End;
@@ -51,9 +58,10 @@ internal sealed class FrameMeter(GameWindow window, FrameRenderer renderer)
         _steps.Clear();
         _bytes = 0;
         scene.Play(game);
+        double emptyFrame = (emptyBefore + MeasureEmpty(window)) / 2;
 
         return new BenchResult(
-            scene.Name, emptyFrame, Percentile(_frames, 0.5), Percentile(_frames, 0.95), Math.Round(_steps.Average(), 3),
+            scene.Name, Math.Round(emptyFrame, 3), Percentile(_frames, 0.5), Percentile(_frames, 0.95), Math.Round(_steps.Average(), 3),
             _bytes / _frames.Count, Math.Round(loadMs), Environment.WorkingSet >> 20);
     }
 

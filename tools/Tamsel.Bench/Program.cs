@@ -6,7 +6,6 @@ var filters = args.Where(argument => !argument.StartsWith('-'));
 
 using var window = new GameWindow("Tamsel bench");
 GameWindow.SyncWithDisplay(false);
-double emptyFrame = FrameMeter.MeasureEmpty(window);
 using var audio = new AudioDevice();
 var renderer = new FrameRenderer(window);
 
@@ -21,6 +20,6 @@ if (!asJson)
 
 foreach (var scene in filters.DefaultIfEmpty("").SelectMany(BenchScenes.Matching))
 {
-    var result = new FrameMeter(window, renderer).Measure(scene, emptyFrame);
+    var result = new FrameMeter(window, renderer).Measure(scene);
     Console.WriteLine(asJson ? result.ToJson() : result.ToTableRow());
 }
