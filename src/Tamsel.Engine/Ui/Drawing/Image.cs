@@ -19,6 +19,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
 
         var ink = painter.Ink(Sprite?.Texture, Color);
+        int first = painter.QuadCount;
         var filled = area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, amount) } };
         if (Fill == ImageFill.Radial && amount < 1)
             PaintSector(painter, ink, area, amount);
@@ -28,7 +29,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             painter.Quad(ink, filled, new Rect(new Vector2(0, 1), new Vector2(amount, 0)));
 
         if (Sprite is { Solid: { } solid } sprite && amount >= 1)
-            painter.Cover(ink, Inset(area, SolidInset(sprite, area, solid)));
+            painter.Cover(ink, Inset(area, SolidInset(sprite, area, solid)), first);
     }
 
     // A sliced rim keeps its shape, and shrinks as a whole when the area is too small for it; the rest stretches.

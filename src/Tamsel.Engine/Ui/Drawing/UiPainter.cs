@@ -60,8 +60,14 @@ internal struct UiPainter
     public readonly void Quad(in Ink ink, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
         _quads.Add(ink.Texture, ink.IsText, a, b, c, d);
 
-    /// <summary>Notes that an area drawn in this ink hides what is behind it, unless the ink is see-through or the area turned.</summary>
-    public readonly void Cover(in Ink ink, Rect area)
+    /// <summary>How many quads have been painted so far.</summary>
+    public readonly int QuadCount => _quads.QuadCount;
+
+    /// <summary>
+    /// Notes that an area drawn in this ink, by the quads from the one given on, hides what is behind it, unless the ink is
+    /// see-through or the area turned.
+    /// </summary>
+    public readonly void Cover(in Ink ink, Rect area, int from)
     {
         if (ink.Color >> 24 != byte.MaxValue || area.IsEmpty)
             return;
@@ -75,7 +81,7 @@ internal struct UiPainter
 
         _quads.Cover(new Rect(
             Vector2.Min(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y)),
-            Vector2.Max(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y))));
+            Vector2.Max(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y))), from);
     }
 
     public readonly void Preview(Preview preview, UiRect area) => _quads.Add(preview, ToPixels(area));
