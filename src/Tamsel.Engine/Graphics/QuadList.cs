@@ -10,8 +10,9 @@ public sealed class QuadList
 
     private List<QuadVertex> _vertices = new(8192);
     private List<QuadBatch> _batches = new(256);
-    private List<QuadVertex> _spareVertices = new(8192);
-    private List<QuadBatch> _spareBatches = new(256);
+    // What is kept is copied here, and the lists then swapped: only an interface with something opaque over it needs them.
+    private List<QuadVertex>? _spareVertices;
+    private List<QuadBatch>? _spareBatches;
     private readonly List<Rect> _covered = new(MostCovered);
 
     // For each covered area, the first quad that is not behind it.
@@ -86,6 +87,8 @@ public sealed class QuadList
             return;
 
         var (hidden, from) = (_covered[largest], _coveredFrom[largest]);
+        _spareVertices ??= new List<QuadVertex>(_vertices.Capacity);
+        _spareBatches ??= new List<QuadBatch>(_batches.Capacity);
         _spareVertices.Clear();
         _spareBatches.Clear();
         foreach (var batch in CollectionsMarshal.AsSpan(_batches))
