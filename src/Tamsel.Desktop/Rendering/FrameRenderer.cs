@@ -76,7 +76,7 @@ public sealed class FrameRenderer
 
         // Multisampling does nothing for sprites and text but slow them, so only the world and the previews have it.
         _previews.Draw(_interface.Batches, WholeScreen, _measurePreview, _drawPreview);
-        Resolve(scene, destination, _interface.Covered);
+        scene.ResolveInto(destination);
         DrawInterface();
     }
 
@@ -113,45 +113,6 @@ public sealed class FrameRenderer
             DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null, covered);
 
         return _scene;
-    }
-
-    /// <summary>Averages the world's samples into the frame, but for the largest area that the interface covers.</summary>
-    private void Resolve(RenderTarget scene, uint destination, ReadOnlySpan<Rect> covered)
-    {
-        var hidden = default(Rect);
-        foreach (var area in covered)
-        {
-            var inside = WholePixelsIn(area);
-            if (!inside.IsEmpty && (hidden.IsEmpty || inside.Size.X * inside.Size.Y > hidden.Size.X * hidden.Size.Y))
-                hidden = inside;
-        }
-
-        if (hidden.IsEmpty)
-        {
-            scene.ResolveInto(destination);
-            return;
-        }
-
-        // Below, above, to the left and to the right of it.
-        var (min, max, top) = (hidden.Min, hidden.Max, WholeScreen.Max);
-        ReadOnlySpan<Rect> around =
-        [
-            new(Vector2.Zero, new Vector2(top.X, min.Y)),
-            new(new Vector2(0, max.Y), top),
-            new(new Vector2(0, min.Y), new Vector2(min.X, max.Y)),
-            new(new Vector2(max.X, min.Y), new Vector2(top.X, max.Y)),
-        ];
-        foreach (var band in around)
-        {
-            if (band.IsEmpty)
-                continue;
-
-            var (x, y, width, height) = InPixels(band);
-            scene.ResolveInto(destination, x, y, (int)width, (int)height, x, y);
-        }
-
-        // Drawing goes on there even when the area hides the whole screen.
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 
     /// <summary>The whole pixels of the screen that lie inside an area.</summary>
