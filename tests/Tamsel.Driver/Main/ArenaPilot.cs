@@ -4,11 +4,16 @@ namespace Tamsel.Driver;
 public sealed class ArenaPilot(GameDriver game)
 {
     private const float CornerReach = 0.35f;
+    private const int HesitationSpan = 40;
 
     private readonly List<Vector3> _corners = [];
+    private int _frame;
 
     /// <summary>Without any it walks straight into anything, as a careless player would.</summary>
     public ArenaCaution? Caution { get; init; } = new();
+
+    /// <summary>How many frames of every forty the keys are let go, as a person hesitates now and then.</summary>
+    public int Hesitation { get; init; }
 
     public static Vector3 Position => Scenes.Find<ThirdPersonCharacter>()!.Transform.Position;
 
@@ -18,7 +23,8 @@ public sealed class ArenaPilot(GameDriver game)
         var position = Position;
         goal = Caution?.Refuge(position) ?? goal;
         var wish = goal is { } place ? WayTo(position, place) : Vector3.Zero;
-        Push(Caution?.Safest(position, wish) ?? wish);
+        bool isHesitating = _frame++ % HesitationSpan < Hesitation;
+        Push(isHesitating ? Vector3.Zero : Caution?.Safest(position, wish) ?? wish);
         game.Step();
     }
 

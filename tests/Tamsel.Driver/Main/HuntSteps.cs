@@ -48,13 +48,14 @@ public static class HuntSteps
 
     /// <summary>Goes for the nearest item, again and again, until the win or the lose popup opens.</summary>
     /// <param name="until">Ends the hunt early.</param>
+    /// <param name="hesitation">Frames of every forty in which the keys are let go.</param>
     /// <returns>Whether the win popup is open.</returns>
-    public static bool HuntItems(this GameDriver game, bool isCareful = true, Func<bool>? until = null)
+    public static bool HuntItems(this GameDriver game, bool isCareful = true, Func<bool>? until = null, int hesitation = 0)
     {
         Collectable? item = null;
         Vector3? Goal() => (item = item is { IsCatch: false } ? item : ChosenLevel.NearestItem())?.Transform.Position;
 
-        new ArenaPilot(game) { Caution = isCareful ? new() : null }
+        new ArenaPilot(game) { Caution = isCareful ? new() : null, Hesitation = hesitation }
             .Play(Goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
     }

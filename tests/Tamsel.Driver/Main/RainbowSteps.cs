@@ -25,10 +25,12 @@ public static class RainbowSteps
 
     /// <summary>Plays the rainbow level that has loaded until the win or the lose popup opens.</summary>
     /// <param name="until">Ends the play early.</param>
+    /// <param name="hesitation">Frames of every forty in which the keys are let go.</param>
     /// <returns>Whether the win popup is open.</returns>
-    public static bool PlayRainbow(this GameDriver game, Func<bool>? until = null)
+    public static bool PlayRainbow(this GameDriver game, Func<bool>? until = null, int hesitation = 0)
     {
-        var pilot = new ArenaPilot(game) { Caution = new() { Dread = FairDangers.At, ChaserDistance = ChaserDistance } };
+        var caution = new ArenaCaution { Dread = FairDangers.At, ChaserDistance = ChaserDistance };
+        var pilot = new ArenaPilot(game) { Caution = caution, Hesitation = hesitation };
         Func<Vector3?> goal = RGameModels.IsSurvivalLevel ? AwayFromBull : Errands();
         pilot.Play(goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
