@@ -18,7 +18,7 @@ internal static class SchoolMonsters
     private const float WanderRadius = 12;
     private const float BeginnerWanderRadius = 9;
     private const float FirstChaserSpeed = 4.2f;
-    private const float BeginnerFirstChaserSpeed = 3.6f;
+    private const float BeginnerFirstChaserSpeed = 3.4f;
 
     public static Dictionary<int, Template> ById() => new()
     {
