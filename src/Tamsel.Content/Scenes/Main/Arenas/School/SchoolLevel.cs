@@ -16,6 +16,10 @@ internal static class SchoolLevel
         (17.5f, -14), (17.5f, -20), (17.5f, -8), (22, -14), (-5.5f, -8), (0, -22),
     ];
 
+    // The bots stroll at the monsters' walking pace, so that a player who only waits for them to fill the counter waits
+    // long enough for a monster to come by.
+    private const float RivalSpeed = 2.8f;
+
     private static readonly (float X, float Z)[] RivalPlaces =
         [(-2.4f, -13.4f), (2.4f, -13.4f), (-5, -14.6f), (5, -14.6f), (-2.6f, -17), (2.6f, -17), (-7.4f, -13.6f)];
 
@@ -59,7 +63,7 @@ internal static class SchoolLevel
         ];
 
         arena.Finish();
-        return new LevelSite(Start: (0, -15), RivalPlaces) { Portals = portals };
+        return new LevelSite(Start: (0, -15), RivalPlaces) { Portals = portals, RivalSpeed = RivalSpeed };
     }
 
     // Outside the corner where a beginner's monster paces.

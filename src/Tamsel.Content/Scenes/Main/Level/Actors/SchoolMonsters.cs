@@ -17,20 +17,20 @@ internal static class SchoolMonsters
     // A beginner's monster keeps to the far corner of the school, and the first chaser runs slower.
     private const float WanderRadius = 12;
     private const float BeginnerWanderRadius = 9;
-    private const float FirstChaserSpeed = 4.2f;
-    private const float BeginnerFirstChaserSpeed = 3.4f;
+    private const float FirstChaserSpeed = 3;
+    private const float BeginnerFirstChaserSpeed = 2.9f;
 
     public static Dictionary<int, Template> ById() => new()
     {
         [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A
         {
-            Radius = 8,
+            Radius = 9,
             SpeedRun = FirstChaserSpeed,
             BeginnerSpeedRun = BeginnerFirstChaserSpeed,
         })),
         [1] = Monster(1, body => ArenaHazards.AddWarning(body, ArenaHazards.DoorWarning).Add<A_Monster_B>()),
         [2] = Monster(2, Prickly),
-        [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7, SpeedRun = 5.3f })),
+        [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7, SpeedRun = 4.4f })),
         [4] = Monster(4, body => ArenaHazards.AddWarning(body, ArenaHazards.FireSize).Add<A_Monster_E>()),
     };
 
@@ -60,7 +60,7 @@ internal static class SchoolMonsters
         body.AddChild(Meshes.Model("DangerRing", m => m.Ring(new(0, 0.04f, 0), 1.15f, 1.35f, 0.03f, Palette.Danger.Glowing())));
         return body.Add(new A_Monster_C
         {
-            SpeedWalk = 3.3f,
+            SpeedWalk = 3.4f,
             RandomCenterRadius = WanderRadius,
             BeginnerCenterRadius = BeginnerWanderRadius,
             RadiusDetect = WarningDistance,
