@@ -31,6 +31,7 @@ public sealed class CameraRig : Component
     private const float LowestHead = 17;
 
     private (CharacterMovement?, int) _shot;
+    private float _footing;
     private Vector3 _goal;
     private Vector3 _anchor;
     private float _zoom;
@@ -60,9 +61,14 @@ public sealed class CameraRig : Component
         var feet = target.Transform.Position;
         bool isCut = _shot != (target, target.Placements);
         if (isCut)
-            (_shot, _goal, _anchor, _zoom, _pulledIn) = ((target, target.Placements), feet, feet, FollowDistance, 0);
+            (_shot, _goal, _anchor, _zoom, _pulledIn, _footing) = ((target, target.Placements), feet, feet, FollowDistance, 0, feet.Y);
 
-        Follow(feet, target.IsGrounded, Clock.Delta);
+        // A barrier only stops figures: standing on one, as on the floor of the sea, the character is still falling.
+        bool isStanding = target.Ground is { } ground && ground.Owner.Layer != Layers.Barrier;
+        if (isStanding)
+            _footing = feet.Y;
+
+        Follow(feet, isStanding, Clock.Delta);
         _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
 
         // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
@@ -77,8 +83,11 @@ public sealed class CameraRig : Component
         float lift = CrampedLift * Maths.Progress(CrampedDistance, 0, distance);
         var lifted = Reach(eye, eye + Vector3.UnitY * lift);
 
-        // Held down by a ceiling it is too near the head for that to be worth looking at.
+        // Held down by a ceiling it is too near the head for that to be worth looking at. Over a fall it looks down after it.
         float tilt = lift > 0 ? TiltToShow(head - lifted) * (lifted.Y - eye.Y) / lift : 0;
+        if (feet.Y < _footing - LongestLag)
+            tilt = MathF.Max(tilt, TiltToShow(head - lifted));
+
         _tilt = isCut ? tilt : float.Lerp(_tilt, tilt, Maths.Damp(TiltRate, Clock.RealDelta));
         Transform.Place(lifted, Maths.Euler(Pitch + _tilt, Yaw, 0));
     }
@@ -103,10 +112,13 @@ public sealed class CameraRig : Component
         if (seconds <= 0)
             return;
 
-        // A jump leaves the camera at the height of the ground it began on.
-        var goal = isGrounded ? feet : feet with { Y = Math.Clamp(_goal.Y, feet.Y - LongestLag, feet.Y) };
+        // A jump leaves the camera at the height of the ground it began on, and a fall no further below it than a jump is
+        // high, so that the camera does not go down into a gap or under a floor after the character.
+        var goal = isGrounded
+            ? feet
+            : feet with { Y = MathF.Max(Math.Clamp(_goal.Y, feet.Y - LongestLag, feet.Y), _footing - LongestLag) };
         float height = Trail(_anchor, _goal, goal, ClimbRate, seconds).Y;
-        _anchor = Trail(_anchor, _goal, goal, FollowRate, seconds) with { Y = MathF.Min(height, feet.Y + LongestLag) };
+        _anchor = Trail(_anchor, _goal, goal, FollowRate, seconds) with { Y = MathF.Min(height, MathF.Max(feet.Y + LongestLag, goal.Y)) };
         _goal = goal;
     }
 }

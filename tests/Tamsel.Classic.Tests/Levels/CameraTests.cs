@@ -8,7 +8,8 @@ namespace Tamsel.Classic.Tests;
 public sealed class CameraTests : CourseStory
 {
     private readonly List<Collider> _near = [];
-    private string? _inside;
+    private string? _inside, _down;
+    private float _footing;
 
     [Theory]
     [InlineData(1, 60, ViewType.ThirdPerson)]
@@ -34,7 +35,7 @@ public sealed class CameraTests : CourseStory
             var way = (forecast.PositionOf(to, 0) - start).Flat().Normalized();
             foreach (float side in ((float[])[-60, 0, 60]).TakeWhile(_ => !isOver))
             {
-                Hero.Body.Position = start;
+                (Hero.Body.Position, _footing) = (start, start.Y);
                 Game.Step(3);
                 var steering = new Steering(Game);
                 var run = Maths.Euler(0, side, 0).Rotate(way);
@@ -59,14 +60,32 @@ public sealed class CameraTests : CourseStory
         }
 
         Assert.True(_inside is null, _inside);
+        Assert.True(_down is null, _down);
     }
 
     /// <summary>Notes the first frame in which the camera is in a solid, or in the earth of a cliff.</summary>
     private void Watch()
     {
         var route = Scenes.Find<Route>()!;
-        Game.Stepped += () => _inside ??= Inside(route, Camera.Main!.Transform.Position);
+        PlayerCallback.Instance.PlayerRebornCallback += () => _footing = float.NegativeInfinity;
+        Game.Stepped += () =>
+        {
+            var eye = Camera.Main!.Transform.Position;
+            _inside ??= Inside(route, eye);
+
+            // Seen from behind, a fall off a cliff leaves the camera over it, not down in the gap, unless the hero has gone
+            // under a floor.
+            if (Hero.CharacterMovement.Ground is { Owner.Layer: not Layers.Barrier } ground)
+                _footing = route.Slabs.Exists(slab => slab.Deck.Underside == Underside.Cliff && slab.Owner == ground.Owner)
+                    ? Feet.Y
+                    : float.NegativeInfinity;
+            else if (Hero.ViewType == ViewType.ThirdPerson && eye.Y < _footing && !IsUnderAFloor())
+                _down ??= $"The camera at {eye} went down after the hero at {Feet}, which fell from {_footing}.";
+        };
     }
+
+    private bool IsUnderAFloor() =>
+        Physics.Raycast(Feet, Vector3.UnitY, _footing + 1 - Feet.Y, Layers.Default, out _);
 
     private string? Inside(Route route, Vector3 eye)
     {
