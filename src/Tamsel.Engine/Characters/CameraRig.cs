@@ -27,6 +27,11 @@ public sealed class CameraRig : Component
     private const float CrampedLift = 3;
     private const float TiltRate = 9;
 
+    // Beneath a roof it looks a little up, so that the way back clears the roof that holds the pivot down. It takes that
+    // way when it reaches this much further than the one down the pitch.
+    private const float DuckPitch = -5;
+    private const float DuckGain = 1;
+
     // In degrees below the middle of the picture.
     private const float LowestHead = 17;
 
@@ -37,6 +42,7 @@ public sealed class CameraRig : Component
     private float _zoom;
     private float _pulledIn;
     private float _tilt;
+    private float _duck;
 
     /// <summary>In degrees.</summary>
     public float Yaw { get; set => field = Maths.DeltaAngle(0, value); }
@@ -72,10 +78,19 @@ public sealed class CameraRig : Component
         _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
 
         // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
-        var back = Maths.Euler(Pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
         var head = feet + Vector3.UnitY * (target.Height - target.Radius);
         var pivot = Reach(head, _anchor + Vector3.UnitY * PivotHeight);
-        float room = Vector3.Distance(pivot, Reach(pivot, pivot + back * _zoom));
+        float RoomAlong(float pitch) =>
+            Vector3.Distance(pivot, Reach(pivot, pivot + Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ) * _zoom));
+
+        // Under a roof close over the head, such as the crown of a tree, it goes back beneath it, looking a little up, instead of
+        // staying in the character's head.
+        float roomDown = RoomAlong(Pitch);
+        float duck = roomDown < CrampedDistance && RoomAlong(DuckPitch) > roomDown + DuckGain ? 1 : 0;
+        _duck = isCut ? duck : float.Lerp(_duck, duck, Maths.Damp(TiltRate, Clock.RealDelta));
+        float pitch = float.Lerp(Pitch, DuckPitch, _duck);
+        var back = Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
+        float room = RoomAlong(pitch);
         _pulledIn = MathF.Max(_zoom - room, _pulledIn * (1 - Maths.Damp(BackOutRate, Clock.RealDelta)));
 
         float distance = MathF.Max(0, _zoom - _pulledIn);
@@ -84,12 +99,12 @@ public sealed class CameraRig : Component
         var lifted = Reach(eye, eye + Vector3.UnitY * lift);
 
         // Held down by a ceiling it is too near the head for that to be worth looking at. Over a fall it looks down after it.
-        float tilt = lift > 0 ? TiltToShow(head - lifted) * (lifted.Y - eye.Y) / lift : 0;
+        float tilt = lift > 0 ? TiltToShow(head - lifted, pitch) * (lifted.Y - eye.Y) / lift : 0;
         if (feet.Y < _footing - LongestLag)
-            tilt = MathF.Max(tilt, TiltToShow(head - lifted));
+            tilt = MathF.Max(tilt, TiltToShow(head - lifted, pitch));
 
         _tilt = isCut ? tilt : float.Lerp(_tilt, tilt, Maths.Damp(TiltRate, Clock.RealDelta));
-        Transform.Place(lifted, Maths.Euler(Pitch + _tilt, Yaw, 0));
+        Transform.Place(lifted, Maths.Euler(pitch + _tilt, Yaw, 0));
     }
 
     private static Vector3 Reach(Vector3 from, Vector3 to) =>
@@ -104,8 +119,8 @@ public sealed class CameraRig : Component
         return goal + (follower - goalBefore) * (1 - closed) - (goal - goalBefore) * (closed / (rate * seconds));
     }
 
-    private float TiltToShow(Vector3 toHead) =>
-        MathF.Max(0, MathF.Atan2(-toHead.Y, toHead.Flat().Length()) * Maths.ToDegrees - LowestHead - Pitch);
+    private static float TiltToShow(Vector3 toHead, float pitch) =>
+        MathF.Max(0, MathF.Atan2(-toHead.Y, toHead.Flat().Length()) * Maths.ToDegrees - LowestHead - pitch);
 
     private void Follow(Vector3 feet, bool isGrounded, float seconds)
     {
