@@ -83,11 +83,11 @@ public sealed class CameraRig : Component
         float RoomAlong(float pitch) =>
             Vector3.Distance(pivot, Reach(pivot, pivot + Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ) * _zoom));
 
-        // Under a roof close over the head, such as the crown of a tree, it goes back beneath it, looking a little up, instead of
-        // staying in the character's head.
+        // Under a roof close over the head, such as the crown of a tree, it goes back beneath it at once, looking a little up,
+        // instead of staying in the character's head. Out from under it, it comes back up smoothly.
         float roomDown = RoomAlong(Pitch);
         float duck = roomDown < CrampedDistance && RoomAlong(DuckPitch) > roomDown + DuckGain ? 1 : 0;
-        _duck = isCut ? duck : float.Lerp(_duck, duck, Maths.Damp(TiltRate, Clock.RealDelta));
+        _duck = isCut || duck > _duck ? duck : float.Lerp(_duck, duck, Maths.Damp(TiltRate, Clock.RealDelta));
         float pitch = float.Lerp(Pitch, DuckPitch, _duck);
         var back = Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
         float room = RoomAlong(pitch);

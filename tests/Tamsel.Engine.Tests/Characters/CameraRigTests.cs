@@ -68,10 +68,13 @@ public sealed class CameraRigTests : PhysicsTest
     {
         (_rig.PivotHeight, _rig.Pitch) = (2.45f, 23);
         var crown = Box(new(-aside, 2.9f, 0), new(3, 1, 3));
-        Play(1);
+        Play(1, 60, () =>
+        {
+            var toHead = Vector3.UnitY * 1.6f - Eye;
+            Assert.True(toHead.Length() > 2.8f && Eye.Y < crown.Owner.Transform.Position.Y - 0.5f, $"The eye is at {Eye}.");
+        });
 
         var toHead = Vector3.UnitY * 1.6f - Eye;
-        Assert.True(toHead.Length() > 2.8f && Eye.Y < crown.Owner.Transform.Position.Y - 0.5f, $"The eye is at {Eye}.");
         Assert.InRange(MathF.Acos(Vector3.Dot(toHead.Normalized(), _rig.Transform.Forward)) * Maths.ToDegrees, 0, 22);
 
         // Out from under it, it looks down again.
