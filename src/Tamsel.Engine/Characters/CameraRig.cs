@@ -31,6 +31,7 @@ public sealed class CameraRig : Component
     // way when it reaches this much further than the one down the pitch.
     private const float DuckPitch = -5;
     private const float DuckGain = 1;
+    private const float LeastDuck = 1e-3f;
 
     // In degrees below the middle of the picture.
     private const float LowestHead = 17;
@@ -88,9 +89,13 @@ public sealed class CameraRig : Component
         float roomDown = RoomAlong(Pitch);
         float duck = roomDown < CrampedDistance && RoomAlong(DuckPitch) > roomDown + DuckGain ? 1 : 0;
         _duck = isCut || duck > _duck ? duck : float.Lerp(_duck, duck, Maths.Damp(TiltRate, Clock.RealDelta));
+        if (_duck < LeastDuck)
+            _duck = 0;
+
+        // Mostly there is no roof, and the way down the pitch has been measured already.
         float pitch = float.Lerp(Pitch, DuckPitch, _duck);
         var back = Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
-        float room = RoomAlong(pitch);
+        float room = _duck == 0 ? roomDown : RoomAlong(pitch);
         _pulledIn = MathF.Max(_zoom - room, _pulledIn * (1 - Maths.Damp(BackOutRate, Clock.RealDelta)));
 
         float distance = MathF.Max(0, _zoom - _pulledIn);
