@@ -20,7 +20,7 @@ internal static class FairMonsters
                 Radius = 5.5f,
                 RadiusAttack = Reach,
                 SpeedWalk = 2.8f,
-                SpeedRun = 4,
+                SpeedRun = 3.3f,
                 RandomCenterRadius = FairLayout.Reach,
             }),
             GreenMonsterPrefab = Walker("Green", Cactus, () =>
@@ -29,8 +29,8 @@ internal static class FairMonsters
             {
                 Radius = 4.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 3.2f,
-                SpeedRun = 4.3f,
+                SpeedWalk = 2.6f,
+                SpeedRun = 3.6f,
             }),
             RedMonsterPrefab =
                 Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 4.3f }),

@@ -7,15 +7,15 @@ namespace Tamsel.Content;
 internal static class RainbowLevel
 {
     private const float DeliveryRadius = 3.6f;
-    private const float RivalSpeed = 3.8f;
+    private const float RivalSpeed = 4.2f;
     private const float RivalRoaming = 9;
 
     // The table is the middle of the plan, and the origin must be walkable.
     private static readonly Vector3 Middle = new(0, 0, 3);
 
     private static readonly (float X, float Z)[] ItemsInEachQuarter =
-        [(0, 12), (0, 16), (8.2f, 16), (16, 8.2f), (12.6f, 8.6f), (8.6f, 8.6f)];
-    private static readonly (float X, float Z)[] ItemsInThePond = [(11.6f, 13.4f), (14.5f, 17.6f), (17.2f, 13)];
+        [(0, 12), (0, 14.5f), (6.6f, 13.6f), (13.6f, 6.6f), (12.6f, 8.6f), (8.6f, 8.6f)];
+    private static readonly (float X, float Z)[] ItemsInThePond = [(11.6f, 13.4f), (13.2f, 11.4f), (11.4f, 15.4f)];
 
     private static readonly (float X, float Z)[] RivalPlaces =
         [(-3.6f, -2.6f), (3.6f, -2.6f), (-5.6f, 0.4f), (5.6f, 0.4f), (-2.4f, -5.6f), (2.4f, -5.6f), (-6, 3.6f)];
