@@ -14,7 +14,7 @@ internal static class RainbowLevel
     private static readonly Vector3 Middle = new(0, 0, 3);
 
     private static readonly (float X, float Z)[] ItemsInEachQuarter =
-        [(0, 12), (0, 14.5f), (6.6f, 13.6f), (13.6f, 6.6f), (12.6f, 8.6f), (8.6f, 8.6f)];
+        [(0, 12), (0, 14.5f), (6, 12.6f), (12.6f, 6), (10.4f, 10.4f), (8.6f, 8.6f)];
     private static readonly (float X, float Z)[] ItemsInThePond = [(11.6f, 13.4f), (13.2f, 11.4f), (11.4f, 15.4f)];
 
     private static readonly (float X, float Z)[] RivalPlaces =
