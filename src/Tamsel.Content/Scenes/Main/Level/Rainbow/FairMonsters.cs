@@ -19,7 +19,7 @@ internal static class FairMonsters
             {
                 Radius = 5.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 2.8f,
+                SpeedWalk = 2.6f,
                 SpeedRun = 3.3f,
                 RandomCenterRadius = FairLayout.Reach,
             }),
@@ -29,7 +29,7 @@ internal static class FairMonsters
             {
                 Radius = 4.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 2.6f,
+                SpeedWalk = 2.3f,
                 SpeedRun = 3.6f,
             }),
             RedMonsterPrefab =

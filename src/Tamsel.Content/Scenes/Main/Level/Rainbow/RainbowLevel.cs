@@ -7,7 +7,7 @@ namespace Tamsel.Content;
 internal static class RainbowLevel
 {
     private const float DeliveryRadius = 3.6f;
-    private const float RivalSpeed = 4.2f;
+    private const float RivalSpeed = 3.8f;
     private const float RivalRoaming = 9;
 
     // The table is the middle of the plan, and the origin must be walkable.
