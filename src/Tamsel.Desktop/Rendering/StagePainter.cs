@@ -20,6 +20,8 @@ internal sealed class StagePainter
     private readonly ShaderProgram _plain;
     private readonly ShaderProgram _patterned;
     private readonly ShaderProgram _sky;
+    private readonly ShaderProgram _plainSeenThrough;
+    private readonly ShaderProgram _patternedSeenThrough;
     private readonly GpuGeometry _loose;
     private ShaderProgram? _current;
 
@@ -29,6 +31,8 @@ internal sealed class StagePainter
         _plain = new ShaderProgram(gl, "mesh");
         _patterned = new ShaderProgram(gl, "mesh", "PATTERN");
         _sky = new ShaderProgram(gl, "sky");
+        _plainSeenThrough = new ShaderProgram(gl, "mesh", "PLAIN", "SEEN_THROUGH");
+        _patternedSeenThrough = new ShaderProgram(gl, "mesh", "PATTERN", "SEEN_THROUGH");
         _loose = GpuGeometry.ForWorld(gl);
         Meshes = new GpuCache<Mesh, GpuGeometry>(scenesKept: 0, mesh => GpuGeometry.Of(gl, mesh));
     }
@@ -36,7 +40,8 @@ internal sealed class StagePainter
     public GpuCache<Mesh, GpuGeometry> Meshes { get; }
 
     /// <summary>Leaves the depth test on and depth writing off, ready for the queue's signs.</summary>
-    public void Paint(DrawQueue queue, Sky sky, bool showsSky)
+    /// <param name="viewport">Where the view lies on its surface, in pixels, for a queue with a <see cref="DrawQueue.Sight"/>.</param>
+    public void Paint(DrawQueue queue, Sky sky, bool showsSky, Rect viewport = default)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -51,11 +56,14 @@ internal sealed class StagePainter
 
         // Patterned faces are few and large, plain ones many and small. Once the first are sent off, a software driver
         // fills them on its other threads while this one is still busy with the corners of the rest.
-        DrawAll(queue.Opaque, static mesh => mesh.HasPattern);
+        DrawAll(queue.Opaque, static (in draw) => draw.Mesh.HasPattern && !draw.IsSeenThrough);
         if (showsSky)
             _gl.Flush();
 
-        DrawAll(queue.Opaque, static mesh => !mesh.HasPattern);
+        DrawAll(queue.Opaque, static (in draw) => !draw.Mesh.HasPattern && !draw.IsSeenThrough);
+        if (queue.Sight is { } sight)
+            DrawSeenThrough(queue, sky, sight, viewport);
+
         DrawLoose(queue.Solid);
         if (showsSky)
             DrawSky(queue, sky);
@@ -63,7 +71,7 @@ internal sealed class StagePainter
         _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
         queue.Translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        DrawAll(queue.Translucent, static _ => true);
+        DrawAll(queue.Translucent, static (in _) => true);
 
         // Shadows and lines lie on the ground and must win over it.
         _gl.Disable(EnableCap.CullFace);
@@ -95,17 +103,48 @@ internal sealed class StagePainter
         _gl.DepthRange(0, WorldDepth);
     }
 
-    private void DrawAll(List<MeshDraw> draws, Predicate<Mesh> isWanted)
+    private delegate bool Picks(in MeshDraw draw);
+
+    // Each sample of a pixel is drawn or left as the face's cover says, which thins out the face without sorting or blending
+    // it. The world's alpha is left whole, so that the picture stays opaque.
+    private void DrawSeenThrough(DrawQueue queue, Sky sky, Sight sight, Rect viewport)
+    {
+        var center = viewport.Min + (sight.Center + Vector2.One) / 2 * viewport.Size;
+        var reach = sight.Reach / 2 * viewport.Size;
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_plainSeenThrough, _patternedSeenThrough])
+        {
+            SetScene(shader, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
+            shader.Set("uSight", new Vector4(center, 1 / reach.X, 1 / reach.Y));
+            shader.Set("uSightDepth", new Vector4(sight.Depth, sight.Floor, 1 / Sight.DepthRamp, 1 / Sight.FloorRamp));
+            shader.Set("uSightShape", new Vector2(Sight.LeastCover, 1 / Sight.Rim));
+        }
+
+        _gl.Enable(EnableCap.SampleAlphaToCoverage);
+        _gl.ColorMask(true, true, true, false);
+        DrawAll(queue.Opaque, static (in draw) => draw.IsSeenThrough);
+        _gl.ColorMask(true, true, true, true);
+        _gl.Disable(EnableCap.SampleAlphaToCoverage);
+    }
+
+    private void DrawAll(List<MeshDraw> draws, Picks isWanted)
     {
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
-            if (!isWanted(draw.Mesh))
+            if (!isWanted(draw))
                 continue;
 
-            SetObject(draw.Mesh.HasPattern ? _patterned : _plain, draw.Matrix, draw.Material);
+            SetObject(ShaderFor(draw), draw.Matrix, draw.Material);
             Meshes[draw.Mesh].DrawIndexed(0, draw.Mesh.Indices.Length);
         }
     }
+
+    private ShaderProgram ShaderFor(in MeshDraw draw) => (draw.Mesh.HasPattern, draw.IsSeenThrough) switch
+    {
+        (true, false) => _patterned,
+        (false, false) => _plain,
+        (true, true) => _patternedSeenThrough,
+        (false, true) => _plainSeenThrough,
+    };
 
     private void DrawLoose(List<Vertex> triangles)
     {
@@ -139,7 +178,7 @@ internal sealed class StagePainter
         shader.Set("uModel", matrix);
         shader.Set("uTint", material.Tint);
         shader.Set("uGlow", material.Glow);
-        if (shader == _patterned)
+        if (shader == _patterned || shader == _patternedSeenThrough)
             shader.Set("uDrift", material.Flow * (float)(Clock.Time % 3600));
     }
 

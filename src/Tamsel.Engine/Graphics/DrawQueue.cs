@@ -7,14 +7,26 @@ public sealed class DrawQueue
 {
     private const float NearShare = 0.48f;
 
+    // How much wider and taller than the figure the oval is in which what hides it gives way, so that all of it shows.
+    private const float SightMargin = 1.5f;
+
+    // The ground the figure stands on may lie a little above its feet: paint and shadows do.
+    private const float FloorMargin = 0.05f;
+
     private readonly Plane[] _frustum = new Plane[5];
     private float _nearReach;
+    private SceneObject? _subject;
+    private bool _isDrawingSubject;
+    private Bounds _subjectBounds;
 
     public Viewpoint Viewpoint { get; private set; }
 
     public float Aspect { get; private set; }
 
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Where the figure that must be seen stands, once the stage is drawn; none without one in view.</summary>
+    public Sight? Sight { get; private set; }
 
     public List<MeshDraw> Opaque { get; } = new(512);
 
@@ -29,9 +41,11 @@ public sealed class DrawQueue
     /// <summary>Text and pictures that stand in the world, with their corners in world space.</summary>
     public QuadList Signs { get; } = new();
 
-    public void Begin(Viewpoint viewpoint, float aspect, float farPlane)
+    /// <param name="subject">What must always be seen. The meshes of other things that stand in front of it are marked.</param>
+    public void Begin(Viewpoint viewpoint, float aspect, float farPlane, SceneObject? subject = null)
     {
         (Viewpoint, Aspect, _nearReach) = (viewpoint, aspect, farPlane * NearShare);
+        (_subject, _isDrawingSubject, _subjectBounds, Sight) = (subject, false, Bounds.Empty, null);
         var m = ViewProjection = viewpoint.ViewProjection(aspect, farPlane);
         Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
         Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
@@ -77,8 +91,55 @@ public sealed class DrawQueue
         if (mesh.Indices.Length == 0 || !IsInView(bounds))
             return;
 
+        if (_isDrawingSubject)
+            _subjectBounds = _subjectBounds.Including(bounds);
+
         var list = mesh.IsTranslucent || material.Tint.A < 1 ? Translucent : Opaque;
-        list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye), bounds.Size.Length() / 2));
+        float distance = Vector3.Distance(bounds.Center, Viewpoint.Eye);
+        list.Add(new MeshDraw(mesh, matrix, material, distance, bounds.Size.Length() / 2, IsSubject: _isDrawingSubject));
+    }
+
+    /// <summary>Tells the queue whose meshes come next.</summary>
+    internal void Drawing(Renderer renderer) => _isDrawingSubject = _subject is not null && renderer.Owner.IsWithin(_subject);
+
+    /// <summary>Finds where the subject stands in the view, and marks the opaque meshes that may hide some of it.</summary>
+    internal void End()
+    {
+        _isDrawingSubject = false;
+        if (_subjectBounds.IsEmpty || FindSight(_subjectBounds) is not { } sight)
+            return;
+
+        Sight = sight;
+        float reach = Vector3.Distance(_subjectBounds.Center, Viewpoint.Eye);
+        foreach (ref var draw in CollectionsMarshal.AsSpan(Opaque))
+        {
+            if (draw.IsSubject || draw.Distance - draw.Radius > reach)
+                continue;
+
+            var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
+            var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
+            // Something that reaches behind the eye is near enough to be in the way.
+            bool isInWay = !TryInclude(ref extent, bounds, out float nearest) || sight.Touches(extent, nearest, bounds);
+            if (isInWay)
+                draw = draw with { IsSeenThrough = true };
+        }
+    }
+
+    /// <summary>How much of a face at a place in the world is drawn, as the painter draws it: 1 in full.</summary>
+    public float CoverAt(Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+        return Sight is { } sight && clip.W > 0 ? sight.CoverAt(new Vector2(clip.X, clip.Y) / clip.W, clip.W, point.Y) : 1;
+    }
+
+    private Sight? FindSight(Bounds figure)
+    {
+        var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (!TryInclude(ref extent, figure, out float nearest))
+            return null;
+
+        return new Sight(extent.Center, extent.Size / 2 * SightMargin, nearest, figure.Min.Y + FloorMargin);
     }
 
     private void Drop(List<MeshDraw> draws, ReadOnlySpan<Rect> covered)
@@ -106,7 +167,7 @@ public sealed class DrawQueue
         {
             foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list))
             {
-                if (!TryInclude(ref extent, draw.Mesh.Bounds.Transformed(draw.Matrix)))
+                if (!TryInclude(ref extent, draw.Mesh.Bounds.Transformed(draw.Matrix), out _))
                     return whole;
             }
         }
@@ -133,7 +194,7 @@ public sealed class DrawQueue
     private bool IsBehind(Bounds bounds, ReadOnlySpan<Rect> covered)
     {
         var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        if (!TryInclude(ref extent, bounds))
+        if (!TryInclude(ref extent, bounds, out _))
             return false;
 
         foreach (var area in covered)
@@ -146,24 +207,30 @@ public sealed class DrawQueue
     }
 
     // Grows the area by where the corners of a box fall in the view, unless one lies behind the eye.
-    private bool TryInclude(ref Rect area, Bounds bounds)
+    private bool TryInclude(ref Rect area, Bounds bounds, out float nearest)
     {
+        nearest = float.MaxValue;
         for (int corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
                 (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
                 (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            if (!TryInclude(ref area, point))
+            if (!TryInclude(ref area, point, out float depth))
                 return false;
+
+            nearest = MathF.Min(nearest, depth);
         }
 
         return true;
     }
 
-    private bool TryInclude(ref Rect area, Vector3 point)
+    private bool TryInclude(ref Rect area, Vector3 point) => TryInclude(ref area, point, out _);
+
+    private bool TryInclude(ref Rect area, Vector3 point, out float depth)
     {
         var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+        depth = clip.W;
         if (clip.W <= 0)
             return false;
 

@@ -37,6 +37,28 @@ float shade()
 }
 #endif
 
+#ifdef SEEN_THROUGH
+in float vHeight;
+
+// The middle of the figure that must be seen, in pixels, and one over the half size of the oval around it.
+uniform vec4 uSight;
+
+// The depth and height of the figure, and one over the distances over which a face gives way in front of it and above it.
+uniform vec4 uSightDepth;
+
+// The least cover, and one over the share of the oval's rim.
+uniform vec2 uSightShape;
+
+// How much of the face is drawn here, as a share of the pixel's samples.
+float cover()
+{
+    float inside = clamp((1.0 - length((gl_FragCoord.xy - uSight.xy) * uSight.zw)) * uSightShape.y, 0.0, 1.0);
+    float before = clamp((uSightDepth.x - 1.0 / gl_FragCoord.w) * uSightDepth.z, 0.0, 1.0);
+    float above = clamp((vHeight - uSightDepth.y) * uSightDepth.w, 0.0, 1.0);
+    return 1.0 - (1.0 - uSightShape.x) * inside * before * above;
+}
+#endif
+
 void main()
 {
     vec3 color = vColor.rgb;
@@ -44,5 +66,9 @@ void main()
     color *= 1.0 - shade() * ShadeTint;
 #endif
     float fog = clamp((1.0 / gl_FragCoord.w - uFog.x) * uFog.y, 0.0, 1.0);
+#ifdef SEEN_THROUGH
+    oColor = vec4(mix(color, vFogColor, fog), cover());
+#else
     oColor = vec4(mix(color, vFogColor, fog) * vColor.a, vColor.a);
+#endif
 }
