@@ -35,6 +35,32 @@ public sealed class ReportingTests : ServicesTest
             Last("ad_impression").Params);
     }
 
+    [Theory]
+    [InlineData(GameKind.Main)]
+    [InlineData(GameKind.Classic)]
+    public void TheConsentFormSpeaksOfLevelsOnlyInTheGameThatReportsThem(GameKind kind)
+    {
+        Game.Options = Game.Options with { Game = kind };
+        Game.Launch().WaitUntil(() => Scenes.Find<ConsentCard>() is not null);
+        bool speaksOfLevels = Game.SeesPart("levels");
+        Assert.True(Game.SeesPart("ratings and ads"));
+        Game.AnswerConsent();
+
+        if (kind == GameKind.Main)
+        {
+            Game.WaitForMenu().EnterLevel();
+        }
+        else
+        {
+            Game.WaitForScene(Classic.Constants.MenuScene);
+            Game.ClickAndSettle("Start");
+            Game.WaitForLevel();
+        }
+
+        Game.Wait(1);
+        Assert.Equal(speaksOfLevels, Game.EventNames().Exists(name => name.StartsWith("abc_", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void BeforeAnalyticsHasStartedOnlyTheUnguardedEventsAreSent()
     {

@@ -137,6 +137,23 @@ public sealed class SavedStateTests : ServicesTest
     }
 
     [Fact]
+    public void AWriteToAFullDiskLeavesNoTruncatedFileToStandInTheWayOfTheNextTry()
+    {
+        SaveGold(1);
+
+        // A device that takes no byte: the file is created, and then its contents fail to go in.
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        StartEmpty();
+
+        Preferences.SetInt("gold", 2);
+        Await(() => Logged("Saving failed") == 1);
+        Assert.Equal(1, (int?)IntsOnDisk()["gold"]);
+
+        Await(() => (int?)IntsOnDisk()["gold"] == 2);
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+    }
+
+    [Fact]
     public void AFolderThatTakesNoFilesDoesNotStopPlay()
     {
         var usable = Game.Options;

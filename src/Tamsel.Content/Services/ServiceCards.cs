@@ -40,12 +40,15 @@ public static class ServiceCards
         Fact(facts, 88, Icons.WifiOff, "This game sends nothing over the network.");
         Fact(facts, 0, Icons.Film, "Whatever you answer, it shows placeholder ads. They sell nothing and track nobody.");
         Fact(facts, -88, Icons.Book,
-            $"It notes levels, ratings and ads in {EventLog.FileName}, which stays in your data folder.");
+            $"It notes {Noted(Launcher.Options.Game)} in {EventLog.FileName}, which stays in your data folder.");
 
         panel.Paragraph("May it show one more such ad when you open the game or come back to it?", (0, -98), (700, 84));
         panel.Button("No thanks", UiColors.Grey, (-150, -216), form.Close, key: Key.Escape);
         panel.Button("Allow", UiColors.Green, (150, -216), form.Allow, key: Key.Enter);
     }
+
+    // What each game writes to the event log: the classic game reports no level.
+    private static string Noted(GameKind game) => game == GameKind.Main ? "levels, ratings and ads" : "ratings and ads";
 
     private static void Fact(SceneObject facts, float y, Sprite icon, string text)
     {

@@ -4,9 +4,11 @@ using SkiaSharp;
 namespace Tamsel.Content;
 
 /// <summary>The distance from each pixel to an outline, measured exactly so that it stays smooth when enlarged.</summary>
-internal sealed class DistanceField
+public sealed class DistanceField
 {
-    private const int CurveSteps = 5;
+    // How far, in pixels, the straight pieces that stand in for a curve may stray from it.
+    private const float Flatness = 0.05f;
+    private const int MaxConicHalvings = 5;
 
     private readonly int _width;
     private readonly int _height;
@@ -29,10 +31,21 @@ internal sealed class DistanceField
         var points = new SKPoint[4];
         for (var verb = segments.Next(points); verb != SKPathVerb.Done; verb = segments.Next(points))
         {
-            if (verb == SKPathVerb.Line)
-                AddEdge(points[0], points[1]);
-            else if (verb == SKPathVerb.Quad)
-                AddCurve(points[0], points[1], points[2]);
+            switch (verb)
+            {
+                case SKPathVerb.Line:
+                    AddEdge(points[0], points[1]);
+                    break;
+                case SKPathVerb.Quad:
+                    AddQuad(points[0], points[1], points[2]);
+                    break;
+                case SKPathVerb.Conic:
+                    AddConic(points[0], points[1], points[2], segments.ConicWeight());
+                    break;
+                case SKPathVerb.Cubic:
+                    AddCubic(points[0], points[1], points[2], points[3]);
+                    break;
+            }
         }
     }
 
@@ -49,16 +62,44 @@ internal sealed class DistanceField
         }
     }
 
-    private void AddCurve(Vector2 from, Vector2 control, Vector2 to)
+    // A quadratic is the cubic whose controls lie two thirds of the way from its ends to its one control. Fonts come as
+    // either, depending on the system, and the same curve breaks into the same pieces whichever way it came.
+    private void AddQuad(Vector2 from, Vector2 control, Vector2 to) =>
+        AddCubic(from, Vector2.Lerp(from, control, 2f / 3), Vector2.Lerp(to, control, 2f / 3), to);
+
+    private void AddConic(Vector2 from, Vector2 control, Vector2 to, float weight)
     {
+        // The error of one quadratic in place of the conic shrinks fourfold with each halving.
+        float a = weight - 1;
+        float error = MathF.Abs(a / (4 * (2 + a))) * (from - 2 * control + to).Length();
+        int halvings = 0;
+        for (; error > Flatness && halvings < MaxConicHalvings; halvings++)
+            error /= 4;
+
+        var points = SKPath.ConvertConicToQuads(from, control, to, weight, halvings);
+        for (int i = 0; i + 2 < points.Length; i += 2)
+            AddQuad(points[i], points[i + 1], points[i + 2]);
+    }
+
+    private void AddCubic(Vector2 from, Vector2 control1, Vector2 control2, Vector2 to)
+    {
+        // A chord strays from its arc by at most an eighth of the sharpest bend times the square of its share of the curve.
+        float bend = 6 * MathF.Max((from - 2 * control1 + control2).Length(), (control1 - 2 * control2 + to).Length());
+        int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(bend / (8 * Flatness))));
         var last = from;
-        for (int step = 1; step <= CurveSteps; step++)
+        for (int step = 1; step <= steps; step++)
         {
-            float t = (float)step / CurveSteps;
-            var next = step == CurveSteps ? to : Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
+            float t = (float)step / steps;
+            var next = step == steps ? to : PointOn(from, control1, control2, to, t);
             AddEdge(last, next);
             last = next;
         }
+    }
+
+    private static Vector2 PointOn(Vector2 from, Vector2 control1, Vector2 control2, Vector2 to, float t)
+    {
+        var (a, b, c) = (Vector2.Lerp(from, control1, t), Vector2.Lerp(control1, control2, t), Vector2.Lerp(control2, to, t));
+        return Vector2.Lerp(Vector2.Lerp(a, b, t), Vector2.Lerp(b, c, t), t);
     }
 
     // This runs once, at start-up, so it cannot wait for the runtime to find out that it is hot.

@@ -41,7 +41,7 @@ public static class Typeface
         int left = 0, top = 0, rowHeight = 0;
         for (int i = 0; i < characters.Length; i++)
         {
-            var box = SKRectI.Inflate(SKRectI.Ceiling(bounds[i], outwards: true), Spread, Spread);
+            var box = SKRectI.Inflate(SKRectI.Ceiling(BoundsOf(font, characters[i], bounds[i]), outwards: true), Spread, Spread);
             if (left + box.Width > AtlasSize)
                 (left, top, rowHeight) = (0, top + rowHeight, 0);
 
@@ -54,6 +54,13 @@ public static class Typeface
 
         var texture = new PaintedTexture(AtlasSize, AtlasSize, pixels => PaintAtlas(cells, pixels));
         return new Font(texture, glyphs, font.Metrics.CapHeight / PixelsPerEm, Spread / PixelsPerEm);
+    }
+
+    // Some systems report a box that is smaller than the letter's outline, which would cut the letter off.
+    private static SKRect BoundsOf(SKFont font, char character, SKRect reported)
+    {
+        using var outline = font.GetTextPath(character.ToString());
+        return outline.IsEmpty ? reported : SKRect.Union(reported, outline.TightBounds);
     }
 
     private static void PaintAtlas(List<Cell> cells, Span<byte> pixels)

@@ -12,7 +12,7 @@ public static class SharedDialogs
 
         var buttons = view.Panel.Row((0, -110), 260);
         var no = buttons.Button("No", UiColors.Grey, 0, dialog.OnClickNo, (230, 84));
-        var yes = buttons.Button("Yes", UiColors.Green, 0, dialog.OnClickYes, (230, 84));
+        var yes = buttons.Button("Yes", UiColors.Green, 0, dialog.OnClickYes, (230, 84), key: Key.Enter);
         (dialog.ButtonNo, dialog.TxtNo, dialog.ButtonYes, dialog.TxtYes) = (no.Owner, no.Label, yes.Owner, yes.Label);
         return dialog;
     }

@@ -15,12 +15,18 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
     private const float StepMargin = 0.02f;
     private const float StairProbe = 0.1f;
     private const float LedgeClimb = 0.03f;
+
+    // On a rim it stands only with its middle over the floor, give or take this much. Coming down on a rim that is still
+    // under its feet, not moving away from it, it steps onto the top instead of sliding off.
+    private const float LedgeTolerance = 0.05f;
+    private const float FootReach = 0.25f;
     private const float AllowedOverlap = 0.002f;
     private const float PusherReach = 2;
     private const float Wedged = 0.02f;
     private const int Deflections = 5;
 
     private readonly List<Collider> _near = new(32);
+    private Vector3 _stride;
 
     /// <summary>Where its feet are.</summary>
     public Vector3 Position { get; set; }
@@ -33,6 +39,7 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
     public void Stride(Vector3 move)
     {
         var start = Position;
+        _stride = move.Flat();
         bool isBlocked = Advance(move, isFelt: true);
         if (Ground is not { } ground)
             return;
@@ -50,7 +57,7 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
         if (!Cast(-Vector3.UnitY * depth, out var hit) || !IsFooting(hit))
             return;
 
-        // On a ledge it stands as if its feet were flat, instead of rolling off round the curve of the capsule.
+        // Near enough to the rim it stands as if its feet were flat, instead of rolling off round the curve of the capsule.
         float y = Position.Y - hit.Distance;
         if (hit.Normal.Y < Level && !HasFloorBelow(hit))
             y = MathF.Max(y, Maths.MoveTowards(Position.Y, hit.Point.Y, LedgeClimb));
@@ -75,6 +82,10 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
         {
             Position += Vector3.UnitY * MathF.CopySign(hit.Distance, rise);
             Feel(hit);
+        }
+        else if (rise < 0 && TryStepOnto(hit))
+        {
+            return true;
         }
         else
         {
@@ -196,7 +207,43 @@ internal sealed class CapsuleMotor(Collider collider, float radius, float height
         }
     }
 
-    private bool IsFooting(in RayHit hit) => hit.Normal.Y >= Walkable || HasFloorBelow(hit);
+    // Come down on a rim that is still under its feet, it steps up onto the top, as long as it is not on its way off.
+    private bool TryStepOnto(in RayHit rim)
+    {
+        var outward = (Position - rim.Point).Flat();
+        float overhang = outward.Length();
+        if (rim.Normal.Y < Walkable || overhang > FootReach || overhang <= 0 || Vector3.Dot(_stride, outward) > 0)
+            return false;
+
+        var start = Position;
+        var lift = Vector3.UnitY * MathF.Max(0, rim.Point.Y + StepMargin - Position.Y);
+        var inward = -outward * ((overhang + StepMargin) / overhang);
+        if (!MoveFreely(lift) || !MoveFreely(inward))
+        {
+            Position = start;
+            return false;
+        }
+
+        Settle(lift.Y + 2 * StepMargin);
+        if (Ground is null)
+            Position = start;
+
+        return Ground is not null;
+    }
+
+    private bool MoveFreely(Vector3 move)
+    {
+        if (!move.IsZero() && Cast(move, out _))
+            return false;
+
+        Position += move;
+        return true;
+    }
+
+    private bool IsFooting(in RayHit hit) =>
+        hit.Normal.Y >= Level || HasFloorBelow(hit) || (hit.Normal.Y >= Walkable && Overhang(hit) <= LedgeTolerance);
+
+    private float Overhang(in RayHit hit) => (Position - hit.Point).Flat().Length();
 
     // Tells the edge of a stair from that of a drop.
     private static bool HasFloorBelow(in RayHit hit)

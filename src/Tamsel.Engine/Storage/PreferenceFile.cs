@@ -48,16 +48,36 @@ internal sealed class PreferenceFile(string path)
         for (; _rescues.TryPeek(out var rescue); _rescues.TryDequeue(out _))
             rescue();
 
-        using (var stream = File.Create(_temporaryPath))
+        try
         {
-            entries.Write(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(_temporaryPath))
+            {
+                entries.Write(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(path))
-            File.Replace(_temporaryPath, path, _backupPath);
-        else
-            File.Move(_temporaryPath, path);
+            if (File.Exists(path))
+                File.Replace(_temporaryPath, path, _backupPath);
+            else
+                File.Move(_temporaryPath, path);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // A full disk leaves a truncated file behind, which would only take up room that the next try needs.
+            RemoveTemporary();
+            throw;
+        }
+    }
+
+    private void RemoveTemporary()
+    {
+        try
+        {
+            File.Delete(_temporaryPath);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+        }
     }
 
     private PreferenceEntries? ReadOrSetAside(string source)

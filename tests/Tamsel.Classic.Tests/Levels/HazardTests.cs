@@ -99,6 +99,20 @@ public sealed class HazardTests : CourseStory
     }
 
     [Fact]
+    public void SpikesThatArriveDuringPlayRunAtThePaceTheyAreGivenBeforeTheirFirstFrame()
+    {
+        Play(course => course.Put("Mover", 0, 0, y: 9));
+        var mover = Scenes.Root.FindChild("Mover")!;
+        var path = mover.Add(new TweenPath { Path = new Polyline(Vector3.Zero, Vector3.UnitX) });
+        var pace = mover.Add(new Item_Spikes { Path = path, Duration = 1 });
+        (pace.IsRandomDuration, pace.DurationRandoms) = (true, [2, 4]);
+        Game.Step();
+
+        Assert.InRange(path.Duration, 2, 4);
+        Assert.Equal((true, false), (path.Tween?.IsAlive, path.Tween?.IsPaused));
+    }
+
+    [Fact]
     public void APillHoldsItsAnimationUpForItsDelay()
     {
         Play(course => course.Put("Pill", 0, 0, y: 9).Spinning(seconds: 4));

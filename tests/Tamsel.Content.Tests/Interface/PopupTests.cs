@@ -86,6 +86,29 @@ public sealed class PopupTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(Key.Enter, false, "yes")]
+    [InlineData(Key.Enter, true, "yes")]
+    [InlineData(Key.Escape, false, null)]
+    public void TheDialogAnswersEnterWithItsGreenButtonAndEscapeWithItsCross(Key key, bool isNotice, string? answer)
+    {
+        Game.Open(root =>
+        {
+            AddButton(root.Canvas("Hud"), "Behind", key: key);
+            root.ConfirmDialog();
+        });
+        var dialog = PopupConfirm.Instance.Show("", "", () => Reports.Add("yes"), () => Reports.Add("no"));
+        if (isNotice)
+            dialog.HideNo();
+        Game.Wait(0.5f);
+
+        Game.Press(key);
+        Game.Wait(0.5f);
+
+        Assert.False(dialog.PopupBase.IsShow);
+        Assert.Equal(answer is null ? [] : [answer], Reports);
+    }
+
+    [Theory]
     [InlineData("Star 4", 0.4f)]
     [InlineData("Close", 0)]
     public void AnyAnswerToTheRatingIsFinalAndRemembered(string answer, float staysFor)

@@ -25,13 +25,14 @@ public sealed class Autopilot
     private int _falls;
 
     /// <param name="branch">The arm to take at every fork, from 1.</param>
-    public Autopilot(GameDriver game, int branch = 1)
+    /// <param name="handicap">The slips of a person's hands, or none.</param>
+    public Autopilot(GameDriver game, int branch = 1, Handicap? handicap = null)
     {
         _game = game;
         Way = InStrides(_route.Way(branch));
         _threats = new Threats(_route, _forecast);
         _planner = new Planner(Way, _forecast, _threats);
-        _footwork = new Footwork(game, _forecast);
+        _footwork = new Footwork(game, _forecast, handicap);
     }
 
     public static bool HasWon =>

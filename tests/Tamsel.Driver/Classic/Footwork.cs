@@ -4,7 +4,7 @@ using Tamsel.Content;
 namespace Tamsel.Driver;
 
 /// <summary>Gets the hero from one point of a way to the next, whether or not their floors move.</summary>
-internal sealed class Footwork(GameDriver game, Forecast forecast)
+internal sealed class Footwork(GameDriver game, Forecast forecast, Handicap? handicap)
 {
     private const float ArrivalRadius = 0.3f;
     private const float LongestRunUp = 0.3f;
@@ -12,6 +12,7 @@ internal sealed class Footwork(GameDriver game, Forecast forecast)
     private const float OutOfReach = CharacterMovement.JumpHeight + 0.5f;
 
     private readonly Steering _steering = new(game);
+    private Vector3 _miss;
 
     public enum Outcome { Arrived, Interrupted, Fell, Stuck }
 
@@ -68,30 +69,40 @@ internal sealed class Footwork(GameDriver game, Forecast forecast)
 
     private void Leap(Slab floor, Waypoint to)
     {
+        float slip = handicap?.NextSlip() ?? 0;
+        _miss = handicap?.NextMiss() ?? default;
         if (floor != to.Floor)
-            RunUp(floor, to);
+            RunUp(floor, to, Planner.TakeOffEdge + MathF.Max(0, -slip) * CharacterMovement.RunSpeed);
 
-        if (IsInterrupted)
-            return;
+        for (double late = Clock.Time + slip; !IsInterrupted && Clock.Time < late; game.Step())
+            _steering.Run(OffsetToLanding(to));
 
-        _steering.Run(OffsetToLanding(to));
-        _steering.Jump();
-        while (!IsInterrupted && !Movement.IsGrounded)
+        if (!IsInterrupted)
+        {
+            _steering.Run(OffsetToLanding(to));
+            _steering.Jump();
+        }
+
+        for (double blind = Clock.Time + (handicap is null ? 0 : Handicap.BlindFlight); !IsInterrupted && !Movement.IsGrounded;)
         {
             var offset = OffsetToLanding(to);
-            _steering.Run(offset.Length() > ArrivalRadius + 0.1f ? offset : default);
+            if (Clock.Time >= blind)
+                _steering.Run(offset.Length() > ArrivalRadius + 0.1f ? offset : default);
+
             game.Step();
         }
+
+        _miss = default;
     }
 
-    private void RunUp(Slab floor, Waypoint to)
+    private void RunUp(Slab floor, Waypoint to, float takeOffEdge)
     {
         double deadline = Clock.Time + LongestRunUp;
         while (!IsInterrupted && Movement.IsGrounded && Clock.Time < deadline)
         {
             var way = OffsetToLanding(to).Normalized();
             Matrix4x4.Invert(forecast.PlaceOf(floor, 0), out var toFloor);
-            if (forecast.ToEdge(new Waypoint(floor, Vector3.Transform(Feet, toFloor)), way, 0) < Planner.TakeOffEdge)
+            if (forecast.ToEdge(new Waypoint(floor, Vector3.Transform(Feet, toFloor)), way, 0) < takeOffEdge)
                 return;
 
             _steering.Run(way);
@@ -105,6 +116,6 @@ internal sealed class Footwork(GameDriver game, Forecast forecast)
     private Vector3 OffsetToLanding(Waypoint point)
     {
         float upward = Movement.IsGrounded ? CharacterMovement.JumpSpeed : Movement.Velocity.Y;
-        return (forecast.PositionOf(point, MathF.Max(0, Planner.FlightTime(OffsetTo(point).Y, upward))) - Feet).Flat();
+        return (forecast.PositionOf(point, MathF.Max(0, Planner.FlightTime(OffsetTo(point).Y, upward))) + _miss - Feet).Flat();
     }
 }

@@ -34,9 +34,9 @@ public sealed class ArenaCaution
         monster is HuntingMonster { IsAttack: false, Target.Owner.Tag: RTags.Player };
 
     /// <summary>Where to run while a chaser is close behind: the place whose way keeps furthest from every monster.</summary>
-    internal Vector3? Refuge(Vector3 position)
+    /// <param name="monsters">The monsters the player knows of.</param>
+    internal Vector3? Refuge(Vector3 position, List<WalkingMonster> monsters)
     {
-        var monsters = Scenes.FindAll<WalkingMonster>();
         if (!monsters.Exists(monster => IsAfterPlayer(monster) && Distance(monster, position) < ChaserDistance))
             return _refuge = null;
 
@@ -61,9 +61,8 @@ public sealed class ArenaCaution
     }
 
     /// <summary>The way that best weighs the wish against the danger ahead; zero when it is best to stand.</summary>
-    internal Vector3 Safest(Vector3 position, Vector3 wish)
+    internal Vector3 Safest(Vector3 position, Vector3 wish, List<WalkingMonster> monsters)
     {
-        var monsters = Scenes.FindAll<WalkingMonster>();
         var hazards = HazardAreas();
 
         // A way is judged at three points, so standing counts its one point three times.

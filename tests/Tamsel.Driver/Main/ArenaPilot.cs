@@ -1,3 +1,5 @@
+using Tamsel.MainGame;
+
 namespace Tamsel.Driver;
 
 /// <summary>Plays an arena with keys or stick as an attentive player would: toward a goal, and away from harm.</summary>
@@ -15,16 +17,34 @@ public sealed class ArenaPilot(GameDriver game)
     /// <summary>How many frames of every forty the keys are let go, as a person hesitates now and then.</summary>
     public int Hesitation { get; init; }
 
+    /// <summary>With one it plays as a person does: on what it has seen, and with a person's hands. Without, it knows all.</summary>
+    public PersonHandicap? Handicap { get; init; }
+
     public static Vector3 Position => Scenes.Find<ThirdPersonCharacter>()!.Transform.Position;
 
     /// <summary>Plays one frame. Without a goal it only keeps out of harm's way.</summary>
     public void Step(Vector3? goal)
     {
         var position = Position;
-        goal = Caution?.Refuge(position) ?? goal;
+        var monsters = Scenes.FindAll<WalkingMonster>();
+        if (Handicap is not null)
+            monsters = Handicap.Noticed(monsters);
+
+        goal = Caution?.Refuge(position, monsters) ?? goal;
+        bool isLookingAbout = Handicap is not null && goal is null;
+        if (isLookingAbout)
+            goal = Handicap!.OpenGround(position);
+        else
+            Handicap?.Settle();
+
         var wish = goal is { } place ? WayTo(position, place) : Vector3.Zero;
-        bool isHesitating = _frame++ % HesitationSpan < Hesitation;
-        Push(isHesitating ? Vector3.Zero : Caution?.Safest(position, wish) ?? wish);
+        int hesitation = Handicap is null ? Hesitation : Math.Max(Hesitation, Handicap.Hesitation);
+        bool isHesitating = _frame++ % HesitationSpan < hesitation;
+        var way = Caution?.Safest(position, wish, monsters) ?? wish;
+        if (Handicap is not null)
+            way = Handicap.Steer(way, isLookingAbout);
+
+        Push(isHesitating ? Vector3.Zero : way);
         game.Step();
     }
 

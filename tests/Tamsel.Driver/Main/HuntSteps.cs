@@ -49,16 +49,22 @@ public static class HuntSteps
     /// <summary>Goes for the nearest item, again and again, until the win or the lose popup opens.</summary>
     /// <param name="until">Ends the hunt early.</param>
     /// <param name="hesitation">Frames of every forty in which the keys are let go.</param>
+    /// <param name="handicap">Makes it play as a person does, on what it has seen.</param>
     /// <returns>Whether the win popup is open.</returns>
-    public static bool HuntItems(this GameDriver game, bool isCareful = true, Func<bool>? until = null, int hesitation = 0)
+    public static bool HuntItems(
+        this GameDriver game, bool isCareful = true, Func<bool>? until = null, int hesitation = 0, PersonHandicap? handicap = null)
     {
         Collectable? item = null;
-        Vector3? Goal() => (item = item is { IsCatch: false } ? item : ChosenLevel.NearestItem())?.Transform.Position;
+        Vector3? Goal() => (item = item is { IsCatch: false } ? item : NearestItem(handicap))?.Transform.Position;
 
-        new ArenaPilot(game) { Caution = isCareful ? new() : null, Hesitation = hesitation }
+        new ArenaPilot(game) { Caution = isCareful ? new() : null, Hesitation = hesitation, Handicap = handicap }
             .Play(Goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
         return RPopupWin.Instance.PopupBase.IsShow;
     }
+
+    /// <summary>The free item nearest the player, of those the handicap has let it notice.</summary>
+    internal static Collectable? NearestItem(PersonHandicap? handicap) =>
+        handicap is null ? ChosenLevel.NearestItem() : handicap.NearestItem();
 
     /// <summary>Walks into the first monster of the level, and on until something has happened.</summary>
     public static void RunAtMonster(this GameDriver game, Func<bool> until)

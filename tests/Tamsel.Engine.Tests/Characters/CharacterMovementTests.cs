@@ -132,17 +132,56 @@ public sealed class CharacterMovementTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(0, 0, -500)]
-    [InlineData(2.25f, 0, -1)]
-    [InlineData(0, -0.3f, 0)]
-    public void ItEndsUpStandingOnAThinFloorAtAnySpeedEvenOnItsEdge(float x, float sunk, float speed)
+    [InlineData(0, -500)]
+    [InlineData(-0.3f, 0)]
+    public void ItEndsUpStandingOnAThinFloorAtAnySpeed(float sunk, float speed)
     {
         Floor(size: 4);
-        var hero = Hero(new(x, sunk < 0 ? sunk : 3, 0));
+        var hero = Hero(new(0, sunk < 0 ? sunk : 3, 0));
         hero.Velocity = Vector3.UnitY * speed;
         Play(3, framesPerSecond: 10);
 
-        AssertNear(new(x, 0, 0), hero.Transform.Position);
+        AssertNear(Vector3.Zero, hero.Transform.Position);
+    }
+
+    // The floor's edge is at x = 2. Null: it slides off and falls.
+    [Theory]
+    [InlineData(0.04f, 60, 2.04f)]
+    [InlineData(0.15f, 60, 2f)]
+    [InlineData(0.24f, 10, 2f)]
+    [InlineData(0.24f, 240, 2f)]
+    [InlineData(0.3f, 60, null)]
+    [InlineData(0.38f, 10, null)]
+    public void ComingDownOnARimItStandsOnlyWithItsMiddleOverTheFloor(float overhang, int rate, float? standsAt)
+    {
+        Floor(size: 4);
+        var hero = Hero(new(2 + overhang, 1, 0));
+        Play(2, rate);
+
+        if (standsAt is { } x)
+        {
+            Assert.True(hero.IsGrounded);
+            AssertNear(new(x, 0, 0), hero.Transform.Position, 0.03f);
+        }
+        else
+        {
+            Assert.True(hero.Transform.Position.Y < -3, $"It is at {hero.Transform.Position}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ItCreepsOffARimWithoutHangingThereOrBeingPulledBack(int rate)
+    {
+        Floor(size: 4);
+        var hero = Hero(new(1.5f, 0, 0));
+        hero.MaxWalkSpeed = 0.5f;
+        hero.MovementDirection = Vector3.UnitX;
+        float hung = 0;
+        Play(3, rate, () => hung += hero.Transform.Position is { X: > 2.1f, Y: > -0.05f } ? 1f / rate : 0);
+
+        Assert.True(hero.Transform.Position.Y < -1, $"It is at {hero.Transform.Position}.");
+        Assert.InRange(hung, 0, 0.2f);
     }
 
     [Theory]

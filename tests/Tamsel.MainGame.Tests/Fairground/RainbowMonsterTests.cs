@@ -60,6 +60,24 @@ public sealed class RainbowMonsterTests : LevelTest
         Assert.Single(Game.Heard, "sfx_orange_run");
     }
 
+    [Fact]
+    public void AnOrangeThatFindsThePlayerDeadAtTheEndOfItsWarningNeverRunsAgainEvenAfterARevival()
+    {
+        Start(3);
+        var orange = PathOrangeManager.Instance;
+        Game.WaitUntil(() => orange.LineOrange.Owner.IsActive);
+        Player.Death();
+
+        // Longer than any warning, and then longer than any rest and warning together.
+        Game.Wait(16);
+        Game.ClickAndWatchAd("Revive");
+        Game.Wait(20);
+
+        Assert.False(IsKilled);
+        Assert.DoesNotContain("sfx_orange_run", Game.Heard);
+        Assert.False(orange.OrangeMonster.Owner.IsActive);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -81,6 +99,30 @@ public sealed class RainbowMonsterTests : LevelTest
         Game.Wait(1.1f);
         Assert.Equal(stays, IsKilled);
         Assert.False(water.Warning.IsActive || water.Purple.PurpleCollide.IsActive);
+    }
+
+    [Fact]
+    public void EveryNewWadePushesThePurpleStrikeBack()
+    {
+        Start(4);
+        var water = Scenes.Find<PurpleWater>()!;
+        var (middle, shore) = (water.Transform.Position, water.Transform.Position - Vector3.UnitZ * 5.5f);
+        float reach = water.Require<SphereCollider>().Radius;
+        float FromMiddle() => Vector3.Distance(ArenaPilot.Position.Flat(), middle.Flat());
+        double? struck = null;
+        Game.Stepped += () => struck ??= water.Purple.PurpleCollide.IsActive ? Clock.Time : null;
+        Careless.WalkTo(shore);
+
+        Careless.WalkTo(middle, until: () => water.Warning.IsActive);
+        double waded = Clock.Time;
+        Careless.WalkTo(shore, until: () => FromMiddle() > reach + 0.6f);
+        Careless.WalkTo(middle, until: () => FromMiddle() < reach || struck is not null);
+        double wadedAgain = Clock.Time;
+        Careless.WalkTo(shore);
+        Game.WaitUntil(() => struck is not null);
+
+        Assert.InRange(struck!.Value - waded, 0.9, 10);
+        Assert.InRange(struck.Value - wadedAgain, 0.6, 0.8);
     }
 
     [Fact]

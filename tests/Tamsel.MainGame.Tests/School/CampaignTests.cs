@@ -78,6 +78,33 @@ public sealed class CampaignTests : SchoolTest
         Assert.InRange(wins, 5, 6);
     }
 
+    [Theory]
+    [InlineData(30, 29)]
+    [InlineData(0, 0)]
+    public void TheBossLosesItsPointAtOnceShowsItHalfASecondLaterAndGivesWayToTheWinAfterTwo(int health, int after)
+    {
+        Game.StartRow(1, arrange: () => AlphabetModels.GetData.BossHealth = health);
+        SendAway<RivalAI>();
+        SendAway<WalkingMonster>();
+        var boss = UI_BossAlphabet.Instance;
+        Game.HuntItems(isCareful: false, until: () => boss.Panel.IsActive);
+        double opened = Clock.Time;
+        Assert.Equal((after, false), (AlphabetModels.GetData.BossHealth, Controls.IsLive));
+
+        List<(double Seconds, string Health)> shown = [(0, boss.TxtHp.Text)];
+        while (!RPopupWin.Instance.PopupBase.IsShow)
+        {
+            Game.Step();
+            if (boss.Panel.IsActive && boss.TxtHp.Text != shown[^1].Health)
+                shown.Add((Clock.Time - opened, boss.TxtHp.Text));
+        }
+
+        Assert.Equal(2, Clock.Time - opened, 0.05);
+        Assert.False(boss.Panel.IsActive);
+        (double, string)[] expected = health == after ? [(0, $"{health}")] : [(0, $"{health}"), (0.5, $"{after}")];
+        Assert.Equal(expected, shown.Select(step => (Math.Round(step.Seconds, 1), step.Health)));
+    }
+
     [Fact]
     public void TheFirstCatchOfALevelMayComeBehindTheWinPopup()
     {

@@ -42,6 +42,16 @@ public sealed class MonsterTests : SchoolTest
     }
 
     [Fact]
+    public void OnTheFirstTwoPlaysTheFirstChaserIsSlowerAndNoItemLiesWhereItWanders()
+    {
+        var (first, later) = (Gentleness(earlierPlays: 1), Gentleness(earlierPlays: 2));
+
+        Assert.True(first.Speed < later.Speed, $"{first.Speed} is not slower than {later.Speed}.");
+        Assert.True(first.Wander < later.Wander, $"{first.Wander} is not less than {later.Wander}.");
+        Assert.True(first.NearestItem > first.Wander, $"An item lies {first.NearestItem} from where the monster wanders.");
+    }
+
+    [Fact]
     public void TheWandererKillsByTouch()
     {
         Game.StartRow(10);
@@ -116,5 +126,14 @@ public sealed class MonsterTests : SchoolTest
 
         Assert.True(hasHidden);
         Assert.InRange(SecondsLeft, 1, 30);
+    }
+
+    private (float Speed, float Wander, float NearestItem) Gentleness(int earlierPlays)
+    {
+        Game.StartRow(1, earlierPlays);
+        var monster = Scenes.Find<A_Monster_A>()!;
+        var centre = A_AlphabetMonsterManager.Instance.GetNavMeshPoint().Position.Flat();
+        float nearest = Scenes.FindAll<A_ItemBase>().Min(item => Vector3.Distance(item.Transform.Position.Flat(), centre));
+        return (monster.SpeedRun, monster.RandomCenterRadius, nearest);
     }
 }

@@ -3,13 +3,21 @@ using Tamsel.Driver;
 
 namespace Tamsel.Tour;
 
-/// <summary>The consent form, every placeholder ad and the review card.</summary>
+/// <summary>The consent form of each game, every placeholder ad and the review card.</summary>
 public sealed class ServicesStop : ITourStop
 {
     public string Name => "services";
 
     public void Visit(ITourCamera camera)
     {
+        // The classic game's form says less, since that game reports less.
+        using (var classic = new GameDriver(GameKind.Classic))
+        {
+            classic.Open(Stage);
+            classic.Wait(0.5f);
+            camera.Shoot("services-consent-classic");
+        }
+
         using var game = new GameDriver(GameKind.Main);
         game.Open(Stage);
         ShootAfter(0.5f, "consent");

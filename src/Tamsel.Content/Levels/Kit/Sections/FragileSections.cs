@@ -5,7 +5,6 @@ namespace Tamsel.Content;
 /// <summary>Floors that drop, blink or break.</summary>
 public static class FragileSections
 {
-    private const float Grace = 0.75f;
     private const float TimeBack = 3;
     private const float PaneSize = 2.3f;
     private const float PaneSpread = 1.55f;
@@ -40,7 +39,6 @@ public static class FragileSections
             Whole = whole,
             Model = loose.AddMesh("Model", look).Hidden(),
             Footing = footing,
-            Grace = Grace,
         });
         return course.Enter(slab with { Whole = whole }).KeepBare();
     }

@@ -45,7 +45,7 @@ public static class ClassicDeathPopups
 
     private static void AddDied(SceneObject root)
     {
-        bool canPass = !GameManager.IsDragonLevel;
+        bool canPass = PopupDied.CanPassLevel;
         float height = canPass ? 560 : 462;
         var popup = new PopupDied();
         var view = root.Popup(popup, "YOU DIED", (520, height), order: Order, ribbon: UiColors.Red);

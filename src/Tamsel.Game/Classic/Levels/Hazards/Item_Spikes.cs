@@ -11,18 +11,19 @@ public sealed class Item_Spikes : MonoBase
     public bool IsRandomDelay;
     public float[] DelayRandoms = [0, 0];
 
-    /// <summary>Gives the path its duration and delay without restarting it.</summary>
-    public new void OnStart()
-    {
-        Path.Duration = IsRandomDuration ? Rng.Range(DurationRandoms[0], DurationRandoms[1]) : Duration;
-        Path.Delay = IsRandomDelay ? Rng.Range(DelayRandoms[0], DelayRandoms[1]) : Delay;
-    }
-
-    // The path begins to play at its own start, which comes after every creation.
+    // The path waits for this one, whichever of the two starts first, so that it never runs a frame at another pace.
     protected override void OnCreate()
     {
         base.OnCreate();
-        OnStart();
-        Path.PlaysAtStart = true;
+        Path.PlaysAtStart = false;
+    }
+
+    /// <summary>Gives the path its duration and delay, and plays it from the beginning.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Path.Duration = IsRandomDuration ? Rng.Range(DurationRandoms[0], DurationRandoms[1]) : Duration;
+        Path.Delay = IsRandomDelay ? Rng.Range(DelayRandoms[0], DelayRandoms[1]) : Delay;
+        Path.Restart();
     }
 }

@@ -3,6 +3,8 @@ namespace Tamsel.Classic;
 /// <summary>Stands in for a platform that has just gone: it trembles long enough to be jumped from, then tumbles away.</summary>
 public sealed class LoosePlank : MonoBase
 {
+    // Long enough for a hero who runs on to jump from it, and short enough that one who stops falls with it.
+    private const float Grace = 0.75f;
     private const float TrembleAngle = 3.5f;
     private const float TrembleRate = 45;
     private const float Gravity = 22;
@@ -15,9 +17,6 @@ public sealed class LoosePlank : MonoBase
     /// <summary>Its double, hidden until then.</summary>
     public SceneObject Model = null!;
     public Collider Footing = null!;
-
-    /// <summary>How many seconds it still bears the hero.</summary>
-    public float Grace;
 
     private float _sinceLoose;
 

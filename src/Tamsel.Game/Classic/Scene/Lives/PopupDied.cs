@@ -3,6 +3,9 @@ namespace Tamsel.Classic;
 /// <summary>After a death: back to the checkpoint, out to the menu, or past the level for an ad.</summary>
 public sealed class PopupDied : Popup<PopupDied>
 {
+    /// <summary>Whether the level may be passed for an ad. The dragon ends the game, so it must be beaten.</summary>
+    public static bool CanPassLevel => !GameManager.IsDragonLevel;
+
     public void OnClickReSpawn()
     {
         SteveController.Instance.Reborn();
@@ -11,7 +14,11 @@ public sealed class PopupDied : Popup<PopupDied>
 
     public void OnClickMenu() => Scenes.Load(Constants.MenuScene);
 
-    public void OnClickPassThisLevel() => Reward.ForVideo(AdsRewardID.PassLevel, PassLevel);
+    public void OnClickPassThisLevel()
+    {
+        if (CanPassLevel)
+            Reward.ForVideo(AdsRewardID.PassLevel, PassLevel);
+    }
 
     private static void PassLevel()
     {

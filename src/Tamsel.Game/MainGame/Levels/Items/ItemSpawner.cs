@@ -13,6 +13,9 @@ public abstract class ItemSpawner<TSelf> : SingletonGame<TSelf> where TSelf : It
     public List<Transform> SpawnGeneratorList = [];
     public List<Transform> SpawnNoteBookList = [];
 
+    /// <summary>Where the items of every kind stand on a beginner's first plays; empty leaves them to the lists above.</summary>
+    public List<Transform> BeginnerSpawnList = [];
+
     private readonly List<A_ItemBase> _itemList = [];
 
     public AlphabetConfig? AlphabetConfig { get; private set; }
@@ -50,6 +53,9 @@ public abstract class ItemSpawner<TSelf> : SingletonGame<TSelf> where TSelf : It
 
     private void Spawn(AlphabetConfig row, List<Transform> points, Func<int, Template> templateOf)
     {
+        if (LevelModels.IsBeginner && BeginnerSpawnList.Count > 0)
+            points = BeginnerSpawnList;
+
         for (int i = 0; i < row.Amount; i++)
             _itemList.Add(templateOf(i).Instantiate(Rng.Pick(points).Position).Require<A_ItemBase>());
     }

@@ -11,9 +11,19 @@ public abstract class ChaserMonster : HuntingMonster
 
     public float SpeedRun;
 
+    /// <summary>How fast it chases on a beginner's first plays; none leaves that to <see cref="SpeedRun"/>.</summary>
+    public float? BeginnerSpeedRun;
+
     protected virtual (float Shortest, float Longest) LockSeconds => (5, 8);
 
     protected virtual bool SeesThroughDisguises => false;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (LevelModels.IsBeginner)
+            SpeedRun = BeginnerSpeedRun ?? SpeedRun;
+    }
 
     protected void ChaserStep()
     {

@@ -9,6 +9,9 @@ public abstract class WalkingMonster : A_MonsterBase
     public float SpeedWalk;
     public float RandomCenterRadius = Wandering.DefaultRadius;
 
+    /// <summary>How far it wanders on a beginner's first plays; none leaves that to <see cref="RandomCenterRadius"/>.</summary>
+    public float? BeginnerCenterRadius;
+
     private Vector3? _nextPosition;
 
     protected NavAgent Agent { get; private set; } = null!;
@@ -28,6 +31,9 @@ public abstract class WalkingMonster : A_MonsterBase
 
     protected override void OnStart()
     {
+        if (LevelModels.IsBeginner)
+            RandomCenterRadius = BeginnerCenterRadius ?? RandomCenterRadius;
+
         Agent = Require<NavAgent>();
         Anim = Owner.FindBelow<Animator>()!;
         Anim.Play(Gait);

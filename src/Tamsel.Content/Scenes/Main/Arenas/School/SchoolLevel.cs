@@ -42,7 +42,9 @@ internal static class SchoolLevel
             RoomList = [.. new[] { School.Library, School.Classroom, School.ArtRoom, School.Laboratory }.Select(arena.RoomFire)],
         });
 
-        root.AddItemSpawner<A_ItemProcessing>(arena.Points("Items", [.. ItemPlaces.Where(IsFairPlace)]));
+        var itemPoints = arena.Points("Items", ItemPlaces);
+        root.AddItemSpawner<A_ItemProcessing>(itemPoints).BeginnerSpawnList =
+            [.. itemPoints.Where((_, i) => IsAwayFromTheMonster(ItemPlaces[i]))];
         root.Add(new A_AlphabetMonsterManager
         {
             MonsterList = SchoolMonsters.ById(),
@@ -60,8 +62,7 @@ internal static class SchoolLevel
         return new LevelSite(Start: (0, -15), RivalPlaces) { Portals = portals };
     }
 
-    // On the first two plays nothing lies in the corner where the monster paces. This play has not been counted yet.
-    private static bool IsFairPlace((float X, float Z) place) =>
-        LevelModels.GetData.NumberPlay >= LevelModels.BeginnerPlays
-        || place.X < School.ArtRoom.Min.X || place.Z < School.ArtRoom.Min.Y;
+    // Outside the corner where a beginner's monster paces.
+    private static bool IsAwayFromTheMonster((float X, float Z) place) =>
+        place.X < School.ArtRoom.Min.X || place.Z < School.ArtRoom.Min.Y;
 }

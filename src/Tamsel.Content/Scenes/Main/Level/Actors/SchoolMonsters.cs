@@ -11,14 +11,20 @@ internal static class SchoolMonsters
     private const float Reach = 1.2f;
     private const float WarningDistance = 9;
 
-    // A beginner's monster keeps to the far corner of the school.
-    private static float WanderRadius => LevelModels.IsBeginner ? 9 : 14;
-
-    private static float FirstChaserSpeed => LevelModels.IsBeginner ? 4.4f : 5.1f;
+    // A beginner's monster keeps to the far corner of the school, and the first chaser runs slower.
+    private const float WanderRadius = 14;
+    private const float BeginnerWanderRadius = 9;
+    private const float FirstChaserSpeed = 5.1f;
+    private const float BeginnerFirstChaserSpeed = 4.4f;
 
     public static Dictionary<int, Template> ById() => new()
     {
-        [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A { Radius = 6, SpeedRun = FirstChaserSpeed })),
+        [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A
+        {
+            Radius = 6,
+            SpeedRun = FirstChaserSpeed,
+            BeginnerSpeedRun = BeginnerFirstChaserSpeed,
+        })),
         [1] = Monster(1, body => ArenaHazards.AddWarning(body, ArenaHazards.DoorWarning).Add<A_Monster_B>()),
         [2] = Monster(2, Prickly),
         [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7, SpeedRun = 5.3f })),
@@ -38,6 +44,7 @@ internal static class SchoolMonsters
     private static LetterChaser Chaser(SceneObject body, LetterChaser chaser)
     {
         (chaser.SpeedWalk, chaser.RandomCenterRadius) = (WalkSpeed, WanderRadius);
+        chaser.BeginnerCenterRadius = BeginnerWanderRadius;
         (chaser.RadiusAttack, chaser.Mask) = (Reach, Layers.Player | Layers.Rival);
         (chaser.RadiusDetect, chaser.MaskPlayer) = (WarningDistance, Layers.Player);
         return body.Add(chaser);
@@ -52,6 +59,7 @@ internal static class SchoolMonsters
         {
             SpeedWalk = 3.4f,
             RandomCenterRadius = WanderRadius,
+            BeginnerCenterRadius = BeginnerWanderRadius,
             RadiusDetect = WarningDistance,
             MaskPlayer = Layers.Player,
         });

@@ -5,7 +5,8 @@ namespace Tamsel.Content;
 /// <summary>The scene in which the player is the monster, loose in a playground full of bots.</summary>
 public static class MonsterCatchScene
 {
-    private const float MonsterSpeed = 6;
+    // Nearly half as fast again as the runners, so that a player who has to look about for one still closes on it.
+    private const float MonsterSpeed = 7;
     private const float MonsterScale = 0.85f;
     private const float CatchRadius = 0.5f;
 
@@ -17,8 +18,9 @@ public static class MonsterCatchScene
         [(-17, -16), (17, -16), (-17.2f, -12), (17.2f, -12), (-17.2f, -7), (17.2f, -7), (-5, -17), (5, -17)];
     private static readonly (float X, float Z)[] RivalPlaces = [(-6, 7), (16, 1), (-16, 1), (16, 15), (-16, 15), (4, 13)];
 
-    // Far apart and along the hedge, so that the bots do not all cross the middle and run into the monster.
-    private static readonly (float X, float Z)[] Haunts = [(-16, 16), (16, 16), (-16, -2), (16, -2)];
+    // All in the north half, two in its corners and two on its mats, far from the items: when the bots go for them,
+    // they have a long way to run, and the monster has time to cut them off.
+    private static readonly (float X, float Z)[] Haunts = [(-16, 16), (16, 16), (-8, 10), (8, 10)];
 
     public static void Build(SceneObject root)
     {
