@@ -151,7 +151,7 @@ public sealed class FrameRenderer
 
         SetViewport(viewport);
         SetClip(clip);
-        _stages.Paint(_queue, sky, showsSky: stage == Stage.World, viewport);
+        _stages.Paint(_queue, sky, showsSky: stage == Stage.World, viewport, clip);
         foreach (var batch in _queue.Signs.Batches)
             _quads.Paint(_queue.Signs, batch, _queue.ViewProjection, viewport.Size);
     }

@@ -26,7 +26,7 @@ public sealed class DrawQueue
     public Matrix4x4 ViewProjection { get; private set; }
 
     /// <summary>Where the figure that must be seen stands, once the stage is drawn; none without one in view.</summary>
-    public Sight? Sight { get; private set; }
+    public SightLine? Sight { get; private set; }
 
     public List<MeshDraw> Opaque { get; } = new(512);
 
@@ -41,7 +41,7 @@ public sealed class DrawQueue
     /// <summary>Text and pictures that stand in the world, with their corners in world space.</summary>
     public QuadList Signs { get; } = new();
 
-    /// <param name="subject">What must always be seen. The meshes of other things that stand in front of it are marked.</param>
+    /// <param name="subject">What must always be seen. The opaque meshes of other things that may hide it are marked.</param>
     public void Begin(Viewpoint viewpoint, float aspect, float farPlane, SceneObject? subject = null)
     {
         (Viewpoint, Aspect, _nearReach) = (viewpoint, aspect, farPlane * NearShare);
@@ -99,6 +99,13 @@ public sealed class DrawQueue
         list.Add(new MeshDraw(mesh, matrix, material, distance, bounds.Size.Length() / 2, IsSubject: _isDrawingSubject));
     }
 
+    /// <summary>How much of a face at a place in the world is drawn, as the painter draws it: 1 in full.</summary>
+    public float CoverAt(Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+        return Sight is { } sight && clip.W > 0 ? sight.CoverAt(new Vector2(clip.X, clip.Y) / clip.W, point) : 1;
+    }
+
     /// <summary>Tells the queue whose meshes come next.</summary>
     internal void Drawing(Renderer renderer) => _isDrawingSubject = _subject is not null && renderer.Owner.IsWithin(_subject);
 
@@ -110,36 +117,31 @@ public sealed class DrawQueue
             return;
 
         Sight = sight;
-        float reach = Vector3.Distance(_subjectBounds.Center, Viewpoint.Eye);
+        float reach = Vector3.Distance(_subjectBounds.Center, Viewpoint.Eye) + _subjectBounds.Size.Length() / 2;
         foreach (ref var draw in CollectionsMarshal.AsSpan(Opaque))
         {
             if (draw.IsSubject || draw.Distance - draw.Radius > reach)
                 continue;
 
+            // Something that reaches behind the eye is near enough to be in the way, unless it is all under the feet.
             var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
             var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-
-            // Something that reaches behind the eye is near enough to be in the way.
-            bool isInWay = !TryInclude(ref extent, bounds, out float nearest) || sight.Touches(extent, nearest, bounds);
+            bool isInWay = TryInclude(ref extent, bounds) ? sight.Touches(extent, bounds) : bounds.Max.Y > sight.Floor;
             if (isInWay)
                 draw = draw with { IsSeenThrough = true };
         }
     }
 
-    /// <summary>How much of a face at a place in the world is drawn, as the painter draws it: 1 in full.</summary>
-    public float CoverAt(Vector3 point)
-    {
-        var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
-        return Sight is { } sight && clip.W > 0 ? sight.CoverAt(new Vector2(clip.X, clip.Y) / clip.W, clip.W, point.Y) : 1;
-    }
-
-    private Sight? FindSight(Bounds figure)
+    private SightLine? FindSight(Bounds figure)
     {
         var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        if (!TryInclude(ref extent, figure, out float nearest))
+        var ahead = Viewpoint.Forward with { Y = 0 };
+        if (!TryInclude(ref extent, figure) || ahead.LengthSquared() < 1e-6f)
             return null;
 
-        return new Sight(extent.Center, extent.Size / 2 * SightMargin, nearest, figure.Min.Y + FloorMargin);
+        var sight = new SightLine(
+            extent.Center, extent.Size / 2 * SightMargin, Viewpoint.Eye, Vector3.Normalize(ahead), 0, figure.Min.Y + FloorMargin);
+        return sight with { Depth = sight.AheadOf(figure.Center) };
     }
 
     private void Drop(List<MeshDraw> draws, ReadOnlySpan<Rect> covered)
@@ -167,7 +169,7 @@ public sealed class DrawQueue
         {
             foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list))
             {
-                if (!TryInclude(ref extent, draw.Mesh.Bounds.Transformed(draw.Matrix), out _))
+                if (!TryInclude(ref extent, draw.Mesh.Bounds.Transformed(draw.Matrix)))
                     return whole;
             }
         }
@@ -194,7 +196,7 @@ public sealed class DrawQueue
     private bool IsBehind(Bounds bounds, ReadOnlySpan<Rect> covered)
     {
         var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        if (!TryInclude(ref extent, bounds, out _))
+        if (!TryInclude(ref extent, bounds))
             return false;
 
         foreach (var area in covered)
@@ -207,30 +209,24 @@ public sealed class DrawQueue
     }
 
     // Grows the area by where the corners of a box fall in the view, unless one lies behind the eye.
-    private bool TryInclude(ref Rect area, Bounds bounds, out float nearest)
+    private bool TryInclude(ref Rect area, Bounds bounds)
     {
-        nearest = float.MaxValue;
         for (int corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
                 (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
                 (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            if (!TryInclude(ref area, point, out float depth))
+            if (!TryInclude(ref area, point))
                 return false;
-
-            nearest = MathF.Min(nearest, depth);
         }
 
         return true;
     }
 
-    private bool TryInclude(ref Rect area, Vector3 point) => TryInclude(ref area, point, out _);
-
-    private bool TryInclude(ref Rect area, Vector3 point, out float depth)
+    private bool TryInclude(ref Rect area, Vector3 point)
     {
         var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
-        depth = clip.W;
         if (clip.W <= 0)
             return false;
 

@@ -38,13 +38,18 @@ float shade()
 #endif
 
 #ifdef SEEN_THROUGH
-in float vHeight;
+in vec3 vWorld;
+uniform vec3 uEye;
 
 // The middle of the figure that must be seen, in pixels, and one over the half size of the oval around it.
 uniform vec4 uSight;
 
-// The depth and height of the figure, and one over the distances over which a face gives way in front of it and above it.
+// How far ahead of the eye, along the ground, the middle of the figure is, the height of its feet, and one over the distances over
+// which a face gives way in front of it and above them.
 uniform vec4 uSightDepth;
+
+// Which way is ahead, on the ground.
+uniform vec2 uSightAhead;
 
 // The least cover, and one over the share of the oval's rim.
 uniform vec2 uSightShape;
@@ -53,8 +58,8 @@ uniform vec2 uSightShape;
 float cover()
 {
     float inside = clamp((1.0 - length((gl_FragCoord.xy - uSight.xy) * uSight.zw)) * uSightShape.y, 0.0, 1.0);
-    float before = clamp((uSightDepth.x - 1.0 / gl_FragCoord.w) * uSightDepth.z, 0.0, 1.0);
-    float above = clamp((vHeight - uSightDepth.y) * uSightDepth.w, 0.0, 1.0);
+    float before = clamp((uSightDepth.x - dot(vWorld.xz - uEye.xz, uSightAhead)) * uSightDepth.z + 1.0, 0.0, 1.0);
+    float above = clamp((vWorld.y - uSightDepth.y) * uSightDepth.w, 0.0, 1.0);
     return 1.0 - (1.0 - uSightShape.x) * inside * before * above;
 }
 #endif

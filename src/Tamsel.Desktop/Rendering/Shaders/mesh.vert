@@ -16,7 +16,7 @@ out vec4 vColor;
 out vec3 vFogColor;
 
 #ifdef SEEN_THROUGH
-out float vHeight;
+out vec3 vWorld;
 #endif
 
 #ifdef PATTERN
@@ -43,7 +43,7 @@ void main()
     vFogColor = skyColor(normalize(world.xyz - uEye).y);
 
 #ifdef SEEN_THROUGH
-    vHeight = world.y;
+    vWorld = world.xyz;
 #endif
 
 #ifdef PATTERN
