@@ -48,6 +48,27 @@ public sealed class FigureInSightTests : LevelTest
         Assert.Contains(looks, _sight.Hiders.Contains);
     }
 
+    // Each fairground dresses the same plan in its own rides, stalls and fences.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void InEachFairgroundTheRunnerShowsThroughGatesFencesAndStalls(int level)
+    {
+        Game.StartRainbow(level).DeclineBoosters();
+        SendAway<RivalAI>();
+        Game.Step();
+        RainbowMonster_Manager.Instance.Blue?.SetActive(false);
+
+        // Down the southern avenue under its arch to the closed gate at the edge, and back along the yards' fences.
+        _sight.Walk(Careless, (0, -8), (0, -20), (3.3f, -20), (-3.3f, -20), (-3.3f, -10), (3.3f, -10), (3.3f, -19));
+
+        Assert.InRange(_sight.HiddenLooks, 20, int.MaxValue);
+    }
+
     [Fact]
     public void InThePlaygroundTheMonsterShowsThroughHedgesAndTrees()
     {
