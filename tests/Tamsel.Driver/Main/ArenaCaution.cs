@@ -30,6 +30,9 @@ public sealed class ArenaCaution
     /// <summary>How much it minds a point for reasons of the caller's own; 1 weighs as much as heading for the goal.</summary>
     public Func<Vector3, float>? Dread { get; init; }
 
+    /// <summary>Where the player thinks the monsters are; without one it knows where they are.</summary>
+    internal PersonHandicap? Memory { get; set; }
+
     internal static bool IsAfterPlayer(WalkingMonster? monster) =>
         monster is HuntingMonster { IsAttack: false, Target.Owner.Tag: RTags.Player };
 
@@ -102,13 +105,14 @@ public sealed class ArenaCaution
         return [.. hazards.Distinct().Select(hazard => hazard?.Get<BoxCollider>()?.Bounds).OfType<Bounds>()];
     }
 
-    private static float Fear(WalkingMonster monster, Vector3 point)
+    private float Fear(WalkingMonster monster, Vector3 point)
     {
         float nearness = Maths.Progress(WaryDistance, 0, Distance(monster, point));
         return MonsterFear * nearness * nearness;
     }
 
-    private static float Distance(WalkingMonster monster, Vector3 point) => Vector3.Distance(monster.Transform.Position, point);
+    private float Distance(WalkingMonster monster, Vector3 point) =>
+        Vector3.Distance(Memory?.Where(monster) ?? monster.Transform.Position, point);
 
     // Grows toward the middle, so that the way out is always downhill.
     private static float Depth(Bounds area, Vector3 point)

@@ -28,7 +28,10 @@ public sealed class ArenaPilot(GameDriver game)
         var position = Position;
         var monsters = Scenes.FindAll<WalkingMonster>();
         if (Handicap is not null)
+        {
             monsters = Handicap.Noticed(monsters);
+            Caution?.Memory = Handicap;
+        }
 
         goal = Caution?.Refuge(position, monsters) ?? goal;
         bool isLookingAbout = Handicap is not null && goal is null;

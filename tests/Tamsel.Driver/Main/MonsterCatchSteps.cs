@@ -16,9 +16,9 @@ public static class MonsterCatchSteps
     public static bool CatchRivals(this GameDriver game, Func<bool>? until = null, PersonHandicap? handicap = null)
     {
         new ArenaPilot(game) { Caution = null, Handicap = handicap }.Play(
-            () => (handicap is null
-                ? Prey.MinBy(rival => Vector3.Distance(rival.Transform.Position, ArenaPilot.Position))
-                : handicap.Nearest(Prey))?.Transform.Position,
+            () => handicap is null
+                ? Prey.MinBy(rival => Vector3.Distance(rival.Transform.Position, ArenaPilot.Position))?.Transform.Position
+                : handicap.Nearest(Prey) is { } rival ? handicap.Where(rival) : null,
             () => A_Monster_GameManager.Instance.IsEndGame || until?.Invoke() == true,
             LongestLevel);
         return A_Monster_PopupWin.Instance.PopupBase.IsShow;

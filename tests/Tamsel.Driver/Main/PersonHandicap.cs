@@ -28,8 +28,8 @@ public sealed class PersonHandicap(ulong seed = 1)
     private const float ArrivedDistance = 1.5f;
 
     private readonly Dice _dice = new(seed);
-    // When each thing came into sight, and when it was last in sight.
-    private readonly Dictionary<Component, (double Since, double LastSeen)> _sightings = [];
+    // When each thing came into sight, when it was last in sight, and where.
+    private readonly Dictionary<Component, (double Since, double LastSeen, Vector3 Place)> _sightings = [];
     private float _wobble;
     private float _wobbleGoal;
     private double _nextWobble;
@@ -57,7 +57,8 @@ public sealed class PersonHandicap(ulong seed = 1)
 
     /// <summary>
     /// Those of the things that it has noticed and keeps in mind. What stands still stays in mind once noticed; a
-    /// moving figure is forgotten once it has been out of sight for <see cref="MemorySpan"/>.
+    /// moving figure is forgotten once it has been out of sight for <see cref="MemorySpan"/>; till then it is thought
+    /// to be where it was last seen (<see cref="Where"/>).
     /// </summary>
     public List<T> Noticed<T>(IEnumerable<T> things, bool moves = true) where T : Component
     {
@@ -67,9 +68,10 @@ public sealed class PersonHandicap(ulong seed = 1)
         {
             bool isKnown = _sightings.TryGetValue(thing, out var sighting)
                 && (!moves || now - sighting.LastSeen <= MemorySpan);
-            if (IsInSight(thing.Transform.Position))
+            var place = thing.Transform.Position;
+            if (IsInSight(place))
             {
-                _sightings[thing] = sighting = (isKnown ? sighting.Since : now, now);
+                _sightings[thing] = sighting = (isKnown ? sighting.Since : now, now, place);
                 isKnown = true;
             }
 
@@ -80,9 +82,13 @@ public sealed class PersonHandicap(ulong seed = 1)
         return noticed;
     }
 
-    /// <summary>Of the things it has noticed, the one nearest the player.</summary>
+    /// <summary>Where it last saw a thing; where the thing is, if it has never seen it.</summary>
+    public Vector3 Where(Component thing) =>
+        _sightings.TryGetValue(thing, out var sighting) ? sighting.Place : thing.Transform.Position;
+
+    /// <summary>Of the things it has noticed, the one it last saw nearest the player.</summary>
     public T? Nearest<T>(IEnumerable<T> things, bool moves = true) where T : Component =>
-        Noticed(things, moves).MinBy(thing => Vector3.Distance(thing.Transform.Position, ArenaPilot.Position));
+        Noticed(things, moves).MinBy(thing => Vector3.Distance(Where(thing), ArenaPilot.Position));
 
     /// <summary>The free item nearest the player of those it has noticed.</summary>
     public Collectable? NearestItem() => Nearest(Scenes.FindAll<Collectable>().FindAll(item => !item.IsCatch), moves: false);
@@ -131,7 +137,10 @@ public sealed class PersonHandicap(ulong seed = 1)
     /// <summary>Forgets where it was exploring, once it has something to go for.</summary>
     internal void Settle() => _openGround = null;
 
-    /// <summary>The way its hands take instead of the way it means, and the mouse turned a frame's worth toward it.</summary>
+    /// <summary>
+    /// The way its hands take instead of the way it means, and the mouse turned a frame's worth toward it. The keys walk
+    /// along the view, so the wavering is the mouse's: the view swings off the way, and the keys follow it.
+    /// </summary>
     internal Vector3 Steer(Vector3 way, bool isLookingAbout)
     {
         if (Clock.Time >= _nextWobble)
@@ -142,7 +151,7 @@ public sealed class PersonHandicap(ulong seed = 1)
         if (!way.IsZero())
         {
             float sweep = isLookingAbout ? LookAboutDegrees * MathF.Sin((float)(Clock.Time * Math.Tau / LookAboutSeconds)) : 0;
-            TurnView(way.Yaw() + sweep);
+            TurnView(wavering.Yaw() + sweep);
         }
 
         return wavering;
