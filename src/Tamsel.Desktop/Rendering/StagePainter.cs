@@ -118,11 +118,14 @@ internal sealed class StagePainter
 
     private delegate bool Picks(in MeshDraw draw);
 
+    // The middle of the oval and half its size, in pixels.
+    private static (Vector2 Center, Vector2 Reach) InPixels(SightLine sight, Rect viewport) =>
+        (viewport.Min + (sight.Center + Vector2.One) / 2 * viewport.Size, sight.Reach / 2 * viewport.Size);
+
     // The box around the oval in which what stands in front of the figure gives way, in whole pixels.
     private static Rect Around(SightLine sight, Rect viewport)
     {
-        var center = viewport.Min + (sight.Center + Vector2.One) / 2 * viewport.Size;
-        var reach = sight.Reach / 2 * viewport.Size;
+        var (center, reach) = InPixels(sight, viewport);
         Vector2 min = center - reach, max = center + reach;
         return new Rect(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)), new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)));
     }
@@ -152,8 +155,7 @@ internal sealed class StagePainter
     // it. The world's alpha is left whole, so that the picture stays opaque.
     private void DrawSeenThrough(DrawQueue queue, Sky sky, SightLine sight, Rect viewport, Rect around)
     {
-        var center = viewport.Min + (sight.Center + Vector2.One) / 2 * viewport.Size;
-        var reach = sight.Reach / 2 * viewport.Size;
+        var (center, reach) = InPixels(sight, viewport);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_plainSeenThrough, _patternedSeenThrough])
         {
             SetScene(shader, queue.ViewProjection, queue.Viewpoint.Eye, sky, sky.FogStart, sky.FogEnd);
