@@ -57,9 +57,18 @@ public static class HuntSteps
         Collectable? item = null;
         Vector3? Goal() => (item = item is { IsCatch: false } ? item : NearestItem(handicap))?.Transform.Position;
 
+        var box = isCareful ? new BoxHabit(game) : null;
         new ArenaPilot(game) { Caution = isCareful ? new() : null, Hesitation = hesitation, Handicap = handicap }
-            .Play(Goal, () => RGameManager.Instance.IsEndGame || until?.Invoke() == true, LongestLevel);
+            .Play(Goal, () => IsOver(box) || until?.Invoke() == true, LongestLevel);
+        box?.Release();
         return RPopupWin.Instance.PopupBase.IsShow;
+    }
+
+    // Asked once before every frame, which makes it the moment to see to the box too.
+    private static bool IsOver(BoxHabit? box)
+    {
+        box?.Step();
+        return RGameManager.Instance.IsEndGame;
     }
 
     /// <summary>The free item nearest the player, of those the handicap has let it notice.</summary>

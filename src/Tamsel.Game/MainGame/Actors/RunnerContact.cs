@@ -7,6 +7,9 @@ internal static class RunnerContact
 
     public static bool IsRunner(this Collider body) => body.HasTag(RTags.Player) || body.HasTag(RTags.AI);
 
+    /// <summary>Whether the body has been caught and not yet reborn; it lies there until it is taken away.</summary>
+    public static bool IsCaught(this Collider body) => body.Get<BodyMarker>() is { IsDeath: true };
+
     public static bool IsDisguised(this Collider body) =>
         body.Get<RivalAIBody>() is { IsChangeBody: true } || body.Get<PlayerBody>() is { IsChangeBody: true };
 

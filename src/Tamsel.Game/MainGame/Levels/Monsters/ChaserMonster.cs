@@ -33,6 +33,10 @@ public abstract class ChaserMonster : HuntingMonster
         if (IsAttack)
             return;
 
+        // Somebody else caught the body that it was after.
+        if (Target?.Owner.Get<BodyMarker>() is { IsDeath: true })
+            Target = null;
+
         if (Target is null)
             TryLock();
 
@@ -49,7 +53,7 @@ public abstract class ChaserMonster : HuntingMonster
             return;
 
         var body = Rng.Pick(inSight);
-        if (!body.IsRunner() || (body.IsDisguised() && !SeesThroughDisguises))
+        if (!body.IsRunner() || body.IsCaught() || (body.IsDisguised() && !SeesThroughDisguises))
             return;
 
         Target = body.Transform;

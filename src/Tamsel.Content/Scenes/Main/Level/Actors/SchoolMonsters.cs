@@ -2,26 +2,29 @@ using Tamsel.MainGame;
 
 namespace Tamsel.Content;
 
-/// <summary>The five letter monsters. A chaser runs a little slower than the player and faster than a bot.</summary>
+/// <summary>
+/// The five letter monsters. A chaser runs slower than the player and faster than a bot. The first sees far but runs
+/// only a little faster than a bot, so that a player who keeps moving gets away from it and one who stands still is found.
+/// </summary>
 internal static class SchoolMonsters
 {
     private const float WalkSpeed = 2.8f;
 
     // Less than a wall's thickness and an agent's clearance together, so that nobody is killed through a wall.
-    private const float Reach = 1.2f;
+    private const float Reach = 1.1f;
     private const float WarningDistance = 9;
 
     // A beginner's monster keeps to the far corner of the school, and the first chaser runs slower.
-    private const float WanderRadius = 14;
+    private const float WanderRadius = 12;
     private const float BeginnerWanderRadius = 9;
-    private const float FirstChaserSpeed = 5.1f;
-    private const float BeginnerFirstChaserSpeed = 4.4f;
+    private const float FirstChaserSpeed = 4.2f;
+    private const float BeginnerFirstChaserSpeed = 3.6f;
 
     public static Dictionary<int, Template> ById() => new()
     {
         [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A
         {
-            Radius = 6,
+            Radius = 8,
             SpeedRun = FirstChaserSpeed,
             BeginnerSpeedRun = BeginnerFirstChaserSpeed,
         })),
@@ -57,7 +60,7 @@ internal static class SchoolMonsters
         body.AddChild(Meshes.Model("DangerRing", m => m.Ring(new(0, 0.04f, 0), 1.15f, 1.35f, 0.03f, Palette.Danger.Glowing())));
         return body.Add(new A_Monster_C
         {
-            SpeedWalk = 3.4f,
+            SpeedWalk = 3.3f,
             RandomCenterRadius = WanderRadius,
             BeginnerCenterRadius = BeginnerWanderRadius,
             RadiusDetect = WarningDistance,
