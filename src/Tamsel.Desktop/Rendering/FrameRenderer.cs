@@ -71,7 +71,8 @@ public sealed class FrameRenderer
         FreeWhatOldScenesUsed();
         Ui.Draw(_interface);
         _interface.LeaveOutHidden();
-        var scene = DrawWorld(Stage.World.Sky, Camera.Main?.Viewpoint, _interface.Covered);
+        var camera = Camera.Main;
+        var scene = DrawWorld(Stage.World.Sky, camera?.Viewpoint, _interface.Covered, camera?.Subject);
         _quads.Prepare(_interface);
 
         // Multisampling does nothing for sprites and text but slow them, so only the world and the previews have it.
@@ -81,7 +82,8 @@ public sealed class FrameRenderer
     }
 
     /// <param name="covered">Where, in pixels, the interface hides the world whole.</param>
-    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint, ReadOnlySpan<Rect> covered)
+    /// <param name="subject">What must not be hidden by what stands in front of it.</param>
+    private RenderTarget DrawWorld(Sky sky, Viewpoint? viewpoint, ReadOnlySpan<Rect> covered, SceneObject? subject = null)
     {
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         if (_scene is null || _scene.Width != width || _scene.Height != height)
@@ -110,7 +112,7 @@ public sealed class FrameRenderer
         // Sent off at once, so that a software driver clears while the queue is being filled.
         _gl.Flush();
         if (viewpoint is not null)
-            DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null, covered);
+            DrawStage(Stage.World, sky, viewpoint.Value, WholeScreen, clip: null, covered, subject);
 
         return _scene;
     }
@@ -141,21 +143,23 @@ public sealed class FrameRenderer
         Heap.Shrink();
     }
 
-    private void DrawStage(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip, ReadOnlySpan<Rect> covered)
+    private void DrawStage(
+        Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, Rect? clip, ReadOnlySpan<Rect> covered, SceneObject? subject = null)
     {
-        Fill(stage, sky, viewpoint, viewport, covered);
+        Fill(stage, sky, viewpoint, viewport, covered, subject);
         _quads.Prepare(_queue.Signs);
 
         SetViewport(viewport);
         SetClip(clip);
-        _stages.Paint(_queue, sky, showsSky: stage == Stage.World);
+        _stages.Paint(_queue, sky, showsSky: stage == Stage.World, viewport, clip);
         foreach (var batch in _queue.Signs.Batches)
             _quads.Paint(_queue.Signs, batch, _queue.ViewProjection, viewport.Size);
     }
 
-    private void Fill(Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, ReadOnlySpan<Rect> covered)
+    private void Fill(
+        Stage stage, Sky sky, Viewpoint viewpoint, Rect viewport, ReadOnlySpan<Rect> covered, SceneObject? subject = null)
     {
-        _queue.Begin(viewpoint, viewport.Size.X / viewport.Size.Y, sky.FogEnd);
+        _queue.Begin(viewpoint, viewport.Size.X / viewport.Size.Y, sky.FogEnd, subject);
         stage.Draw(_queue);
         if (covered.IsEmpty)
             return;

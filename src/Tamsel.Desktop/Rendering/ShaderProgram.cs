@@ -9,12 +9,14 @@ internal sealed class ShaderProgram
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
 
-    /// <param name="variant">A symbol to define, which picks one of the shader's forms.</param>
-    public ShaderProgram(GL gl, string name, string variant = "PLAIN")
+    /// <param name="variants">Symbols to define, which pick one of the shader's forms.</param>
+    public ShaderProgram(GL gl, string name, params ReadOnlySpan<string> variants)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        string header = $"#version 330 core\n#define {variant}\n{Source("common.glsl")}";
+        string[] symbols = variants.IsEmpty ? ["PLAIN"] : variants.ToArray();
+        string defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
+        string header = $"#version 330 core\n{defines}{Source("common.glsl")}";
         Attach(ShaderType.VertexShader, header + Source(name + ".vert"));
         Attach(ShaderType.FragmentShader, header + Source(name + ".frag"));
         gl.LinkProgram(_handle);
@@ -29,6 +31,8 @@ internal sealed class ShaderProgram
     public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value.X, value.Y, value.Z);
+
+    public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Color value) => _gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 

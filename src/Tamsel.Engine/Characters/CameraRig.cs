@@ -27,15 +27,23 @@ public sealed class CameraRig : Component
     private const float CrampedLift = 3;
     private const float TiltRate = 9;
 
+    // Beneath a roof it looks a little up, so that the way back clears the roof that holds the pivot down. It takes that
+    // way when it reaches this much further than the one down the pitch.
+    private const float DuckPitch = -5;
+    private const float DuckGain = 1;
+    private const float LeastDuck = 1e-3f;
+
     // In degrees below the middle of the picture.
     private const float LowestHead = 17;
 
     private (CharacterMovement?, int) _shot;
+    private float _footing;
     private Vector3 _goal;
     private Vector3 _anchor;
     private float _zoom;
     private float _pulledIn;
     private float _tilt;
+    private float _duck;
 
     /// <summary>In degrees.</summary>
     public float Yaw { get; set => field = Maths.DeltaAngle(0, value); }
@@ -60,16 +68,34 @@ public sealed class CameraRig : Component
         var feet = target.Transform.Position;
         bool isCut = _shot != (target, target.Placements);
         if (isCut)
-            (_shot, _goal, _anchor, _zoom, _pulledIn) = ((target, target.Placements), feet, feet, FollowDistance, 0);
+            (_shot, _goal, _anchor, _zoom, _pulledIn, _footing) = ((target, target.Placements), feet, feet, FollowDistance, 0, feet.Y);
 
-        Follow(feet, target.IsGrounded, Clock.Delta);
+        // A barrier only stops figures: standing on one, as on the floor of the sea, the character is still falling.
+        bool isStanding = target.Ground is { } ground && ground.Owner.Layer != Layers.Barrier;
+        if (isStanding)
+            _footing = feet.Y;
+
+        Follow(feet, isStanding, Clock.Delta);
         _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
 
         // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
-        var back = Maths.Euler(Pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
         var head = feet + Vector3.UnitY * (target.Height - target.Radius);
         var pivot = Reach(head, _anchor + Vector3.UnitY * PivotHeight);
-        float room = Vector3.Distance(pivot, Reach(pivot, pivot + back * _zoom));
+        float RoomAlong(float pitch) =>
+            Vector3.Distance(pivot, Reach(pivot, pivot + Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ) * _zoom));
+
+        // Under a roof close over the head, such as the crown of a tree, it goes back beneath it at once, looking a little up,
+        // instead of staying in the character's head. Out from under it, it comes back up smoothly.
+        float roomDown = RoomAlong(Pitch);
+        float duck = roomDown < CrampedDistance && RoomAlong(DuckPitch) > roomDown + DuckGain ? 1 : 0;
+        _duck = isCut || duck > _duck ? duck : float.Lerp(_duck, duck, Maths.Damp(TiltRate, Clock.RealDelta));
+        if (_duck < LeastDuck)
+            _duck = 0;
+
+        // Mostly there is no roof, and the way down the pitch has been measured already.
+        float pitch = float.Lerp(Pitch, DuckPitch, _duck);
+        var back = Maths.Euler(pitch, Yaw, 0).Rotate(-Vector3.UnitZ);
+        float room = _duck == 0 ? roomDown : RoomAlong(pitch);
         _pulledIn = MathF.Max(_zoom - room, _pulledIn * (1 - Maths.Damp(BackOutRate, Clock.RealDelta)));
 
         float distance = MathF.Max(0, _zoom - _pulledIn);
@@ -77,10 +103,13 @@ public sealed class CameraRig : Component
         float lift = CrampedLift * Maths.Progress(CrampedDistance, 0, distance);
         var lifted = Reach(eye, eye + Vector3.UnitY * lift);
 
-        // Held down by a ceiling it is too near the head for that to be worth looking at.
-        float tilt = lift > 0 ? TiltToShow(head - lifted) * (lifted.Y - eye.Y) / lift : 0;
+        // Held down by a ceiling it is too near the head for that to be worth looking at. Over a fall it looks down after it.
+        float tilt = lift > 0 ? TiltToShow(head - lifted, pitch) * (lifted.Y - eye.Y) / lift : 0;
+        if (feet.Y < _footing - LongestLag)
+            tilt = MathF.Max(tilt, TiltToShow(head - lifted, pitch));
+
         _tilt = isCut ? tilt : float.Lerp(_tilt, tilt, Maths.Damp(TiltRate, Clock.RealDelta));
-        Transform.Place(lifted, Maths.Euler(Pitch + _tilt, Yaw, 0));
+        Transform.Place(lifted, Maths.Euler(pitch + _tilt, Yaw, 0));
     }
 
     private static Vector3 Reach(Vector3 from, Vector3 to) =>
@@ -95,18 +124,21 @@ public sealed class CameraRig : Component
         return goal + (follower - goalBefore) * (1 - closed) - (goal - goalBefore) * (closed / (rate * seconds));
     }
 
-    private float TiltToShow(Vector3 toHead) =>
-        MathF.Max(0, MathF.Atan2(-toHead.Y, toHead.Flat().Length()) * Maths.ToDegrees - LowestHead - Pitch);
+    private static float TiltToShow(Vector3 toHead, float pitch) =>
+        MathF.Max(0, MathF.Atan2(-toHead.Y, toHead.Flat().Length()) * Maths.ToDegrees - LowestHead - pitch);
 
     private void Follow(Vector3 feet, bool isGrounded, float seconds)
     {
         if (seconds <= 0)
             return;
 
-        // A jump leaves the camera at the height of the ground it began on.
-        var goal = isGrounded ? feet : feet with { Y = Math.Clamp(_goal.Y, feet.Y - LongestLag, feet.Y) };
+        // A jump leaves the camera at the height of the ground it began on, and a fall no further below it than a jump is
+        // high, so that the camera does not go down into a gap or under a floor after the character.
+        var goal = isGrounded
+            ? feet
+            : feet with { Y = MathF.Max(Math.Clamp(_goal.Y, feet.Y - LongestLag, feet.Y), _footing - LongestLag) };
         float height = Trail(_anchor, _goal, goal, ClimbRate, seconds).Y;
-        _anchor = Trail(_anchor, _goal, goal, FollowRate, seconds) with { Y = MathF.Min(height, feet.Y + LongestLag) };
+        _anchor = Trail(_anchor, _goal, goal, FollowRate, seconds) with { Y = MathF.Min(height, MathF.Max(feet.Y + LongestLag, goal.Y)) };
         _goal = goal;
     }
 }

@@ -10,6 +10,9 @@ public sealed class Camera : Component
     /// <summary>Widens the view in a narrow window as the interface does, so that a stage stays behind its buttons.</summary>
     public bool KeepsWidth;
 
+    /// <summary>What must never be hidden: whatever stands between it and the eye is drawn thinned out around it.</summary>
+    public SceneObject? Subject;
+
     public static Camera? Main => Running.Value is [.., var last] ? last : null;
 
     public Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, KeepsWidth ? WidenedView : FieldOfView);

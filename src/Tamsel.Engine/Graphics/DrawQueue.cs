@@ -7,14 +7,26 @@ public sealed class DrawQueue
 {
     private const float NearShare = 0.48f;
 
+    // How much wider and taller than the figure the oval is in which what hides it gives way, so that all of it shows.
+    private const float SightMargin = 1.5f;
+
+    // The ground the figure stands on may lie a little above its feet: paint and shadows do.
+    private const float FloorMargin = 0.05f;
+
     private readonly Plane[] _frustum = new Plane[5];
     private float _nearReach;
+    private SceneObject? _subject;
+    private bool _isDrawingSubject;
+    private Bounds _subjectBounds;
 
     public Viewpoint Viewpoint { get; private set; }
 
     public float Aspect { get; private set; }
 
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Where the figure that must be seen stands, once the stage is drawn; none without one in view.</summary>
+    public SightLine? Sight { get; private set; }
 
     public List<MeshDraw> Opaque { get; } = new(512);
 
@@ -29,9 +41,11 @@ public sealed class DrawQueue
     /// <summary>Text and pictures that stand in the world, with their corners in world space.</summary>
     public QuadList Signs { get; } = new();
 
-    public void Begin(Viewpoint viewpoint, float aspect, float farPlane)
+    /// <param name="subject">What must always be seen. The opaque meshes of other things that may hide it are marked.</param>
+    public void Begin(Viewpoint viewpoint, float aspect, float farPlane, SceneObject? subject = null)
     {
         (Viewpoint, Aspect, _nearReach) = (viewpoint, aspect, farPlane * NearShare);
+        (_subject, _isDrawingSubject, _subjectBounds, Sight) = (subject, false, Bounds.Empty, null);
         var m = ViewProjection = viewpoint.ViewProjection(aspect, farPlane);
         Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
         Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
@@ -77,8 +91,57 @@ public sealed class DrawQueue
         if (mesh.Indices.Length == 0 || !IsInView(bounds))
             return;
 
+        if (_isDrawingSubject)
+            _subjectBounds = _subjectBounds.Including(bounds);
+
         var list = mesh.IsTranslucent || material.Tint.A < 1 ? Translucent : Opaque;
-        list.Add(new MeshDraw(mesh, matrix, material, Vector3.Distance(bounds.Center, Viewpoint.Eye), bounds.Size.Length() / 2));
+        float distance = Vector3.Distance(bounds.Center, Viewpoint.Eye);
+        list.Add(new MeshDraw(mesh, matrix, material, distance, bounds.Size.Length() / 2, IsSubject: _isDrawingSubject));
+    }
+
+    /// <summary>How much of a face at a place in the world is drawn, as the painter draws it: 1 in full.</summary>
+    public float CoverAt(Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+        return Sight is { } sight && clip.W > 0 ? sight.CoverAt(new Vector2(clip.X, clip.Y) / clip.W, point) : 1;
+    }
+
+    /// <summary>Tells the queue whose meshes come next.</summary>
+    internal void Drawing(Renderer renderer) => _isDrawingSubject = _subject is not null && renderer.Owner.IsWithin(_subject);
+
+    /// <summary>Finds where the subject stands in the view, and marks the opaque meshes that may hide some of it.</summary>
+    internal void End()
+    {
+        _isDrawingSubject = false;
+        if (_subjectBounds.IsEmpty || FindSight(_subjectBounds) is not { } sight)
+            return;
+
+        Sight = sight;
+        float reach = Vector3.Distance(_subjectBounds.Center, Viewpoint.Eye) + _subjectBounds.Size.Length() / 2;
+        foreach (ref var draw in CollectionsMarshal.AsSpan(Opaque))
+        {
+            if (draw.IsSubject || draw.Distance - draw.Radius > reach)
+                continue;
+
+            // Something that reaches behind the eye is near enough to be in the way, unless it is all under the feet.
+            var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
+            var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            bool isInWay = TryInclude(ref extent, bounds) ? sight.Touches(extent, bounds) : bounds.Max.Y > sight.Floor;
+            if (isInWay)
+                draw = draw with { IsSeenThrough = true };
+        }
+    }
+
+    private SightLine? FindSight(Bounds figure)
+    {
+        var extent = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var ahead = Viewpoint.Forward with { Y = 0 };
+        if (!TryInclude(ref extent, figure) || ahead.LengthSquared() < 1e-6f)
+            return null;
+
+        var sight = new SightLine(
+            extent.Center, extent.Size / 2 * SightMargin, Viewpoint.Eye, Vector3.Normalize(ahead), 0, figure.Min.Y + FloorMargin);
+        return sight with { Depth = sight.AheadOf(figure.Center) };
     }
 
     private void Drop(List<MeshDraw> draws, ReadOnlySpan<Rect> covered)

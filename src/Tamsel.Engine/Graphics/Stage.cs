@@ -18,6 +18,7 @@ public sealed class Stage
         {
             try
             {
+                queue.Drawing(renderer);
                 renderer.Draw(queue);
             }
             catch (Exception exception)
@@ -25,6 +26,8 @@ public sealed class Stage
                 renderer.ReportFault(exception);
             }
         }
+
+        queue.End();
     }
 
     internal void Add(Renderer renderer)

@@ -36,7 +36,7 @@ public sealed class ArenaPilot(GameDriver game)
         goal = Caution?.Refuge(position, monsters) ?? goal;
         bool isLookingAbout = Handicap is not null && goal is null;
         if (isLookingAbout)
-            goal = Handicap!.OpenGround(position);
+            goal = Handicap!.OpenGround(position, Caution is null ? [] : monsters);
         else
             Handicap?.Settle();
 

@@ -27,6 +27,10 @@ public sealed class PersonHandicap(ulong seed = 1)
     private const float RethinkSeconds = 2.5f;
     private const float ArrivedDistance = 1.5f;
 
+    // A monster in mind this near turns its looking about away, as a person on seeing one walks elsewhere.
+    private const float ShunDistance = 18;
+    private const float ShunWeight = 40;
+
     private readonly Dice _dice = new(seed);
     // When each thing came into sight, when it was last in sight, and where.
     private readonly Dictionary<Component, (double Since, double LastSeen, Vector3 Place)> _sightings = [];
@@ -110,11 +114,17 @@ public sealed class PersonHandicap(ulong seed = 1)
         return !Physics.Raycast(view.Eye, toTarget / distance, distance - WallMargin, Physics.Solid, out _);
     }
 
-    /// <summary>Somewhere to head for while nothing is in sight: the open ground ahead, seldom the way back.</summary>
-    internal Vector3 OpenGround(Vector3 position)
+    /// <summary>
+    /// Somewhere to head for while nothing is in sight: the open ground ahead, seldom the way back, and not toward a
+    /// monster that it has in mind.
+    /// </summary>
+    /// <param name="shunned">The monsters it keeps away from while it looks about.</param>
+    internal Vector3 OpenGround(Vector3 position, List<WalkingMonster> shunned)
     {
+        var threats = shunned.Select(Where).Where(place => Vector3.Distance(place.Flat(), position.Flat()) < ShunDistance).ToList();
         if (_openGround is { } place && Clock.Time < _nextRethink
-            && Vector3.Distance(place.Flat(), position.Flat()) > ArrivedDistance)
+            && Vector3.Distance(place.Flat(), position.Flat()) > ArrivedDistance
+            && !threats.Exists(threat => Toward(threat, (place - position).Flat().Normalized()) > 0))
             return place;
 
         var (best, bestScore) = (position, float.MinValue);
@@ -124,7 +134,8 @@ public sealed class PersonHandicap(ulong seed = 1)
             float room = Physics.SphereCast(position + Vector3.UnitY / 2, BodyRadius, way, OpenGroundReach, Physics.Solid, out var hit)
                 ? hit.Distance
                 : OpenGroundReach;
-            float score = room * (1 + Vector3.Dot(way, _lastHeading) / 2) + _dice.Range(0f, 3f);
+            float score = room * (1 + Vector3.Dot(way, _lastHeading) / 2) + _dice.Range(0f, 3f)
+                - ShunWeight * threats.Sum(threat => Toward(threat, way));
             if (score > bestScore)
                 (best, bestScore) = (position + way * room * 0.8f, score);
         }
@@ -132,6 +143,14 @@ public sealed class PersonHandicap(ulong seed = 1)
         _lastHeading = (best - position).Flat().Normalized();
         _nextRethink = Clock.Time + RethinkSeconds;
         return (_openGround = Navigation.Sample(best, OpenGroundReach) ?? best).Value;
+    }
+
+    // How much a way leads toward a monster: most straight at a near one, nothing across or away from it.
+    private float Toward(Vector3 threat, Vector3 way)
+    {
+        var toThreat = (threat - ArenaPilot.Position).Flat();
+        float nearness = Maths.Progress(ShunDistance, 0, toThreat.Length());
+        return MathF.Max(0, Vector3.Dot(way, toThreat.Normalized())) * nearness;
     }
 
     /// <summary>Forgets where it was exploring, once it has something to go for.</summary>

@@ -61,6 +61,28 @@ public sealed class CameraRigTests : PhysicsTest
         Assert.Equal(23, _rig.Pitch);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void UnderALowCrownItGoesBackBeneathItAndNotIntoTheHead(float aside)
+    {
+        (_rig.PivotHeight, _rig.Pitch) = (2.45f, 23);
+        var crown = Box(new(-aside, 2.9f, 0), new(3, 1, 3));
+        Play(1, 60, () =>
+        {
+            var toHead = Vector3.UnitY * 1.6f - Eye;
+            Assert.True(toHead.Length() > 2.8f && Eye.Y < crown.Owner.Transform.Position.Y - 0.5f, $"The eye is at {Eye}.");
+        });
+
+        var toHead = Vector3.UnitY * 1.6f - Eye;
+        Assert.InRange(MathF.Acos(Vector3.Dot(toHead.Normalized(), _rig.Transform.Forward)) * Maths.ToDegrees, 0, 22);
+
+        // Out from under it, it looks down again.
+        crown.Owner.Destroy();
+        Play(3);
+        AssertNear(new(-8 * MathF.Cos(23 * Maths.ToRadians), 2.45f + 8 * MathF.Sin(23 * Maths.ToRadians), 0), Eye, 0.05f);
+    }
+
     [Fact]
     public void ItComesInFrontOfAWallAtOnceAndBacksOutSlowlyButMindsNoBarrier()
     {

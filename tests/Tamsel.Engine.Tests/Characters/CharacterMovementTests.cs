@@ -186,6 +186,36 @@ public sealed class CharacterMovementTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(FrameRates))]
+    public void AJumpShortIntoACliffSlidesDownItAsFastAsAFreeFallThoughItRunsIntoTheFace(int rate)
+    {
+        // The cliff beyond the gap is out of reach, and the hero keeps running into it all the way down.
+        Box(new(0, -0.5f, -4), new(4, 1, 10));
+        Box(new(0, -5, 6), new(4, 15, 6));
+        var hero = Hero(new(0, 0, 0.8f));
+        Play(0.1f, rate);
+        hero.MovementDirection = Vector3.UnitZ;
+        hero.Jump();
+        float? apex = null;
+        double fell = 0;
+        Play(0.6f, rate, () =>
+        {
+            if (apex is null && hero.Velocity.Y <= 0)
+                apex = hero.Transform.Position.Y;
+            else if (apex is not null)
+                fell += 1.0 / rate;
+        });
+
+        Assert.True(hero.Transform.Position.Z > 2.3f, $"It did not reach the face: {hero.Transform.Position}.");
+        Assert.False(hero.IsGrounded);
+        float drop = apex!.Value - hero.Transform.Position.Y;
+        // Give or take the apex falling between two frames.
+        float freeDrop = CharacterMovement.Gravity * (float)(fell * fell) / 2, frame = 2f / rate;
+        Assert.InRange(drop, freeDrop - CharacterMovement.Gravity * (float)fell * frame, freeDrop + CharacterMovement.Gravity * (float)fell * frame);
+        Assert.Equal(-CharacterMovement.Gravity * fell, hero.Velocity.Y, CharacterMovement.Gravity * frame);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
     public void ItKeepsItsSpotOnAPlatformThatSlidesRisesAndTurns(int rate)
     {
         var platform = Box(default, new(6, 0.4f, 6)).Owner;

@@ -17,6 +17,9 @@ internal static class Level01
         .Ground(8, 7).Hint(CourseHint.Jump, z: -3).Islet(new(0, -0.9f, 5), 2, 7)
         .Gap(2).Ground(9, 7).CoinArc()
         .Gap(2).Ground(9, 9).CoinArc().Prop(Signpost, 0, 3.6f)
+
+        // Here the way turns right onto the stairs: a fence closes the lawn ahead, and coins lead round from the landing.
+        .Fence(-4.3f, 4.3f, 4.3f, 4.3f).Fence(-4.3f, 0, -4.3f, 4.3f).Coin(1.3f, -2.2f).Coin(2.5f, -1).Coin(3.6f, 0)
         .Right().Stairs(2).Ground(6, 6).Coin()
         .Gap(2.2f).Ground(10, 9).Checkpoint().Hint(CourseHint.Checkpoint, z: -3).Prop(Sheep, 3, -2.5f, yaw: -60)
         .Islet(new(-15, 1, 6), 9, 9, islet => islet.Windmill(2, 7.5f, reach: 4.6f, axle: 2.4f), isRound: true)

@@ -24,13 +24,13 @@ internal static class Level03
         .Gap(SailGap).Bridge(3).Stairs(2, 3, Scaffold).Bridge(2.4f).Ground(Landing, Landing, Meadow.Boards).Coin()
         .Right().Gap(2.2f, rise: 0.8f).Bridge(5.6f).Coins(2).Gap(2.2f, rise: 0.8f)
         .Ground(Landing, Landing, Meadow.Boards).QuietCheckpoint()
-        .Right().Ramp(6.6f, 2).Coins(2).Bridge(3).Gap(SailGap).Ground(Landing, Landing, Corner)
+        .Right().Ramp(6.6f, 2).Coins(2).Bridge(3).Gap(SailGap).Ground(Landing, Landing, Corner).FarRail()
         .SideTrip(trip => trip.Left().Ground(5, 1.2f, Scaffold).Gap(2).Island(4.5f, Meadow.Turf.Afloat).Chest())
         .Right().Ground(2, 3, Scaffold).Ramp(6, 2).Ground(2, 3, Scaffold).Ground(Landing, Landing, Corner).Checkpoint()
 
         // The second round, with less to stand on.
         .Right().Gap(SailGap).Ground(2.6f, 3, Scaffold).Gap(2.2f, rise: 0.8f).Ground(2.6f, 2.6f, Scaffold).Coin()
-        .Gap(2.2f, rise: 0.8f).Ground(Landing, Landing, Corner)
+        .Gap(2.2f, rise: 0.8f).Ground(Landing, Landing, Corner).FarRail()
         .Right().Ground(10, 1.4f, Scaffold).Coins(4).Ground(Landing, Landing, Corner)
 
         // Away over the treetops.
@@ -38,4 +38,8 @@ internal static class Level03
         .Turn(-45).Gap(2.4f, rise: -2).Island(5, Meadow.Turf.Afloat).Coin()
         .Gap(2.4f, rise: -2).Island(5, Meadow.Turf.Afloat).Coin()
         .Gap(2.4f, rise: -2).Goal();
+
+    // A corner that a jump lands on, where the way turns: a rail ahead keeps a run from carrying on into the air.
+    private static Course FarRail(this Course course) =>
+        course.Fence(-Landing / 2 + 0.2f, Landing / 2 - 0.2f, Landing / 2 - 0.2f, Landing / 2 - 0.2f);
 }

@@ -37,6 +37,33 @@ float shade()
 }
 #endif
 
+#ifdef SEEN_THROUGH
+in vec3 vWorld;
+uniform vec3 uEye;
+
+// The middle of the figure that must be seen, in pixels, and one over the half size of the oval around it.
+uniform vec4 uSight;
+
+// How far ahead of the eye, along the ground, the middle of the figure is, the height of its feet, and one over the distances over
+// which a face gives way in front of it and above them.
+uniform vec4 uSightDepth;
+
+// Which way is ahead, on the ground.
+uniform vec2 uSightAhead;
+
+// The least cover, and one over the share of the oval's rim.
+uniform vec2 uSightShape;
+
+// How much of the face is drawn here, as a share of the pixel's samples.
+float cover()
+{
+    float inside = clamp((1.0 - length((gl_FragCoord.xy - uSight.xy) * uSight.zw)) * uSightShape.y, 0.0, 1.0);
+    float before = clamp((uSightDepth.x - dot(vWorld.xz - uEye.xz, uSightAhead)) * uSightDepth.z + 1.0, 0.0, 1.0);
+    float above = clamp((vWorld.y - uSightDepth.y) * uSightDepth.w, 0.0, 1.0);
+    return 1.0 - (1.0 - uSightShape.x) * inside * before * above;
+}
+#endif
+
 void main()
 {
     vec3 color = vColor.rgb;
@@ -44,5 +71,9 @@ void main()
     color *= 1.0 - shade() * ShadeTint;
 #endif
     float fog = clamp((1.0 / gl_FragCoord.w - uFog.x) * uFog.y, 0.0, 1.0);
+#ifdef SEEN_THROUGH
+    oColor = vec4(mix(color, vFogColor, fog), cover());
+#else
     oColor = vec4(mix(color, vFogColor, fog) * vColor.a, vColor.a);
+#endif
 }

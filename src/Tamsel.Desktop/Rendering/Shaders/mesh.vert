@@ -15,6 +15,10 @@ uniform vec3 uGroundLight;
 out vec4 vColor;
 out vec3 vFogColor;
 
+#ifdef SEEN_THROUGH
+out vec3 vWorld;
+#endif
+
 #ifdef PATTERN
 layout(location = 4) in vec2 aCell;
 layout(location = 5) in vec4 aPattern;
@@ -37,6 +41,10 @@ void main()
     vColor = aColor * uTint;
     vColor.rgb *= mix(light, vec3(1.0), min(aGlow + uGlow, 1.0));
     vFogColor = skyColor(normalize(world.xyz - uEye).y);
+
+#ifdef SEEN_THROUGH
+    vWorld = world.xyz;
+#endif
 
 #ifdef PATTERN
     vCell = aCell + uDrift;

@@ -16,7 +16,7 @@ public static class SteeredBody
     public static ThirdPersonCharacter AddTo(SceneObject root, (float X, float Z) start, float shadow = 0.7f)
     {
         var eye = root.AddChild("PlayerCamera");
-        eye.Add<Camera>();
+        var camera = eye.Add<Camera>();
         var rig = eye.Add(new CameraRig
         {
             FollowDistance = CameraDistance,
@@ -36,6 +36,7 @@ public static class SteeredBody
         var body = root.AddChild("Player", new Vector3(start.X, 0, start.Z));
         body.Layer = Layers.Player;
         body.Add(new BlobShadow { Radius = shadow });
+        camera.Subject = body;
         return body.Add(new ThirdPersonCharacter { Steps = MovementInput.Steps, Rig = rig, CameraTransform = eye.Transform });
     }
 

@@ -17,10 +17,10 @@ internal static class FairMonsters
             CenterPoint = arena.Root.Transform,
             BlueMonsterPrefab = Walker("Blue", RainbowMonsters.Blue, () => new RainbowMonster_Blue
             {
-                Radius = 6.2f,
+                Radius = 5.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 2.8f,
-                SpeedRun = 4.7f,
+                SpeedWalk = 2.6f,
+                SpeedRun = 3.3f,
                 RandomCenterRadius = FairLayout.Reach,
             }),
             GreenMonsterPrefab = Walker("Green", Cactus, () =>
@@ -29,11 +29,11 @@ internal static class FairMonsters
             {
                 Radius = 4.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 4.2f,
-                SpeedRun = 5,
+                SpeedWalk = 2.3f,
+                SpeedRun = 3.6f,
             }),
             RedMonsterPrefab =
-                Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 5.8f }),
+                Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 4.3f }),
             Purple = FairHazards.AddPurple(arena),
             BlueSpawnList = north,
             GreenSpawnList = arena.Points("Side gates", (-20, 0), (20, 0)),

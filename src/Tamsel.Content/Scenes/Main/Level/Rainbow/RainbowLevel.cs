@@ -14,8 +14,8 @@ internal static class RainbowLevel
     private static readonly Vector3 Middle = new(0, 0, 3);
 
     private static readonly (float X, float Z)[] ItemsInEachQuarter =
-        [(0, 12), (0, 19), (8.2f, 16), (16, 8.2f), (19, 19), (8.6f, 8.6f)];
-    private static readonly (float X, float Z)[] ItemsInThePond = [(12.1f, 13.6f), (14.5f, 17), (16.9f, 13.2f)];
+        [(0, 12), (0, 14.5f), (6, 12.6f), (12.6f, 6), (10.4f, 10.4f), (8.6f, 8.6f)];
+    private static readonly (float X, float Z)[] ItemsInThePond = [(11.6f, 13.4f), (13.2f, 11.4f), (11.4f, 15.4f)];
 
     private static readonly (float X, float Z)[] RivalPlaces =
         [(-3.6f, -2.6f), (3.6f, -2.6f), (-5.6f, 0.4f), (5.6f, 0.4f), (-2.4f, -5.6f), (2.4f, -5.6f), (-6, 3.6f)];
