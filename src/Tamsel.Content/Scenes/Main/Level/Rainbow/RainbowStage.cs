@@ -17,7 +17,7 @@ internal sealed record RainbowStage(
         new(() => NeonFair.Theme, () => FairTables.FuseBoard, "fuses fitted"),
         new(() => PirateFair.Theme, () => FairTables.Dynamo, "cells plugged in"),
         // The crowded level: every errand is a run past four monsters, so the chasers are slower and the table nearer.
-        new(() => WinterFair.Theme, () => FairTables.Sleigh, "crates loaded", ChaserPace: 0.85f, TableReach: 4.2f),
+        new(() => WinterFair.Theme, () => FairTables.Sleigh, "crates loaded", ChaserPace: 0.8f, TableReach: 4.2f),
         new(() => RodeoFair.Theme, null, ""),
     ];
 
