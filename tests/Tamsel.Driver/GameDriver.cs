@@ -81,6 +81,18 @@ public sealed class GameDriver : IDisposable
         Stepped?.Invoke();
     }
 
+    /// <summary>
+    /// Steps until a frame leaves half a physics step over, so that the physics steps of what follows, and whatever
+    /// happens in them such as a delivery at a table, fall on the same frames of it however many frames came before.
+    /// </summary>
+    public void AlignFixedSteps()
+    {
+        // Of the six frames in which five physics steps are taken, the one that leaves half a step over.
+        const float half = 0.5f, tolerance = 1f / 12;
+        while (MathF.Abs(Clock.FixedBlend - half) > tolerance)
+            Step();
+    }
+
     /// <summary>Lets real seconds pass.</summary>
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 

@@ -50,7 +50,17 @@ public static class MenuSteps
     /// <summary>From the menu into a rainbow level, which is unlocked first if need be.</summary>
     public static GameDriver EnterRainbow(this GameDriver game, int level)
     {
-        game.PressSlot($"Rainbow {level}", LevelModels.IsUnlockLevel(level));
+        string slot = $"Rainbow {level}";
+        if (!LevelModels.IsUnlockLevel(level))
+        {
+            game.ClickWhenReady(slot);
+            game.ClickWhenReady("Yes");
+        }
+
+        // The level then plays the same for a seed, whether this is the first launch on the data folder or a later one.
+        game.WaitUntil(() => game.CanClick(slot));
+        game.AlignFixedSteps();
+        game.Click(slot);
         return game.ArriveAt(RConstants.GameScene);
     }
 

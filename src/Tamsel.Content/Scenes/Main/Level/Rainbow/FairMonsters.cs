@@ -9,7 +9,8 @@ internal static class FairMonsters
     private const float Reach = 1.2f;
     private const float CactusReach = 1.5f;
 
-    public static void AddTo(Arena arena)
+    /// <param name="pace">What the speeds of the blue and the yellow chaser are multiplied by.</param>
+    public static void AddTo(Arena arena, float pace)
     {
         var north = arena.Points("North", (0, 20), (-19.5f, 19.5f));
         arena.Root.Add(new RainbowMonster_Manager
@@ -19,8 +20,8 @@ internal static class FairMonsters
             {
                 Radius = 5.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 2.6f,
-                SpeedRun = 3.3f,
+                SpeedWalk = 2.6f * pace,
+                SpeedRun = 3.3f * pace,
                 RandomCenterRadius = FairLayout.Reach,
             }),
             GreenMonsterPrefab = Walker("Green", Cactus, () =>
@@ -29,8 +30,8 @@ internal static class FairMonsters
             {
                 Radius = 4.5f,
                 RadiusAttack = Reach,
-                SpeedWalk = 2.3f,
-                SpeedRun = 3.6f,
+                SpeedWalk = 2.3f * pace,
+                SpeedRun = 3.6f * pace,
             }),
             RedMonsterPrefab =
                 Walker("Red", RainbowMonsters.Red, () => new RainbowMonster_Red { RadiusAttack = Reach, SpeedRun = 4.3f }),

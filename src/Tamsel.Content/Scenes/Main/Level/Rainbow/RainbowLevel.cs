@@ -6,7 +6,6 @@ namespace Tamsel.Content;
 /// <summary>What is placed in the fairground for a rainbow level: its scenery, table, items and monsters.</summary>
 internal static class RainbowLevel
 {
-    private const float DeliveryRadius = 3.6f;
     private const float RivalSpeed = 3.8f;
     private const float RivalRoaming = 9;
 
@@ -30,12 +29,12 @@ internal static class RainbowLevel
         FairLayout.Draw(arena, theme);
         root.Add(new REnvironment { EnvList = ForChosenLevel(arena.Looks.Hidden()) });
         if (stage.Table is { } table)
-            AddTable(arena, table());
+            AddTable(arena, table(), stage.TableReach);
         else
             arena.Put(RodeoFair.HayStack, South, (0, 0));
 
         DeliveryTemplates.AddSpawner(root, arena.Points("Items", [.. InEveryQuarter(ItemsInEachQuarter), .. ItemsInThePond]));
-        FairMonsters.AddTo(arena);
+        FairMonsters.AddTo(arena, stage.ChaserPace);
         root.Add(new A_AlphabetMonsterManager { NavMeshPointList = arena.Points("Centres", InEveryQuarter([(0, 9)])) });
         arena.Finish();
         return new LevelSite(Start: (0, -2.6f), RivalPlaces)
@@ -53,17 +52,17 @@ internal static class RainbowLevel
     private static (float X, float Z)[] InEveryQuarter((float X, float Z)[] places) =>
         [.. places.SelectMany(place => Enumerable.Range(0, 4).Select(quarter => FairLayout.Turned(place, quarter)))];
 
-    private static void AddTable(Arena arena, FairTable design)
+    private static void AddTable(Arena arena, FairTable design, float reach)
     {
         const int sides = 24;
         arena.Put(design.Prop, South, (0, 0)).Scenery
-            .Disc(default, DeliveryRadius + 0.4f, Palette.Goal.Lighter(0.55f).With(Surface.Checker).Glowing(0.4f), Faces.Top,
+            .Disc(default, reach + 0.4f, Palette.Goal.Lighter(0.55f).With(Surface.Checker).Glowing(0.4f), Faces.Top,
                 sides, layer: 4)
-            .Ring(default, DeliveryRadius + 0.3f, DeliveryRadius + 0.65f, 0.06f, Palette.Goal.Glowing(0.8f), sides);
+            .Ring(default, reach + 0.3f, reach + 0.65f, 0.06f, Palette.Goal.Glowing(0.8f), sides);
 
         var table = arena.Root.AddChild("Table").Placed(default, South).Hidden();
         table.Tag = RTags.MissionTable;
-        table.Add(new SphereCollider { Center = Vector3.UnitY / 2, Radius = DeliveryRadius, IsTrigger = true });
+        table.Add(new SphereCollider { Center = Vector3.UnitY / 2, Radius = reach, IsTrigger = true });
         var rules = table.Add(new MissionTable
         {
             Type = RGameEnum.MissionTableType.PutItem,
@@ -71,7 +70,7 @@ internal static class RainbowLevel
         });
         rules.SuccessCallback += table.AddEffect(Effects.Confetti, Vector3.UnitY, waits: true).Play;
         arena.Root.Add(new Mission { MissionTableList = ForChosenLevel(rules) });
-        AddArrow(arena.Root);
+        AddArrow(arena.Root, reach);
     }
 
     private static SceneObject FinaleCamera(SceneObject fairground)
@@ -84,7 +83,7 @@ internal static class RainbowLevel
     }
 
     // Low around the ring, because the pitched camera would lose one that hung over the table.
-    private static void AddArrow(SceneObject fairground)
+    private static void AddArrow(SceneObject fairground, float reach)
     {
         Vector2[] outline =
         [
@@ -96,7 +95,7 @@ internal static class RainbowLevel
             new(0, -1), new(1.02f, 0.22f), new(0.42f, 0.22f), new(0.42f, 0.82f),
             new(-0.42f, 0.82f), new(-0.42f, 0.22f), new(-1.02f, 0.22f),
         ];
-        var place = new Vector3(0, 0, DeliveryRadius + 1.2f);
+        var place = new Vector3(0, 0, reach + 1.2f);
         var pointers = Meshes.Model("TableArrow", m => m.Around(4, (ring, _) => ring
             .Plate(place, outline, 0.1f, Palette.GoalDark.Glowing(0.8f), FairProps.Lying)
             .Plate(place, rim, 0.07f, Palette.White.Glowing(), FairProps.Lying)));
