@@ -76,6 +76,7 @@ public sealed class CameraRig : Component
             _footing = feet.Y;
 
         Follow(feet, isStanding, Clock.Delta);
+        bool isDropping = !isStanding && feet.Y < _footing - CapsuleMotor.StepHeight;
         _zoom = float.Lerp(_zoom, FollowDistance, Maths.Damp(ZoomRate, Clock.RealDelta));
 
         // Each leg starts where the last one ended, and the first inside the character, so that none starts in a wall.
@@ -103,6 +104,11 @@ public sealed class CameraRig : Component
         float lift = CrampedLift * Maths.Progress(CrampedDistance, 0, distance);
         var lifted = Reach(eye, eye + Vector3.UnitY * lift);
 
+        // While the character drops past a floor, the camera stays where it is rather than go in under that floor, or any
+        // other as high, to look at its underside.
+        if (isDropping && !isCut && IsRoofed(lifted, _footing + Clearance))
+            lifted = Transform.Position;
+
         // Held down by a ceiling it is too near the head for that to be worth looking at. Over a fall it looks down after it.
         float tilt = lift > 0 ? TiltToShow(head - lifted, pitch) * (lifted.Y - eye.Y) / lift : 0;
         if (feet.Y < _footing - LongestLag)
@@ -116,6 +122,9 @@ public sealed class CameraRig : Component
         Physics.Cast(Convex.Sphere(from, Clearance), to - from, Layers.Default, out var hit)
             ? Maths.MoveTowards(from, to, hit.Distance)
             : to;
+
+    private static bool IsRoofed(Vector3 point, float height) =>
+        point.Y < height && Physics.Cast(Convex.Sphere(point, Clearance), Vector3.UnitY * (height - point.Y), Layers.Default, out _);
 
     // Exact for a goal that moves evenly through the frame, so that uneven frames do not shake the picture.
     private static Vector3 Trail(Vector3 follower, Vector3 goalBefore, Vector3 goal, float rate, float seconds)
