@@ -26,8 +26,9 @@ internal static class SchoolLevel
     // A beginner's monsters appear at the third spawn point and wander about the second centre, both far from the yard.
     private static readonly (float X, float Z)[] MonsterPlaces = [(-19.5f, 13.5f), (-6.5f, 13.5f), (19.5f, 14), (6.5f, 14)];
 
+    // The yard by the start is listed twice, so that a monster comes by a player who only waits there now and then.
     private static readonly (float X, float Z)[] WanderCentres =
-        [(0, 1), (16, 14), (-19, 14), (-6, 14), (-18, -14), (18, -14), (0, -14), (-16, 1), (16, 1)];
+        [(0, 1), (16, 14), (-19, 14), (-6, 14), (-18, -14), (18, -14), (0, -14), (-16, 1), (16, 1), (0, -14)];
 
     public static LevelSite AddTo(SceneObject root)
     {

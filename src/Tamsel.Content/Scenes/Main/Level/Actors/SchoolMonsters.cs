@@ -20,6 +20,9 @@ internal static class SchoolMonsters
     private const float FirstChaserSpeed = 3;
     private const float BeginnerFirstChaserSpeed = 2.9f;
 
+    // The first chaser keeps closer to each place it heads for, so that when it heads for the yard it passes the start.
+    private const float FirstChaserWanderRadius = 9.5f;
+
     public static Dictionary<int, Template> ById() => new()
     {
         [0] = Monster(0, body => Chaser(Walking(body), new A_Monster_A
@@ -27,7 +30,7 @@ internal static class SchoolMonsters
             Radius = 9,
             SpeedRun = FirstChaserSpeed,
             BeginnerSpeedRun = BeginnerFirstChaserSpeed,
-        })),
+        }, FirstChaserWanderRadius)),
         [1] = Monster(1, body => ArenaHazards.AddWarning(body, ArenaHazards.DoorWarning).Add<A_Monster_B>()),
         [2] = Monster(2, Prickly),
         [3] = Monster(3, body => Chaser(Walking(body), new A_Monster_D { Radius = 7, SpeedRun = 4.4f })),
@@ -44,9 +47,9 @@ internal static class SchoolMonsters
 
     private static SceneObject Walking(SceneObject body) => body.Add(new NavAgent { Speed = WalkSpeed, Radius = 0.6f }).Owner;
 
-    private static LetterChaser Chaser(SceneObject body, LetterChaser chaser)
+    private static LetterChaser Chaser(SceneObject body, LetterChaser chaser, float wanderRadius = WanderRadius)
     {
-        (chaser.SpeedWalk, chaser.RandomCenterRadius) = (WalkSpeed, WanderRadius);
+        (chaser.SpeedWalk, chaser.RandomCenterRadius) = (WalkSpeed, wanderRadius);
         chaser.BeginnerCenterRadius = BeginnerWanderRadius;
         (chaser.RadiusAttack, chaser.Mask) = (Reach, Layers.Player | Layers.Rival);
         (chaser.RadiusDetect, chaser.MaskPlayer) = (WarningDistance, Layers.Player);
